@@ -1,0 +1,16 @@
+using Pellavix.Content.Scenes;
+
+namespace Pellavix.Content;
+
+/// <summary>Puts the game together: its scenes, its services and its shared assets.</summary>
+public static class PellavixGame
+{
+    public static GameRun Launch(RunOptions options) => Launch(options, [MenuScene.Build, DrivingScene.Build]);
+
+    /// <summary>The game's services and assets around other scenes, such as a test's.</summary>
+    public static GameRun Launch(RunOptions options, IReadOnlyList<Action<Scene>> scenes)
+    {
+        var run = new GameRun(options, scenes);
+        return run;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Pellavix.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object's pose while it is active.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material material) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material;
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>
+    /// Simpler meshes that take over with distance, nearest first. Distances are from the camera to
+    /// <see cref="Bounds"/>, in metres at medium quality; the other quality levels scale them.
+    /// </summary>
+    public DetailLevel[] DetailLevels { get; init; } = [];
+
+    /// <summary>The distance, measured the same way, beyond which nothing is drawn.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>In the world.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Object.Matrix);
+}
+
+public readonly record struct DetailLevel(float From, Mesh Mesh);

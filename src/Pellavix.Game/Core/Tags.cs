@@ -1,0 +1,20 @@
+namespace Pellavix.Game.Core;
+
+/// <summary>The tags by which components find objects that they are not wired to.</summary>
+public static class Tags
+{
+    public const string AI = "AI";
+    public const string ArrowSpawn = "ArrowSpawn";
+    public const string CameraSpdText = "CameraSpdText";
+    public const string CanvasDovrin = "CanvasDovrin";
+    public const string CarDash = "CarDash";
+    public const string DigitalSpeed = "DigitalSpeed";
+    public const string FinishCam = "FinishCam";
+    public const string FinishPoint = "FinishPoint";
+    public const string FlashScreenWhite = "FlashScreenWhite";
+    public const string FlashSound = "FlashSound";
+    public const string GasStations = "GasStations";
+    public const string Neon = "Neon";
+    public const string Player = "Player";
+    public const string SpeedCam = "SpeedCam";
+}

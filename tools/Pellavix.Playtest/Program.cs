@@ -1,0 +1,23 @@
+using Pellavix.Playtest;
+
+Command[] commands = [];
+
+if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    Console.Error.WriteLine("Usage: Pellavix.Playtest COMMAND");
+    foreach (var command in commands)
+        Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+    return 2;
+}
+
+try
+{
+    var report = new Report(Console.Out);
+    chosen.Run(new Arguments(args[1..]), report);
+    return report.Close(chosen.Name) ? 0 : 1;
+}
+catch (Exception error) when (error is PlaytestException or UsageException)
+{
+    Console.Error.WriteLine($"{chosen.Name}: {error.Message}");
+    return error is UsageException ? 2 : 1;
+}

@@ -1,0 +1,18 @@
+using Microsoft.Extensions.Time.Testing;
+using Pellavix.Engine.Storage;
+
+namespace Pellavix.Playtest;
+
+/// <summary>The machine that a <see cref="Player"/> sits down at. Launch with the same one again to come back later.</summary>
+public sealed record Setup
+{
+    public PreferenceStore Store { get; init; } = new();
+    public FakeTimeProvider Calendar { get; init; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Scenes to run in place of the game's own.</summary>
+    public IReadOnlyList<Action<Scene>>? Scenes { get; init; }
+
+    /// <summary>Runs before the first frame, to swap a service or to expect an error.</summary>
+    public Action<Player>? Prepare { get; init; }
+}
