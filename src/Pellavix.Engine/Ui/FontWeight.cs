@@ -1,0 +1,7 @@
+namespace Pellavix.Engine.Ui;
+
+public enum FontWeight
+{
+    Medium,
+    Bold,
+}

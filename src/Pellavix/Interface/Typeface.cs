@@ -1,0 +1,31 @@
+using Pellavix.Engine.Ui;
+using Raylib_cs;
+
+namespace Pellavix.Interface;
+
+/// <summary>The game's typeface, baked once for each size in use, because scaled text is ragged. Needs the window.</summary>
+internal sealed class Typeface : IDisposable
+{
+    /// <summary>Latin-1 and a little punctuation. Any other character is drawn as a question mark.</summary>
+    private static readonly int[] Characters = [.. Enumerable.Range(32, 95), .. Enumerable.Range(161, 95), .. "–—•…’"];
+
+    private readonly byte[][] files = [.. Enum.GetValues<FontWeight>().Select(FontFiles.Read)];
+    private readonly Dictionary<(FontWeight, int), Font> fonts = [];
+
+    /// <param name="lineHeight">In pixels. Capitals are 0.6 of it, and stand on a line 0.8 of the way down.</param>
+    public Font At(FontWeight weight, int lineHeight)
+    {
+        if (fonts.TryGetValue((weight, lineHeight), out var font))
+            return font;
+        font = Raylib.LoadFontFromMemory(".ttf", files[(int)weight], lineHeight, Characters, Characters.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return fonts[(weight, lineHeight)] = font;
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in fonts.Values)
+            Raylib.UnloadFont(font);
+        fonts.Clear();
+    }
+}
