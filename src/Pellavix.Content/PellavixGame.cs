@@ -1,3 +1,4 @@
+using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Scenes;
 
 namespace Pellavix.Content;
@@ -11,6 +12,7 @@ public static class PellavixGame
     public static GameRun Launch(RunOptions options, IReadOnlyList<Action<Scene>> scenes)
     {
         var run = new GameRun(options, scenes);
+        run.Services.Provide(() => new CarModels());
         return run;
     }
 }
