@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Pellavix.Engine.Audio;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Scenes;
@@ -23,6 +24,7 @@ public sealed class GameRun(RunOptions options, IReadOnlyList<Action<Scene>> sce
     public Random Random { get; } = new(options.Seed);
     public InputState Input { get; } = new();
     public Display Display { get; } = new();
+    public Mixer Mixer { get; } = new();
     public Services Services { get; } = new();
     public PreferenceStore Store => options.Store;
     public ILogger Log => options.Log;
@@ -63,6 +65,7 @@ public sealed class GameRun(RunOptions options, IReadOnlyList<Action<Scene>> sce
         running.Clock.BeginFrame(realSeconds);
         Input.BeginFrame(running.Clock.RealFrameTime);
         running.Update();
+        Mixer.Update(running);
         draw?.Invoke(running);
         running.FinishFrame();
         if (overlayIsClosing)
@@ -89,6 +92,7 @@ public sealed class GameRun(RunOptions options, IReadOnlyList<Action<Scene>> sce
         if (sceneToLoad is not { } buildIndex)
             return;
         sceneToLoad = null;
+        Mixer.Hush();
         scene?.End();
         scene = new Scene(this, buildIndex, Clock);
         scenes[buildIndex](scene);

@@ -1,3 +1,4 @@
+using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
@@ -33,6 +34,7 @@ public sealed partial class Scene
     internal List<SceneObject> TopLevel { get; } = [];
     internal SceneIndex Index { get; } = new();
     internal RoutineList Routines { get; }
+    internal List<Playback> Playbacks { get; } = [];
 
     /// <summary>Adds an empty object.</summary>
     public SceneObject Add(string name) => Add(new SceneObject(name));
