@@ -70,8 +70,9 @@ public sealed class GameRun(RunOptions options, IReadOnlyList<Action<Scene>> sce
         running.FinishFrame();
         if (overlayIsClosing)
             EndOverlay();
+        // Before the load, which can take longer than a change may stay unsaved.
+        Store.Commit();
         LoadPendingScene();
-        Store.Commit(realSeconds);
     }
 
     public void Dispose()

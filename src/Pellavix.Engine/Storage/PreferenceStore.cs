@@ -1,28 +1,61 @@
+using Microsoft.Extensions.Logging;
+
 namespace Pellavix.Engine.Storage;
 
-/// <summary>The saved state: ints, floats and strings by key.</summary>
+/// <summary>
+/// The saved state: ints, floats and strings by key. Nobody has to ask it to save. All the changes of one frame
+/// reach the disk together, so a purchase never takes the cash without giving the car.
+/// </summary>
 public sealed class PreferenceStore : IDisposable
 {
-    private readonly Dictionary<string, object> values = [];
+    private readonly Preferences values;
+    private readonly BackgroundSaver? saver;
+    private bool changed;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    /// <summary>A throwaway store that lives in memory only.</summary>
+    public PreferenceStore() => values = new Preferences();
 
-    public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) is int value ? value : absent;
+    /// <summary>The store that is kept in a folder. Whatever is wrong with the folder is logged, never thrown.</summary>
+    public PreferenceStore(string folder, ILogger log)
+    {
+        var file = new PreferenceFile(folder, log);
+        values = file.Load();
+        saver = new BackgroundSaver(file);
+    }
 
-    public float GetFloat(string key, float absent = 0) =>
-        values.GetValueOrDefault(key) is float value ? value : absent;
+    public int GetInt(string key, int absent = 0) => values.Ints.GetValueOrDefault(key, absent);
 
-    public string GetString(string key, string absent = "") => values.GetValueOrDefault(key) as string ?? absent;
+    public float GetFloat(string key, float absent = 0) => values.Floats.GetValueOrDefault(key, absent);
 
-    public void SetInt(string key, int value) => values[key] = value;
+    public string GetString(string key, string absent = "") => values.Strings.GetValueOrDefault(key, absent);
 
-    public void SetFloat(string key, float value) => values[key] = value;
+    public bool HasKey(string key) =>
+        values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
 
-    public void SetString(string key, string value) => values[key] = value;
+    public void SetInt(string key, int value) => Set(values.Ints, key, value);
 
-    public void Save() { }
+    public void SetFloat(string key, float value) => Set(values.Floats, key, value);
 
-    internal void Commit(float realSeconds) { }
+    public void SetString(string key, string value) => Set(values.Strings, key, value);
 
-    public void Dispose() { }
+    /// <summary>Waits until the last changes are on the disk.</summary>
+    public void Dispose()
+    {
+        Commit();
+        saver?.Dispose();
+    }
+
+    internal void Commit()
+    {
+        if (changed)
+            saver?.Submit(values.ToJson());
+        changed = false;
+    }
+
+    private void Set<T>(Dictionary<string, T> section, string key, T value)
+        where T : IEquatable<T>
+    {
+        changed |= !section.TryGetValue(key, out var old) || !old.Equals(value);
+        section[key] = value;
+    }
 }
