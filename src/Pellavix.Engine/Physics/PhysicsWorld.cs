@@ -1,21 +1,145 @@
+using Jitter2;
+
 namespace Pellavix.Engine.Physics;
 
-/// <summary>The bodies and colliders of one scene.</summary>
-public sealed class PhysicsWorld : IDisposable
+/// <summary>
+/// The bodies and colliders of one scene. Shapes are kept and searched here, which lets scenes share a prebuilt world;
+/// Jitter2 tests pairs of them, solves their contacts and moves the bodies.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
 {
+    /// <summary>Metres per second squared.</summary>
+    public const float Gravity = 9.81f;
+
+    private const int TyreAndJointPasses = 3;
+
+    private readonly List<Body> moving = [];
+    private World? solver;
+    private uint lastId;
+
+    internal List<Body> Bodies { get; } = [];
+    internal List<Collider> Solids { get; } = [];
+    internal List<Joint> Joints { get; } = [];
+    internal Triggers Triggers { get; } = new();
+
+    private World Solver => solver ??= CreateSolver();
+
+    public void Dispose() => solver?.Dispose();
+
+    internal uint NextId() => ++lastId;
+
     /// <summary>Puts bodies back from their drawn poses to their simulated ones, unless a rule has moved them since.</summary>
-    internal void RestorePoses() { }
-
-    internal void Simulate(float stepTime) { }
-
-    internal void ReportContacts() { }
+    internal void RestorePoses() => InterpolatePoses(1);
 
     /// <summary>Places bodies between their last two steps, where they are drawn and followed.</summary>
-    internal void InterpolatePoses(float stepFraction) { }
+    internal void InterpolatePoses(float stepFraction)
+    {
+        AdoptTeleports();
+        PlaceObjects(stepFraction);
+    }
 
-    public void Dispose() { }
+    internal void Simulate(float stepTime)
+    {
+        AdoptTeleports();
+        var subSteps = BeginStep(stepTime);
+        for (var i = 0; i < subSteps; i++)
+            SubStep(stepTime / subSteps);
+        foreach (var body in Bodies)
+            body.EndStep();
+        PlaceObjects(1);
+    }
+
+    internal void ReportContacts()
+    {
+        Triggers.Detect(moving);
+        impacts.Report();
+        Triggers.Report();
+    }
+
+    private static World CreateSolver()
+    {
+        var world = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            AllowDeactivation = false,
+            // The solver cannot see shapes move or vanish, so it must not keep their contacts.
+            PersistentContactManifold = false,
+            SolverIterations = (8, 4),
+        };
+        // A contact takes the larger of two frictions, which should be the body's.
+        world.NullBody.Friction = 0;
+        return world;
+    }
+
+    private void AdoptTeleports()
+    {
+        foreach (var body in Bodies)
+            body.AdoptTeleport();
+    }
+
+    /// <summary>Outer bodies go first, because placing one drags along those under it, such as a hitched trailer.</summary>
+    private void PlaceObjects(float stepFraction)
+    {
+        for (int depth = 0, placed = 0; placed < Bodies.Count; depth++)
+        {
+            foreach (var body in Bodies)
+            {
+                if (DepthOf(body.Object) != depth)
+                    continue;
+                body.PlaceObject(stepFraction);
+                placed++;
+            }
+        }
+
+        static int DepthOf(SceneObject node) => node.Parent is null ? 0 : 1 + DepthOf(node.Parent);
+    }
+
+    /// <summary>Returns the number of sub-steps.</summary>
+    private int BeginStep(float stepTime)
+    {
+        moving.Clear();
+        var subSteps = 0;
+        foreach (var body in Bodies)
+        {
+            var region = body.BeginStep(Solver, stepTime);
+            if (body.IsMoving)
+                moving.Add(body);
+            else if (body.Wheels.Count == 0)
+                continue;
+            GatherSurroundings(body, region);
+            subSteps = Math.Max(subSteps, Math.Max(1, body.SubSteps));
+        }
+        return subSteps;
+    }
+
+    private void SubStep(float time)
+    {
+        foreach (var body in Bodies)
+            body.BeginSubStep(time);
+        foreach (var joint in Joints)
+            joint.BeginSubStep(time);
+        SolveTyresAndJoints();
+        if (moving.Count == 0)
+            return;
+
+        FindContacts();
+        foreach (var body in moving)
+            body.WriteTwin();
+        Solver.Step(time, multiThread: false);
+        foreach (var body in moving)
+            body.ReadTwin();
+    }
+
+    private void SolveTyresAndJoints()
+    {
+        for (var pass = 0; pass < TyreAndJointPasses; pass++)
+        {
+            foreach (var joint in Joints)
+                joint.Solve();
+            foreach (var body in Bodies)
+                body.Wheels.ForEach(static wheel => wheel.Solve());
+        }
+        foreach (var body in Bodies)
+            body.Wheels.ForEach(static wheel => wheel.EndSubStep());
+    }
 }
-
-public abstract class Collider : Component;
-
-public readonly record struct Collision(Collider Other);

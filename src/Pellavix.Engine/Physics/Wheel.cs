@@ -1,0 +1,84 @@
+namespace Pellavix.Engine.Physics;
+
+/// <param name="TargetPosition">Where the wheel rests under its share of the weight: 0 is fully extended, 1 fully compressed.</param>
+public readonly record struct Suspension(float Spring, float Damper, float TargetPosition);
+
+/// <param name="Force">The load on the tyre, in newtons.</param>
+/// <param name="ForwardSlip">Positive in wheelspin, negative under braking.</param>
+/// <param name="SidewaysSlip">Positive when the tyre slides to its right.</param>
+public readonly record struct WheelHit(
+    Vector3 Point,
+    Vector3 Normal,
+    float Force,
+    float ForwardSlip,
+    float SidewaysSlip,
+    Collider? Collider,
+    Surface? Surface
+);
+
+/// <summary>
+/// A sprung wheel that carries the nearest <see cref="Body"/> above it. Its object marks the highest place of the
+/// wheel's centre, from where it feels for the ground with a ray.
+/// </summary>
+public sealed partial class Wheel : Component
+{
+    private const float RpmPerRadianPerSecond = 60 / MathF.Tau;
+
+    private Body body = null!;
+
+    // Radians per second.
+    private float spin;
+
+    public float Radius { get; set; } = 0.33f;
+    public float Mass { get; set; } = 20;
+    public float SuspensionDistance { get; set; } = 0.2f;
+
+    /// <summary>The torque that slows the wheel, per radian per second.</summary>
+    public float DampingRate { get; set; } = 0.25f;
+    public Suspension Suspension { get; set; } = new(40000, 3000, 0.5f);
+    public FrictionCurve ForwardFriction { get; set; } = new(0.15f, 1, 0.8f, 0.75f, 1);
+    public FrictionCurve SidewaysFriction { get; set; } = new(0.15f, 1, 0.6f, 0.85f, 1);
+    public float MotorTorque { get; set; }
+
+    /// <summary>Stops the wheel, and never turns it back.</summary>
+    public float BrakeTorque { get; set; }
+
+    /// <summary>Degrees to the right.</summary>
+    public float SteerAngle { get; set; }
+
+    public float Rpm
+    {
+        get => spin * RpmPerRadianPerSecond;
+        set => spin = value / RpmPerRadianPerSecond;
+    }
+
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>All zero in the air. The point moves with the object, so that it fits the drawn pose between steps too.</summary>
+    public WheelHit Hit =>
+        IsGrounded
+            ? new WheelHit(
+                Object.Position - Object.Up * ground.Distance,
+                ground.Normal,
+                load,
+                slip.X,
+                slip.Y,
+                ground.Collider,
+                ground.Surface
+            )
+            : default;
+
+    protected internal override int Order => EngineOrder;
+
+    protected override void Enabled()
+    {
+        body = Object.FindAbove<Body>() ?? throw new InvalidOperationException("A wheel needs a body above it.");
+        body.Wheels.Add(this);
+    }
+
+    protected override void Disabled()
+    {
+        body?.Wheels.Remove(this);
+        IsGrounded = false;
+    }
+}
