@@ -1,1 +1,24 @@
-return 0;
+using System.Runtime.InteropServices;
+using Pellavix;
+using Pellavix.Content;
+using Pellavix.Desktop;
+using Pellavix.Engine.Storage;
+
+using var window = GameWindow.Open(1280, 720);
+var log = new StandardErrorLog();
+using var run = PellavixGame.Launch(
+    new RunOptions(new PreferenceStore(), log, TimeProvider.System, Seed: Random.Shared.Next())
+);
+
+// Ending through the loop, and not where the signal lands, lets the store finish its write.
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+
+while (!window.CloseRequested && !run.QuitRequested)
+    window.RunFrame(run, window.LastFrameTime);
+
+void QuitOnSignal(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    run.Quit();
+}

@@ -1,6 +1,7 @@
 using Pellavix.Playtest;
+using Pellavix.Playtest.Shots;
 
-Command[] commands = [];
+Command[] commands = [new("shots", ShotsCommand.Usage, ShotsCommand.Run)];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
 {

@@ -19,4 +19,31 @@ public sealed class Camera : Component
 
     /// <summary>When set, the camera draws into this texture, for a material or an image to show, and not into the window.</summary>
     public Texture? Target { get; init; }
+
+    /// <summary>The camera that fills the window. Of equals, the one that was shown last.</summary>
+    public static Camera? MainOf(Scene scene)
+    {
+        var cameras = scene.All<Camera>();
+        Camera? main = null;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] is { IsActive: true, Target: null } camera && !(camera.Priority < main?.Priority))
+                main = camera;
+        }
+        return main;
+    }
+
+    /// <summary>From the camera's own space to clip space, where x, y and z all run from -w to w.</summary>
+    public Matrix4x4 Projection(float aspect)
+    {
+        var depthFromZero = Orthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, Near, Far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                FieldOfView * Scalar.DegreesToRadians,
+                aspect,
+                Near,
+                Far
+            );
+        return depthFromZero * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
+    }
 }

@@ -22,7 +22,10 @@ public sealed class Material
     /// <summary>Light that the surface gives off by itself, tinted by its texture and vertex colours.</summary>
     public Rgba Emission { get; set; } = Rgba.Black;
 
-    /// <summary>0..1: the strength of the sun's highlight and of the mirrored sky. At 0 it is cheaper to draw.</summary>
+    /// <summary>
+    /// 0..1: the strength of the sun's highlight and of the mirrored sky. At 0 it is cheaper to draw. On an opaque
+    /// surface alpha scales it, so that one texture can hold both windows and walls.
+    /// </summary>
     public float Gloss { get; init; }
 
     /// <summary>Shows its colour as it is, whatever the light.</summary>

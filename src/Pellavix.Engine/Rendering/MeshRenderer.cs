@@ -18,6 +18,20 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
 
     /// <summary>In the world.</summary>
     public Bounds Bounds => Mesh.Bounds.Transformed(Object.Matrix);
+
+    /// <summary>The mesh to draw at a distance, if any.</summary>
+    public Mesh? MeshAt(float distance)
+    {
+        if (distance > DrawDistance)
+            return null;
+        var chosen = Mesh;
+        foreach (var level in DetailLevels)
+        {
+            if (distance >= level.From)
+                chosen = level.Mesh;
+        }
+        return chosen;
+    }
 }
 
 public readonly record struct DetailLevel(float From, Mesh Mesh);

@@ -1,0 +1,79 @@
+using Pellavix.Desktop;
+using Pellavix.Graphics;
+using Raylib_cs;
+
+namespace Pellavix;
+
+/// <summary>The native window: it hands a run its input and draws its scenes. A process can have only one.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly DeviceFeed devices = new();
+    private readonly GpuAssets assets = new();
+    private readonly SceneRenderer renderer;
+    private readonly Action<Scene> present;
+    private int frameRate;
+
+    private GameWindow()
+    {
+        renderer = new SceneRenderer(assets);
+        present = Present;
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The real seconds that the last frame took, with its wait for the target frame rate.</summary>
+    public float LastFrameTime => Raylib.GetFrameTime();
+
+    /// <summary>What the last frame drew.</summary>
+    public FrameStatistics Statistics => renderer.Statistics;
+
+    /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
+    public static GameWindow Open(int width, int height)
+    {
+        NativeHeap.KeepFreedMemory();
+        NativeWindow.Open("Pellavix", width, height);
+        return new GameWindow();
+    }
+
+    /// <summary>Reads the devices, runs one frame that covers the given real time, and shows it.</summary>
+    public void RunFrame(GameRun run, float realSeconds)
+    {
+        run.Display.Size = Vector2.Max(Size, Vector2.One);
+        devices.Feed(run.Input);
+        run.Advance(realSeconds, present);
+    }
+
+    /// <summary>Draws a scene as it stands and shows it, no sooner than the run's target frame rate allows.</summary>
+    public void Present(Scene scene)
+    {
+        if (frameRate != scene.Run.Display.TargetFrameRate)
+            Raylib.SetTargetFPS(frameRate = scene.Run.Display.TargetFrameRate);
+        Raylib.BeginDrawing();
+        Draw(scene);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a scene as it stands into a PNG file, and says whether the file could be written.</summary>
+    public bool SaveScreenshot(Scene scene, string path)
+    {
+        Raylib.BeginDrawing();
+        Draw(scene);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return saved;
+    }
+
+    /// <summary>Closing the window frees all that is on the GPU.</summary>
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Draw(Scene scene)
+    {
+        renderer.Draw(scene, Size);
+        assets.EndFrame();
+    }
+}

@@ -1,0 +1,29 @@
+using Pellavix.Engine.Rendering;
+using Raylib_cs;
+
+namespace Pellavix.Graphics;
+
+/// <summary>The GPU's copies of meshes and textures: made when first drawn with, and freed when no longer.</summary>
+internal sealed class GpuAssets
+{
+    private readonly FrameCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly FrameCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly FrameCache<Texture, RenderTarget> targets = new(texture => new RenderTarget(
+        new Vector2(texture.Width, texture.Height)
+    ));
+
+    public GpuMesh this[Mesh mesh] => meshes[mesh];
+
+    /// <summary>The texture's pixels, or what a camera last drew into it; either way with its top row first.</summary>
+    public Texture2D this[Texture texture] =>
+        targets.Contains(texture) ? targets[texture].Colour : textures[texture].Native;
+
+    public RenderTarget TargetOf(Texture texture) => targets[texture];
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+        targets.EndFrame();
+    }
+}

@@ -1,0 +1,34 @@
+using Raylib_cs;
+
+namespace Pellavix.Graphics;
+
+/// <summary>A texture with a depth buffer, to draw into.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly RenderTexture2D native;
+
+    public RenderTarget(Vector2 size)
+    {
+        Size = size;
+        native = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        Raylib.SetTextureFilter(Colour, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(Colour, TextureWrap.Clamp);
+    }
+
+    public Vector2 Size { get; }
+    public Texture2D Colour => native.Texture;
+
+    public static void BindWindow()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(native.Id);
+        Rlgl.Viewport(0, 0, Colour.Width, Colour.Height);
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(native);
+}

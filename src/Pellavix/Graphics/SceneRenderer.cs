@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Pellavix.Engine.Rendering;
+using Raylib_cs;
+
+namespace Pellavix.Graphics;
+
+/// <summary>Draws a scene's cameras: first the shadows, then those that fill textures, then the one in the window.</summary>
+internal sealed class SceneRenderer
+{
+    private readonly GpuAssets assets;
+    private readonly List<Surface> surfaces = [];
+    private readonly ShadowMap shadows;
+    private readonly SurfacePass surfacePass;
+    private readonly SkyPass sky;
+    private readonly EdgeSmoothing smoothing = new();
+    private FrameStatistics statistics;
+
+    public SceneRenderer(GpuAssets assets)
+    {
+        this.assets = assets;
+        shadows = new ShadowMap(assets);
+        surfacePass = new SurfacePass(assets, shadows);
+        sky = new SkyPass(assets);
+    }
+
+    public FrameStatistics Statistics => statistics;
+
+    public void Draw(Scene scene, Vector2 windowSize)
+    {
+        statistics = default;
+        if (windowSize.X < 1 || windowSize.Y < 1)
+            return;
+        var quality = Quality.Of(scene.Run.Display.QualityLevel);
+        View? main = Camera.MainOf(scene) is { } camera ? new View(camera, windowSize, quality) : null;
+        Surface.Collect(scene, surfaces);
+        Rlgl.EnableDepthTest();
+        if (main is not null)
+            shadows.Draw(main.Value, CollectionsMarshal.AsSpan(surfaces), ref statistics);
+        DrawTextureCameras(scene, quality);
+        DrawWindow(main, windowSize);
+        RestoreRaylibState();
+    }
+
+    private void DrawTextureCameras(Scene scene, Quality quality)
+    {
+        var cameras = scene.All<Camera>();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] is not { IsActive: true, Target: { } texture } camera)
+                continue;
+            var target = assets.TargetOf(texture);
+            target.Bind();
+            DrawView(new View(camera, target.Size, quality));
+        }
+    }
+
+    private void DrawWindow(View? main, Vector2 size)
+    {
+        if (main is { Quality.SmoothEdges: true })
+        {
+            smoothing.Begin(size);
+            DrawView(main.Value);
+            smoothing.DrawToWindow();
+            return;
+        }
+        RenderTarget.BindWindow();
+        if (main is null)
+            Clear(Rgba.Black);
+        else
+            DrawView(main.Value);
+    }
+
+    private void DrawView(in View view)
+    {
+        Clear(view.Camera.Background ?? view.Atmosphere.Horizon);
+        Rlgl.DisableColorBlend();
+        surfacePass.Begin(view, CollectionsMarshal.AsSpan(surfaces));
+        surfacePass.DrawOpaque(view, ref statistics);
+        // After what is opaque, so that only the sky that shows is shaded.
+        Rlgl.DisableDepthMask();
+        if (view.Camera.Background is null)
+            sky.Draw(view, ref statistics);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        surfacePass.DrawBlended(view, ref statistics);
+        Rlgl.EnableDepthMask();
+    }
+
+    private static void Clear(Rgba colour)
+    {
+        var packed = colour.Packed;
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        Rlgl.ClearScreenBuffers();
+    }
+
+    // What raylib's own drawing, and so the interface, expects to find.
+    private static void RestoreRaylibState()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+}

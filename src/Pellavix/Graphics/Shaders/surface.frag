@@ -1,0 +1,108 @@
+#extension GL_ARB_texture_gather : enable
+
+in vec4 placeAndU;
+in vec4 normalAndV;
+in vec4 paint;
+out vec4 result;
+
+uniform sampler2D picture;
+uniform vec3 emission;
+uniform float gloss;
+// 1 for a surface that hides what is behind it, 0 for one that only adds light.
+uniform float cover;
+uniform float facing;
+uniform vec3 skyLight;
+uniform vec3 groundLight;
+uniform vec4 lampPlaces[LAMP_COUNT];
+uniform vec4 lampCones[LAMP_COUNT];
+uniform vec4 lampColours[LAMP_COUNT];
+
+#include atmosphere.glsl
+#include shadow.glsl
+#include reflection.glsl
+
+// Together they show sunlit level ground in about its own colour.
+const float SunStrength = 1.02;
+const float AmbientStrength = 0.72;
+
+// Roads are seen at a glancing angle, where the usual choice of mipmap blurs them.
+const float MipmapBias = -0.8;
+
+vec3 lamplight(vec3 place, vec3 normal)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < LAMP_COUNT; i++)
+    {
+        vec3 ray = place - lampPlaces[i].xyz;
+        float squared = dot(ray, ray) + 1e-4;
+        float inverse = inversesqrt(squared);
+        ray *= inverse;
+        float fade = max(1.0 - squared * inverse * lampPlaces[i].w, 0.0);
+        float cone = clamp(dot(lampCones[i], vec4(ray, 1.0)), 0.0, 1.0);
+        // Generous at a glancing angle, which is how headlights meet the road.
+        float incidence = clamp(0.6 - 3.0 * dot(normal, ray), 0.0, 1.0);
+        sum += lampColours[i].rgb * (fade * fade * cone * cone * incidence);
+    }
+    return sum * 2.0;
+}
+
+void main()
+{
+    vec4 base = paint;
+#ifdef TEXTURED
+    base *= texture(picture, vec2(placeAndU.w, normalAndV.w), MipmapBias);
+#endif
+#ifdef CUTOUT
+    if (base.a < 0.5)
+        discard;
+#endif
+#ifdef BLENDED
+    float opacity = base.a;
+    float polish = gloss;
+#else
+    float opacity = 1.0;
+    float polish = gloss * base.a;
+#endif
+
+    vec3 place = placeAndU.xyz;
+    float range = length(place);
+    vec3 albedo = base.rgb * base.rgb;
+    vec3 light = vec3(1.0);
+#ifdef LIT
+    vec3 normal = normalize(normalAndV.xyz) * (gl_FrontFacing ? facing : -facing);
+    float sunward = dot(normal, toSun);
+    float sun = sunshine(place, normal) * clamp(sunward * 8.0, 0.0, 1.0);
+    // The sky is brighter on the sun's side, which keeps two shaded walls from looking alike.
+    light = mix(groundLight, skyLight, normal.y * 0.35 + 0.65) * (AmbientStrength + 0.14 * sunward);
+    light += sunlight * (sun * (0.15 + 0.78 * sunward) * SunStrength);
+#ifdef LAMPS
+    light += lamplight(place, normal);
+#endif
+#endif
+    vec3 colour = albedo * (light + emission);
+
+#ifdef GLOSSY
+    vec3 sight = place / range;
+    vec3 ray = reflect(sight, normal);
+    float glancing = 1.0 - abs(dot(sight, normal));
+    glancing *= glancing;
+    float mirror = polish * (0.055 + 0.55 * glancing * glancing);
+    vec3 mirrored = surroundings(ray) * mirror + sunlight * (highlight(ray) * sun * polish * polish);
+#ifdef BLENDED
+    // Glass shows its reflections in full, however clear it is.
+    float shown = min(opacity + mirror + mirrored.g * 0.5, 1.0);
+    colour = (colour * opacity + mirrored) / max(shown, 0.01);
+    opacity = shown;
+#else
+    colour = colour * (1.0 - mirror) + mirrored;
+#endif
+#endif
+
+    // Rolls highlights off, so that sunlit white keeps its shape.
+#ifdef LIT
+    vec3 excess = clamp(colour - 0.7, 0.0, 0.6);
+    colour = min(colour, 1.3) - excess * excess / 1.2;
+#endif
+    colour = sqrt(mix(colour, horizon * cover, hazeAt(range)));
+    result = vec4(colour, cover) * opacity;
+}

@@ -1,0 +1,142 @@
+using Pellavix.Engine.Rendering;
+using Raylib_cs;
+
+namespace Pellavix.Graphics;
+
+/// <summary>
+/// The sun's view of the scene, as two squares side by side in one depth texture. The near one is sharp and drawn in
+/// every frame. The far one holds only scenery, and is drawn again when the camera has moved on.
+/// </summary>
+internal sealed class ShadowMap(GpuAssets assets)
+{
+    private const int TextureSlot = 7;
+    private const float IndoorReach = 12;
+    private const float FarReach = 260;
+
+    /// <summary>Metres that the far square may lag behind the camera.</summary>
+    private const float FarSlack = 45;
+
+    /// <summary>Anything smaller across, in metres, may be on the move, and would leave its far shadow behind.</summary>
+    private const float SmallestScenery = 16;
+
+    /// <summary>Metres towards the sun and away from it within which things cast and take shadows.</summary>
+    private const float HalfDepth = 500;
+
+    private readonly ShaderProgram solid = new("shadow.vert", "shadow.frag");
+    private readonly ShaderProgram cutout = new("shadow.vert", "shadow.frag", "CUTOUT");
+    private uint framebuffer;
+    private int size;
+    private Square near;
+    private Square far;
+    private (Scene Scene, Vector3 ToSun)? farShows;
+
+    public void Draw(in View view, ReadOnlySpan<Surface> surfaces, ref FrameStatistics statistics)
+    {
+        if (size != view.Quality.ShadowSize)
+            Resize(view.Quality.ShadowSize);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+
+        near = Fit(view, view.Atmosphere.Indoors ? IndoorReach : view.Quality.ShadowReach);
+        DrawSquare(near, column: 0, smallest: 0, view, surfaces, ref statistics);
+
+        var wanted = Fit(view, FarReach);
+        var shows = (view.Camera.Scene, view.Atmosphere.ToSun);
+        if (farShows != shows || Vector3.Distance(wanted.Centre, far.Centre) > FarSlack)
+        {
+            (far, farShows) = (wanted, shows);
+            DrawSquare(far, column: 1, SmallestScenery, view, surfaces, ref statistics);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Sets the uniforms of shadow.glsl.</summary>
+    public void SetUniforms(ShaderProgram program, Vector3 eye)
+    {
+        var farScale = new Vector3(near.Reach / far.Reach, near.Reach / far.Reach, 1);
+        program.Set("shadowMap", TextureSlot);
+        program.Set("shadowSize", (float)size);
+        program.Set("shadowTexels", new Vector2(near.Reach, far.Reach) * 2 / size);
+        program.Set("toNearShadow", Matrix4x4.CreateTranslation(eye - near.Centre) * near.ToClip);
+        program.Set("farShadowScale", farScale);
+        program.Set("farShadowOffset", Vector3.Transform(near.Centre - far.Centre, far.ToClip));
+    }
+
+    /// <summary>A square that lies mostly ahead of the camera. It moves by whole texels, so that edges do not crawl.</summary>
+    private Square Fit(in View view, float reach)
+    {
+        var sun = Rotations.Looking(-view.Atmosphere.ToSun);
+        var texel = 2 * reach / size;
+        var centre = sun.Unrotate(view.Eye + view.Pose.Forward * reach * 0.7f);
+        var toClip =
+            Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun))
+            * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / HalfDepth);
+        return new Square(sun.Rotate(Vector3.Round(centre / texel) * texel), reach, toClip);
+    }
+
+    private void DrawSquare(
+        in Square square,
+        int column,
+        float smallest,
+        in View view,
+        ReadOnlySpan<Surface> surfaces,
+        ref FrameStatistics statistics
+    )
+    {
+        Rlgl.Viewport(column * size, 0, size, size);
+        Rlgl.Scissor(column * size, 0, size, size);
+        Rlgl.ClearScreenBuffers();
+        var frustum = new Frustum(Matrix4x4.CreateTranslation(-square.Centre) * square.ToClip);
+        var draws = 0;
+        foreach (ref readonly var surface in surfaces)
+        {
+            if (!surface.Renderer.CastsShadow || surface.IsBlended || !view.Shows(surface.Renderer))
+                continue;
+            if (!frustum.Touches(surface.Bounds) || surface.Bounds.Size.Length() < smallest)
+                continue;
+            if (surface.Renderer.MeshAt(view.DetailDistanceTo(surface.Bounds)) is not { TriangleCount: > 0 } mesh)
+                continue;
+            var modelToClip = surface.RelativeTo(square.Centre) * square.ToClip;
+            UseProgramFor(surface.Material).Set("modelToClip", modelToClip);
+            statistics.ShadowTriangles += assets[mesh].Draw(modelToClip, ref draws);
+        }
+        statistics.Draws += draws;
+    }
+
+    private ShaderProgram UseProgramFor(Material material)
+    {
+        var program = solid;
+        if (material is { Blending: Blending.Cutout, MainTexture: { } texture })
+        {
+            Rlgl.EnableTexture(assets[texture].Id);
+            program = cutout;
+        }
+        program.Use();
+        return program;
+    }
+
+    private void Resize(int newSize)
+    {
+        // This frees the attached texture too.
+        if (size > 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+        (size, farShows) = (newSize, null);
+        framebuffer = Rlgl.LoadFramebuffer();
+        var depth = Rlgl.LoadTextureDepth(2 * size, size, false);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            depth,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.ActiveTextureSlot(TextureSlot);
+        Rlgl.EnableTexture(depth);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <param name="Reach">Half its side, in metres.</param>
+    /// <param name="ToClip">From relative to its centre.</param>
+    private readonly record struct Square(Vector3 Centre, float Reach, Matrix4x4 ToClip);
+}

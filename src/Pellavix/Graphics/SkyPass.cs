@@ -1,0 +1,43 @@
+using Pellavix.Engine.Rendering;
+using Raylib_cs;
+
+namespace Pellavix.Graphics;
+
+/// <summary>Draws the sky, its sun and its clouds on a globe around the eye, behind everything else.</summary>
+internal sealed class SkyPass(GpuAssets assets)
+{
+    private const int Rings = 16;
+
+    /// <summary>Turns of the sky a second.</summary>
+    private const float CloudDrift = 0.0002f;
+
+    private readonly ShaderProgram outdoors = new("sky.vert", "sky.frag", "OUTDOORS");
+    private readonly ShaderProgram indoors = new("sky.vert", "sky.frag");
+    private readonly Mesh globe = BuildGlobe();
+    private readonly Task<Texture> clouds = Task.Run(CloudPanorama.Paint);
+
+    public void Draw(in View view, ref FrameStatistics statistics)
+    {
+        var program = view.Atmosphere.Indoors ? indoors : outdoors;
+        if (program == outdoors)
+            Rlgl.EnableTexture(assets[clouds.Result].Id);
+        // Any size between the near and the far plane would do: the shader puts the globe at the very back.
+        var modelToClip = Matrix4x4.CreateScale(view.Camera.Far / 2) * view.ToClip;
+        program.Use();
+        program.Set("modelToClip", modelToClip);
+        program.Set("drift", (float)(view.Camera.Scene.Clock.Time * CloudDrift % 1));
+        program.Set("cloudBand", CloudPanorama.Elevation / 180);
+        view.SetAtmosphere(program);
+        Rlgl.DisableBackfaceCulling();
+        var draws = 0;
+        statistics.Triangles += assets[globe].Draw(modelToClip, ref draws);
+        statistics.Draws += draws;
+    }
+
+    private static Mesh BuildGlobe()
+    {
+        var builder = new MeshBuilder();
+        builder.Ellipsoid(Vector3.Zero, Vector3.One, 2 * Rings, Rings);
+        return builder.Build();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using Pellavix.Engine.Rendering;
+using Raylib_cs;
+
+namespace Pellavix.Graphics;
+
+/// <summary>Draws the meshes in a view: the opaque from front to back, then the blended from back to front.</summary>
+internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
+{
+    /// <summary>More metres than any view is deep, so that a decal layer outranks distance in the drawing order.</summary>
+    private const float LayerRank = 20_000;
+
+    // Each decal layer is pulled towards the eye by a share of its distance, and by some steps of the depth buffer
+    // for the far distance, where those are coarse.
+    private const float LayerPull = 0.0004f;
+    private const float LayerDepthSteps = 1.5e-6f;
+
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly SurfaceShaders shaders = new(shadows);
+    private readonly NearbyLights lights = new();
+    private readonly List<Item> opaque = [];
+    private readonly List<Item> blended = [];
+
+    public void Begin(in View view, ReadOnlySpan<Surface> surfaces)
+    {
+        opaque.Clear();
+        blended.Clear();
+        shaders.BeginView();
+        lights.Choose(view);
+        foreach (ref readonly var surface in surfaces)
+        {
+            if (!view.Shows(surface.Renderer) || !view.Frustum.Touches(surface.Bounds))
+                continue;
+            if (surface.Renderer.MeshAt(view.DetailDistanceTo(surface.Bounds)) is { TriangleCount: > 0 } mesh)
+                (surface.IsBlended ? blended : opaque).Add(new Item(surface, mesh, Rank(surface, view.Eye)));
+        }
+    }
+
+    public void DrawOpaque(in View view, ref FrameStatistics statistics) => Draw(opaque, view, ref statistics);
+
+    public void DrawBlended(in View view, ref FrameStatistics statistics) => Draw(blended, view, ref statistics);
+
+    private static float Rank(in Surface surface, Vector3 eye)
+    {
+        var layer = surface.Material.DecalLayer;
+        var toCentre = Vector3.Distance(surface.Bounds.Centre, eye);
+        // Of the chunks around the eye the wide ones are ground, which the others hide; and a decal hides its base.
+        if (!surface.IsBlended)
+            return surface.Bounds.DistanceTo(eye) + surface.Bounds.Size.Length() / 8 - layer * 50;
+        // Blended decals lie on something opaque, so they go before all that is blended and free-standing.
+        return (layer > 0 ? layer * LayerRank : 100 * LayerRank) - toCentre;
+    }
+
+    private void Draw(List<Item> items, in View view, ref FrameStatistics statistics)
+    {
+        items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        var draws = 0;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            var surface = item.Surface;
+            var model = surface.RelativeTo(view.Eye);
+            var modelToClip = model * view.ToClip;
+            var program = shaders.Use(surface.Material, view, lights.Reach(surface.Bounds) ? lights : null);
+            program.Set("model", model);
+            program.Set("modelToClip", modelToClip);
+            SetMaterial(program, surface.Material, view.Camera);
+            SetFacing(program, surface.Material, mirrored: model.GetDeterminant() < 0 != view.IsFlipped);
+            statistics.Triangles += assets[item.Mesh].Draw(modelToClip, ref draws);
+        }
+        statistics.Draws += draws;
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material, Camera camera)
+    {
+        if (material.MainTexture is { } texture)
+            Rlgl.EnableTexture(assets[texture].Id);
+        var pull = camera.Orthographic ? 0 : 2 * camera.Near * LayerPull;
+        program.Set("depthBias", new Vector2(LayerDepthSteps, pull) * material.DecalLayer);
+        program.Set("colour", material.Colour.ToVector());
+        program.Set("emission", material.Emission.Linear());
+        program.Set("gloss", material.Gloss);
+        program.Set("cover", material.Blending == Blending.Additive ? 0f : 1f);
+    }
+
+    // Our fronts run clockwise, which OpenGL calls the back; a mirror image turns that round.
+    private static void SetFacing(ShaderProgram program, Material material, bool mirrored)
+    {
+        program.Set("facing", mirrored ? 1f : -1f);
+        Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
+        if (material.DoubleSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+    }
+
+    private readonly record struct Item(Surface Surface, Mesh Mesh, float Rank);
+}

@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Pellavix.Graphics;
+
+internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Colour);
+
+/// <summary>Vertices and triangle indices on the GPU, laid out as vertex.glsl expects them.</summary>
+internal sealed unsafe class VertexBuffer : IDisposable
+{
+    private readonly uint array = Rlgl.LoadVertexArray();
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public VertexBuffer(int vertexCount, int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCount * sizeof(Vertex), false);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCount * sizeof(ushort), false);
+        Describe(0, count: 3, Rlgl.FLOAT, offset: 0);
+        Describe(1, count: 3, Rlgl.FLOAT, offset: 12);
+        Describe(2, count: 2, Rlgl.FLOAT, offset: 24);
+        Describe(3, count: 4, Rlgl.UNSIGNED_BYTE, offset: 32);
+    }
+
+    public void Write(ReadOnlySpan<Vertex> vertices)
+    {
+        fixed (Vertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), 0);
+    }
+
+    public void Write(ReadOnlySpan<ushort> indices)
+    {
+        // Binding an index buffer changes whichever vertex array is bound.
+        Rlgl.EnableVertexArray(array);
+        fixed (ushort* first = indices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, first, indices.Length * sizeof(ushort), 0);
+    }
+
+    public void Draw(int firstTriangle, int triangles)
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(firstTriangle * 3, triangles * 3, null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static void Describe(uint attribute, int count, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+}

@@ -1,0 +1,49 @@
+using Pellavix.Engine.Rendering;
+
+namespace Pellavix.Graphics;
+
+/// <summary>
+/// One camera's picture of a scene. Shaders work in world axes with the eye as origin, where floats stay precise
+/// however far out the camera is.
+/// </summary>
+internal readonly struct View
+{
+    public View(Camera camera, Vector2 size, Quality quality)
+    {
+        (Camera, Pose, Quality) = (camera, camera.Object.Pose, quality);
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Pose.Rotation));
+        var flip = Matrix4x4.CreateScale(1, IsFlipped ? -1 : 1, 1);
+        ToClip = turn * camera.Projection(size.X / size.Y) * flip;
+        Frustum = new Frustum(Matrix4x4.CreateTranslation(-Eye) * ToClip);
+    }
+
+    public Camera Camera { get; }
+    public Pose Pose { get; }
+    public Quality Quality { get; }
+    public Vector3 Eye => Pose.Position;
+    public Atmosphere Atmosphere => Camera.Scene.Atmosphere;
+
+    /// <summary>From relative to the eye.</summary>
+    public Matrix4x4 ToClip { get; }
+
+    /// <summary>In the world.</summary>
+    public Frustum Frustum { get; }
+
+    /// <summary>OpenGL stores the bottom row first and our textures the top row, so they are drawn upside down.</summary>
+    public bool IsFlipped => Camera.Target is not null;
+
+    public bool Shows(Component component) => component.IsActive && Camera.Layers.Contains(component.Object.Layer);
+
+    /// <summary>The distance that picks a detail level.</summary>
+    public float DetailDistanceTo(in Bounds bounds) => bounds.DistanceTo(Eye) / Quality.DetailScale;
+
+    /// <summary>Sets the uniforms of atmosphere.glsl.</summary>
+    public void SetAtmosphere(ShaderProgram program)
+    {
+        program.Set("toSun", Atmosphere.ToSun);
+        program.Set("sunlight", Atmosphere.Sunlight.Linear());
+        program.Set("zenith", Atmosphere.Zenith.Linear());
+        program.Set("horizon", Atmosphere.Horizon.Linear());
+        program.Set("hazeDensity", Camera.Background is null ? 1 / Atmosphere.HazeDistance : 0);
+    }
+}
