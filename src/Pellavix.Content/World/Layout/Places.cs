@@ -1,0 +1,49 @@
+namespace Pellavix.Content.World.Layout;
+
+/// <summary>A spot told by the roads, so that it moves with them. <see cref="Land.PoseOf"/> finds it.</summary>
+/// <param name="Along">Metres from one junction on the way to another, which is also the way that it faces.</param>
+/// <param name="Right">Metres to the right of the centre line.</param>
+/// <param name="Turned">Degrees to the right of the way ahead.</param>
+public sealed record Place(string From, string Towards, float Along, float Right = 0, float Turned = 0);
+
+public static class Places
+{
+    public static readonly Place FreeModeStart = new("Pier", "Boardwalk", 45, Right: 6);
+
+    /// <summary>On the lot beside <see cref="FreeModeStart"/>.</summary>
+    public static readonly Place Trailer = new("Pier", "Boardwalk", 70, Right: 24);
+
+    /// <summary>The middle of the plot, facing its street.</summary>
+    public static readonly Place House = new("Coral & Willow", "Poppy & Willow", 80, Right: -30, Turned: 90);
+
+    public static readonly Place Downtown = new("Grand & 1st", "Grand & 5th", 50, Right: 2.2f);
+    public static readonly Place Suburbs = new("Coral & Willow", "Laurel & Willow", 30, Right: 2.3f);
+    public static readonly Place LasVegas = new("Strip & Ace", "Strip & Ten", 50, Right: 2.2f);
+    public static readonly Place SaltLakeCity = new("Temple & Depot", "Temple & Summit", 40, Right: 2.2f);
+    public static readonly Place SaltFlats = new("Lakeside", "Salt Flats", 200, Right: 2.4f);
+    public static readonly Place Hairpins = new("Pass Foot", "Summit", 1050, Right: 2.4f);
+    public static readonly Place Desert = new("Trailhead", "Mesa", 330, Right: 2.4f);
+    public static readonly Place CoastHighway = new("North Shore", "Pass Foot", 1150, Right: 2.2f);
+    public static readonly Place CarPark = new("Union & 3rd", "Car Park", 70, Right: 2.6f);
+
+    /// <summary>The drag strip's two lines, a quarter of a mile apart.</summary>
+    public static readonly Place DragStart = new("Drag Start", "Drag End", 70);
+    public static readonly Place DragFinish = DragStart with { Along = DragStart.Along + 402 };
+
+    /// <summary>The circuit's start and finish line. The paddock is on its left.</summary>
+    public static readonly Place CircuitStart = new("Pit Gate", "Back Gate", 170);
+}
+
+/// <summary>Junctions to drive through, for <c>RoadGraph.RouteThrough</c>.</summary>
+public static class Tours
+{
+    public static readonly IReadOnlyList<string> CircuitLap = ["Pit Gate", "Back Gate", "Pit Gate"];
+    public static readonly IReadOnlyList<string> OverThePass = ["Pass Foot", "Summit", "Lakeside"];
+
+    // csharpier-ignore
+    public static readonly IReadOnlyList<string> Ring =
+    [
+        "Harbour", "Palisades", "Pass Foot", "North Shore", "Temple Gate", "Foothills", "Canyon", "Sunrise", "Welcome",
+        "Speedway Exit", "Docks", "Harbour",
+    ];
+}
