@@ -9,6 +9,7 @@ var log = new StandardErrorLog();
 using var run = PellavixGame.Launch(
     new RunOptions(new PreferenceStore(), log, TimeProvider.System, Seed: Random.Shared.Next())
 );
+using var sound = SoundDevice.Open(run.Mixer);
 
 // Ending through the loop, and not where the signal lands, lets the store finish its write.
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
