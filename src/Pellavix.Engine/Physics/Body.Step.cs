@@ -1,15 +1,8 @@
-using Jitter2;
-using Jitter2.Dynamics;
-using Jitter2.LinearMath;
-
 namespace Pellavix.Engine.Physics;
 
-// A body's part in a step. It keeps its own state; the solver's twin of it, which has no shapes and sits at the
-// centre of mass, only resolves contacts and moves on.
+// A body's part in a step: gathering forces, and answering the pushes of tyres and joints.
 public sealed partial class Body
 {
-    private const float Bounce = 0.1f;
-
     // Metres around the hull and wheels, for what a step's turning and collisions add to its straight move.
     private const float SearchMargin = 0.5f;
 
@@ -17,11 +10,11 @@ public sealed partial class Body
     private float inverseMass;
     private Matrix4x4 inverseInertia;
 
-    /// <summary>None while the body is frozen.</summary>
-    internal RigidBody? Twin { get; private set; }
-
     /// <summary>The unmoving pieces that this step may touch, found once for all its sub-steps.</summary>
     internal List<Piece> Surroundings { get; } = [];
+
+    /// <summary>The space that the hull passed through in the last step.</summary>
+    internal Bounds Path { get; private set; }
 
     internal Vector3 SimulatedCentre => pose.Moved(centreOffset).Position;
 
@@ -35,17 +28,13 @@ public sealed partial class Body
     }
 
     /// <summary>Returns the region that the body may reach within the step.</summary>
-    internal SweptBox BeginStep(World solver, float stepTime)
+    internal SweptBox BeginStep(float stepTime)
     {
         previous = pose;
         centreOffset = CentreOfMass * Object.Scale;
         Hull.Measure(Object.Pose);
         Hull.MoveTo(pose);
         DropBrokenValues();
-        if (IsFrozen)
-            LeaveSolver();
-        else
-            UpdateTwin(solver);
 
         var reach = Hull.Bounds;
         foreach (var wheel in Wheels)
@@ -69,21 +58,11 @@ public sealed partial class Body
             wheel.PushBody();
     }
 
-    internal void WriteTwin()
+    internal void EndStep()
     {
-        var angularSpeed = AngularVelocity.Length();
-        Twin!.Velocity = Velocity;
-        Twin.AngularVelocity = AngularVelocity * (angularSpeed > MaxAngularSpeed ? MaxAngularSpeed / angularSpeed : 1);
+        pendingAcceleration = pendingAngularAcceleration = default;
+        Path = Hull.Bounds.Union(new Bounds(Hull.Bounds.Min - LastMove, Hull.Bounds.Max - LastMove));
     }
-
-    internal void ReadTwin()
-    {
-        (Velocity, AngularVelocity) = (Twin!.Velocity, Twin.AngularVelocity);
-        pose = new Pose(Twin.Position, Twin.Orientation).Moved(-centreOffset);
-        Hull.MoveTo(pose);
-    }
-
-    internal void EndStep() => pendingAcceleration = pendingAngularAcceleration = default;
 
     /// <summary>An arm runs from the centre of mass to a point.</summary>
     internal Vector3 VelocityAtArm(Vector3 arm) => Velocity + Vector3.Cross(AngularVelocity, arm);
@@ -117,32 +96,5 @@ public sealed partial class Body
             return;
         Velocity = AngularVelocity = pendingAcceleration = pendingAngularAcceleration = default;
         ReportFault(new ArithmeticException("A force or velocity was not finite."));
-    }
-
-    private void UpdateTwin(World solver)
-    {
-        if (Twin is null)
-        {
-            Twin = solver.CreateRigidBody();
-            (Twin.AffectedByGravity, Twin.Damping, Twin.Restitution) = (false, (0, 0), Bounce);
-        }
-        var inverse = LocalInverseInertia;
-        Twin.SetMassInertia(
-            new JSymmetricMatrix
-            {
-                M11 = inverse.X,
-                M22 = inverse.Y,
-                M33 = inverse.Z,
-            },
-            1 / Mass,
-            true
-        );
-        (Twin.Position, Twin.Orientation, Twin.Friction) = (SimulatedCentre, pose.Rotation, Friction);
-    }
-
-    private void LeaveSolver()
-    {
-        Twin?.World.Remove(Twin);
-        Twin = null;
     }
 }

@@ -67,14 +67,14 @@ public sealed partial class PhysicsWorld
             SlidePastEdge(obstacle.Shape, ref shape, ref found);
 
         var manifold = obstacle.Shape.Manifold(shape, found);
-        var otherTwin = obstacle.Owner.Body?.Twin;
+        var otherTwin = obstacle.Owner.Body is { IsMoving: true } other ? other.EnterContact(Solver) : null;
         // The solver knows a pair by these numbers, and a body that has thawed is no longer the scenery that it was.
         var obstacleId = (ulong)obstacle.Owner.Id << 32 | (otherTwin is null ? (uint)obstacle.Index : uint.MaxValue);
         Solver.RegisterContact(
             obstacleId,
             own.Owner.Id,
             otherTwin ?? Solver.NullBody,
-            own.Owner.Body!.Twin!,
+            own.Owner.Body!.EnterContact(Solver),
             found.Normal,
             ref manifold
         );

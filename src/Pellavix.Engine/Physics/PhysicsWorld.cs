@@ -4,7 +4,7 @@ namespace Pellavix.Engine.Physics;
 
 /// <summary>
 /// The bodies and colliders of one scene. Shapes are kept and searched here, which lets scenes share a prebuilt world;
-/// Jitter2 tests pairs of them, solves their contacts and moves the bodies.
+/// Jitter2 tests pairs of them and solves their contacts.
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
@@ -101,7 +101,7 @@ public sealed partial class PhysicsWorld : IDisposable
         var subSteps = 0;
         foreach (var body in Bodies)
         {
-            var region = body.BeginStep(Solver, stepTime);
+            var region = body.BeginStep(stepTime);
             if (body.IsMoving)
                 moving.Add(body);
             else if (body.Wheels.Count == 0)
@@ -119,15 +119,12 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var joint in Joints)
             joint.BeginSubStep(time);
         SolveTyresAndJoints();
-        if (moving.Count == 0)
-            return;
-
+        moving.ForEach(static body => body.LimitAngularSpeed());
         FindContacts();
+        if (moving.Exists(static body => body.IsInContact))
+            Solver.Step(time, multiThread: false);
         foreach (var body in moving)
-            body.WriteTwin();
-        Solver.Step(time, multiThread: false);
-        foreach (var body in moving)
-            body.ReadTwin();
+            body.Move(time);
     }
 
     private void SolveTyresAndJoints()

@@ -89,11 +89,9 @@ internal sealed class Triggers
         var bounds = volume.LooseBounds;
         foreach (var body in moving)
         {
-            var (hull, back) = (body.Hull.Bounds, -body.LastMove);
-            var path = hull.Union(new Bounds(hull.Min + back, hull.Max + back));
-            if (!bounds.Overlaps(path) || volume.Body == body || IsVisiting(volume, body))
+            if (!bounds.Overlaps(body.Path) || volume.Body == body || IsVisiting(volume, body))
                 continue;
-            if (FindTouching(volume.Shape, body, back) is { } collider)
+            if (FindTouching(volume.Shape, body, -body.LastMove) is { } collider)
                 Begin(new Visit(volume, body, collider));
         }
     }
