@@ -142,6 +142,19 @@ public abstract class Component
         }
     }
 
+    /// <summary>Makes a call that is no callback of its own, yet must not end the frame if it throws.</summary>
+    internal void Guard<T>(T argument, Action<T> call)
+    {
+        try
+        {
+            call(argument);
+        }
+        catch (Exception error)
+        {
+            ReportFault(error);
+        }
+    }
+
     internal void ReportFault(Exception error) =>
         Log.LogError(error, "{Component} on {Object} failed", GetType().Name, Object.Name);
 }

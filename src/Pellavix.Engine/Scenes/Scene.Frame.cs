@@ -15,6 +15,7 @@ public sealed partial class Scene
     internal void Update()
     {
         RunFirstRuns();
+        Ui.Update();
         RunPhysicsSteps();
         RunPhase(frame);
         Routines.Resume(WaitKind.Time);

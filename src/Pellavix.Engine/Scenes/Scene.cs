@@ -2,6 +2,7 @@ using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
+using Pellavix.Engine.Ui;
 
 namespace Pellavix.Engine.Scenes;
 
@@ -15,6 +16,7 @@ public sealed partial class Scene
         Run = run;
         BuildIndex = buildIndex;
         Clock = clock;
+        Ui = new UiSystem(this);
         Routines = new RoutineList(clock);
         Physics = new PhysicsWorld();
     }
@@ -23,6 +25,7 @@ public sealed partial class Scene
     public int BuildIndex { get; }
     public Clock Clock { get; }
     public PhysicsWorld Physics { get; }
+    public UiSystem Ui { get; }
     public Atmosphere Atmosphere { get; set; } = new();
 
     /// <summary>The objects that have no parent.</summary>

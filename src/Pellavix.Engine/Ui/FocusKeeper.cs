@@ -30,8 +30,11 @@ internal sealed class FocusKeeper(Scene scene)
     private void Settle()
     {
         TopPanel = FindTopPanel();
-        if (TopPanel is { } panel && panel.Focused is not { IsUsable: true })
-            panel.Focused = FindSuccessor(panel.Focused);
+        if (TopPanel is not { } panel)
+            return;
+        if (panel.Focused is not { IsUsable: true })
+            panel.Focused = FindSuccessor(panel.FocusSpot);
+        panel.FocusSpot = panel.Focused?.Element.ScreenPosition;
     }
 
     private Panel? FindTopPanel()
@@ -43,16 +46,15 @@ internal sealed class FocusKeeper(Scene scene)
     }
 
     /// <summary>The control that has taken the place of the lost one, as the other half of a switch does; else the main one.</summary>
-    private Control? FindSuccessor(Control? lost)
+    private Control? FindSuccessor(Vector2? spot)
     {
-        var spot = lost is { Object.IsDestroyed: false } ? lost.Element.ScreenPosition : new Vector2(float.NaN);
         Control? best = null;
         var controls = scene.All<Control>();
         for (var i = 0; i < controls.Count; i++)
         {
             if (!IsOnTop(controls[i]))
                 continue;
-            if (controls[i].Element.Layout.Contains(spot))
+            if (spot is { } pixel && controls[i].Element.Layout.Contains(pixel))
                 return controls[i];
             if (best is null || (controls[i].IsMain && !best.IsMain))
                 best = controls[i];

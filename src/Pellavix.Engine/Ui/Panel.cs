@@ -9,5 +9,8 @@ public sealed class Panel : Component
     /// <summary>Kept while another panel covers this one, and forgotten when this one closes.</summary>
     public Control? Focused { get; set; }
 
-    protected override void Disabled() => Focused = null;
+    /// <summary>The pixel at which the focus was last seen.</summary>
+    internal Vector2? FocusSpot { get; set; }
+
+    protected override void Disabled() => (Focused, FocusSpot) = (null, null);
 }
