@@ -1,5 +1,6 @@
 using Pellavix.Desktop;
 using Pellavix.Graphics;
+using Pellavix.Interface;
 using Raylib_cs;
 
 namespace Pellavix;
@@ -10,12 +11,14 @@ public sealed class GameWindow : IDisposable
     private readonly DeviceFeed devices = new();
     private readonly GpuAssets assets = new();
     private readonly SceneRenderer renderer;
+    private readonly Painter painter;
     private readonly Action<Scene> present;
     private int frameRate;
 
     private GameWindow()
     {
         renderer = new SceneRenderer(assets);
+        painter = new Painter(assets);
         present = Present;
     }
 
@@ -74,6 +77,7 @@ public sealed class GameWindow : IDisposable
     private void Draw(Scene scene)
     {
         renderer.Draw(scene, Size);
+        painter.Paint(scene);
         assets.EndFrame();
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class Player
     /// <summary>The names of the buttons that a click would press now.</summary>
     public IReadOnlyList<string> Buttons =>
         [
-            .. Run.Foreground.All<Button>()
+            .. Run
+                .Foreground.All<Button>()
                 .Where(button => button.Interactable && IsUncovered(button.Element))
                 .Select(button => button.Object.Name),
         ];
@@ -46,7 +47,9 @@ public sealed partial class Player
     {
         var element = Element(name);
         if (!IsUncovered(element))
-            throw new PlaytestException($"{name} is out of reach; the click would land on {Ui.ObjectAt(element.ScreenPosition)}");
+            throw new PlaytestException(
+                $"{name} is out of reach; the click would land on {Ui.ObjectAt(element.ScreenPosition)}"
+            );
         if (element.Object.Find<Control>() is { Interactable: false })
             throw new PlaytestException($"{name} is disabled");
         Devices.Pointer = element.ScreenPosition;
@@ -78,7 +81,8 @@ public sealed partial class Player
         Lift();
     }
 
-    public void Drag(string name, string onto) => Drag(name, Element(onto).ScreenPosition - Element(name).ScreenPosition);
+    public void Drag(string name, string onto) =>
+        Drag(name, Element(onto).ScreenPosition - Element(name).ScreenPosition);
 
     public void Type(string text)
     {

@@ -8,6 +8,7 @@ public static class GameSounds
     private const float WailSeconds = 3.2f;
 
     public static AudioClip Coin { get; } = Synth.Once(0.8f, 0.45f, synth => Chime(synth, 0.075f, 0.085f, 1175, 1760));
+    public static AudioClip Click { get; } = Synth.Once(0.12f, 0.2f, synth => Chime(synth, 0, 0.012f, 880));
     public static AudioClip Chest { get; } = Synth.Once(2, 0.6f, Treasure);
     public static AudioClip CameraFlash { get; } = Synth.Once(0.6f, 0.6f, Shutter);
 

@@ -22,7 +22,16 @@ public sealed class Figure(Func<Vector2, float> distance)
     public static Figure Disc(float x, float y, float radius) => new(p => (p - new Vector2(x, y)).Length() - radius);
 
     public static Figure Box(float left, float top, float right, float bottom, float radius = 0) =>
-        Polygon(left + radius, top + radius, right - radius, top + radius, right - radius, bottom - radius, left + radius, bottom - radius)
+        Polygon(
+                left + radius,
+                top + radius,
+                right - radius,
+                top + radius,
+                right - radius,
+                bottom - radius,
+                left + radius,
+                bottom - radius
+            )
             .Grown(radius);
 
     /// <summary>A stroke with round ends through the points, which are given as x, y, x, y and so on.</summary>

@@ -24,7 +24,10 @@ internal sealed class FocusKeeper(Scene scene)
         else if (Input.Pressed(Key.Enter) || Input.Pressed(Key.PadSouth))
             focused?.Guard(focused, static control => control.Confirm());
         else if (direction != Vector2.Zero)
-            focused?.Guard((keeper: this, focused, direction), static call => call.keeper.Move(call.focused, call.direction));
+            focused?.Guard(
+                (keeper: this, focused, direction),
+                static call => call.keeper.Move(call.focused, call.direction)
+            );
     }
 
     private void Settle()
@@ -42,7 +45,10 @@ internal sealed class FocusKeeper(Scene scene)
         var panels = scene.All<Panel>();
         if (panels.Count < 2)
             return scene.Find<Panel>();
-        return scene.Ui.BackToFront().FindLast(static drawn => drawn.Object.Find<Panel>() is not null)?.Object.Find<Panel>();
+        return scene
+            .Ui.BackToFront()
+            .FindLast(static drawn => drawn.Object.Find<Panel>() is not null)
+            ?.Object.Find<Panel>();
     }
 
     /// <summary>The control that has taken the place of the lost one, as the other half of a switch does; else the main one.</summary>

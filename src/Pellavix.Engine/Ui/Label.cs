@@ -22,7 +22,7 @@ public sealed class Label : Graphic
         set => text = value;
     }
 
-    public ReadOnlySpan<char> Characters => text ?? written.AsSpan(0, writtenLength);
+    public ReadOnlySpan<char> Characters => text is null ? written.AsSpan(0, writtenLength) : text.AsSpan();
 
     /// <summary>The type size, in canvas units. A line is 1.2 times as high.</summary>
     public float Size { get; set; } = 18;

@@ -1,15 +1,15 @@
 using Pellavix.Engine.Ui;
+using Pellavix.Graphics;
 using Raylib_cs;
 using Image = Pellavix.Engine.Ui.Image;
-using Texture = Pellavix.Engine.Rendering.Texture;
 
 namespace Pellavix.Interface;
 
 /// <summary>Draws a scene's interface over whatever is in the window.</summary>
-internal sealed class Painter : IDisposable
+internal sealed class Painter
 {
     private readonly Pen pen = new();
-    private readonly Func<Texture, (uint Id, bool UpsideDown)> textureOf;
+    private readonly GpuAssets assets;
     private readonly ShapePainter shapes;
     private readonly FigurePainter figures;
     private readonly TextPainter text;
@@ -17,10 +17,10 @@ internal sealed class Painter : IDisposable
     /// <summary>Pixels per canvas unit.</summary>
     private float scale;
 
-    public Painter(Func<Texture, (uint Id, bool UpsideDown)> textureOf)
+    public Painter(GpuAssets assets)
     {
-        this.textureOf = textureOf;
-        (shapes, figures, text) = (new ShapePainter(pen), new FigurePainter(pen), new TextPainter(pen));
+        this.assets = assets;
+        (shapes, figures, text) = (new ShapePainter(pen), new FigurePainter(pen, assets), new TextPainter(pen));
     }
 
     public void Paint(Scene scene)
@@ -28,7 +28,10 @@ internal sealed class Painter : IDisposable
         var newScale = Canvas.ScaleFactorOf(scene.Run.Display.Size);
         // Type and figures that were baked for another size of window would only pile up.
         if (newScale != scale)
-            Dispose();
+        {
+            figures.Forget();
+            text.Forget();
+        }
         scale = newScale;
 
         Rlgl.DrawRenderBatchActive();
@@ -39,12 +42,6 @@ internal sealed class Painter : IDisposable
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-    }
-
-    public void Dispose()
-    {
-        figures.Dispose();
-        text.Dispose();
     }
 
     private void Paint(Element element)
@@ -73,8 +70,7 @@ internal sealed class Painter : IDisposable
                 figures.Paint(figure, graphic.Colour, size);
                 break;
             case Image image:
-                var (texture, upsideDown) = image.Texture is null ? (Pen.Plain, false) : textureOf(image.Texture);
-                shapes.Paint(image, size, scale, texture, upsideDown);
+                shapes.Paint(image, size, scale, image.Texture is null ? Pen.Plain : assets[image.Texture].Id);
                 break;
             case Arc arc:
                 shapes.Paint(arc, size, scale);

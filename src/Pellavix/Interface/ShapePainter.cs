@@ -16,8 +16,7 @@ internal sealed class ShapePainter(Pen pen)
     private readonly List<(Vector2 Point, Vector2 Out)> outline = [];
     private Vector2 size;
 
-    /// <param name="upsideDown">Whether the texture's rows run from the bottom, as a camera's do.</param>
-    public void Paint(Image image, Vector2 pixels, float scale, uint texture, bool upsideDown)
+    public void Paint(Image image, Vector2 pixels, float scale, uint texture)
     {
         size = pixels;
         var radius = MathF.Min(image.Radius * scale, MathF.Min(size.X, size.Y) / 2);
@@ -26,10 +25,10 @@ internal sealed class ShapePainter(Pen pen)
             PaintHalo(image.HaloWidth * scale, image.HaloColour);
 
         Pen.Use(texture);
-        var centre = Filled(image, size / 2, upsideDown);
+        var centre = Filled(image, size / 2);
         for (var i = 1; i < outline.Count; i++)
         {
-            var (a, b) = (Filled(image, At(i - 1, -HalfPixel), upsideDown), Filled(image, At(i, -HalfPixel), upsideDown));
+            var (a, b) = (Filled(image, At(i - 1, -HalfPixel)), Filled(image, At(i, -HalfPixel)));
             if (a.Colour.A + b.Colour.A + centre.Colour.A == 0)
                 continue;
             pen.Quad(centre, a, b, b);
@@ -104,11 +103,11 @@ internal sealed class ShapePainter(Pen pen)
 
     private Vector2 At(int index, float outside) => outline[index].Point + outline[index].Out * outside;
 
-    private Corner Filled(Image image, Vector2 point, bool upsideDown)
+    private Corner Filled(Image image, Vector2 point)
     {
         var uv = point / size;
         var colour = Rgba.Lerp(image.Colour, image.FadesTo ?? image.Colour, image.FadesSideways ? uv.X : uv.Y);
-        return new Corner(point, upsideDown ? uv with { Y = 1 - uv.Y } : uv, colour);
+        return new Corner(point, uv, colour);
     }
 
     private static Corner Faded(Corner corner, Vector2 point) => new(point, corner.Uv, corner.Colour with { A = 0 });

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Pellavix.Interface;
 
-internal sealed class TextPainter : IDisposable
+internal sealed class TextPainter
 {
     /// <summary>Larger type is stretched from this, or its atlas would take a visible time to bake.</summary>
     private const int LargestBakedHeight = 240;
@@ -35,7 +35,7 @@ internal sealed class TextPainter : IDisposable
         PaintLines(label, font, height, room, Vector2.Zero, label.Colour);
     }
 
-    public void Dispose() => typeface.Dispose();
+    public void Forget() => typeface.Dispose();
 
     private void PaintLines(Label label, Font font, int height, Vector2 room, Vector2 shift, Rgba colour)
     {

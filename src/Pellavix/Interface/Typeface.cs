@@ -6,8 +6,16 @@ namespace Pellavix.Interface;
 /// <summary>The game's typeface, baked once for each size in use, because scaled text is ragged. Needs the window.</summary>
 internal sealed class Typeface : IDisposable
 {
-    /// <summary>Latin-1 and a little punctuation. Any other character is drawn as a question mark.</summary>
-    private static readonly int[] Characters = [.. Enumerable.Range(32, 95), .. Enumerable.Range(161, 95), .. "–—•…’"];
+    /// <summary>
+    /// Latin-1 and a little punctuation, but for the bar, which is taller than a line and makes Raylib warn. Any other
+    /// character is drawn as a question mark.
+    /// </summary>
+    private static readonly int[] Characters =
+    [
+        .. Enumerable.Range(32, 95).Except(['|']),
+        .. Enumerable.Range(161, 95),
+        .. "–—•…’",
+    ];
 
     private readonly byte[][] files = [.. Enum.GetValues<FontWeight>().Select(FontFiles.Read)];
     private readonly Dictionary<(FontWeight, int), Font> fonts = [];

@@ -8,10 +8,23 @@ public static class Buttons
     private const float IconSize = 24;
 
     /// <summary>The one thing that a panel most wants the player to do: in the accent colour, and focused at first.</summary>
-    public static Button AddPrimaryButton(this SceneObject parent, string name, string text, Action? click, Place? place = null, Figure? icon = null) =>
-        parent.AddButton(name, text, click, place, icon).LitWhile(static () => true).Main();
+    public static Button AddPrimaryButton(
+        this SceneObject parent,
+        string name,
+        string text,
+        Action? click,
+        Place? place = null,
+        Figure? icon = null
+    ) => parent.AddButton(name, text, click, place, icon).LitWhile(static () => true).Main();
 
-    public static Button AddButton(this SceneObject parent, string name, string text, Action? click, Place? place = null, Figure? icon = null)
+    public static Button AddButton(
+        this SceneObject parent,
+        string name,
+        string text,
+        Action? click,
+        Place? place = null,
+        Figure? icon = null
+    )
     {
         var look = parent.AddBlankButton(name, click, place, radius: 4).Object.Get<ButtonLook>();
         look.Face.Slant = Theme.Slant;
@@ -23,7 +36,13 @@ public static class Buttons
     }
 
     /// <summary>Round, where its place is square.</summary>
-    public static Button AddIconButton(this SceneObject parent, string name, Figure icon, Action? click, Place? place = null)
+    public static Button AddIconButton(
+        this SceneObject parent,
+        string name,
+        Figure icon,
+        Action? click,
+        Place? place = null
+    )
     {
         var look = parent.AddBlankButton(name, click, place, Image.Round).Object.Get<ButtonLook>();
         look.Inked.Add(look.Face.Object.AddIcon(icon, Place.Between(0.23f, 0.23f, 0.77f, 0.77f)));
@@ -31,25 +50,52 @@ public static class Buttons
     }
 
     /// <summary>A line of text with a switch that shows <paramref name="isOn"/>.</summary>
-    public static Button AddToggle(this SceneObject parent, string name, string text, Func<bool> isOn, Action? click, Place? place = null)
+    public static Button AddToggle(
+        this SceneObject parent,
+        string name,
+        string text,
+        Func<bool> isOn,
+        Action? click,
+        Place? place = null
+    )
     {
         var button = parent.AddBlankButton(name, click, place);
         var face = button.Face();
         face.AddText(text, Theme.Body.AtLeft() with { Wraps = false }, Place.Fill(16, 0, 68, 0));
         var track = face.AddImage("Track", new Image { Radius = Image.Round }, Place.Right(14, 0, 44, 24));
         var knob = track.Object.AddImage("Knob", new Image { Radius = Image.Round }, Place.Centre(0, 0, 18, 18));
-        button.Object.Add(new SwitchLook { IsOn = isOn, Track = track, Knob = knob.Element });
+        button.Object.Add(
+            new SwitchLook
+            {
+                IsOn = isOn,
+                Track = track,
+                Knob = knob.Element,
+            }
+        );
         return button;
     }
 
     /// <summary>A button with all its states and nothing on it. Fill its <see cref="Face"/>.</summary>
-    public static Button AddBlankButton(this SceneObject parent, string name, Action? click, Place? place = null, float radius = 8)
+    public static Button AddBlankButton(
+        this SceneObject parent,
+        string name,
+        Action? click,
+        Place? place = null,
+        float radius = 8
+    )
     {
         var node = parent.AddArea(name, place);
         var button = node.Add(new Button());
         button.Clicked += click;
         var face = node.AddImage("Face", new Image { Radius = radius });
-        node.Add(new ButtonLook { Button = button, Face = face, Group = node.Add(new Group()) });
+        node.Add(
+            new ButtonLook
+            {
+                Button = button,
+                Face = face,
+                Group = node.Add(new Group()),
+            }
+        );
         return button;
     }
 

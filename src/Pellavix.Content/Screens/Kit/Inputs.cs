@@ -11,16 +11,41 @@ public static class Inputs
         const float TrackWidth = 6;
         var node = parent.AddArea(name, place).Add(slider).Object;
         var line = slider.IsUpright
-            ? Place.Between(0.5f, 0, 0.5f, 1) with { Size = new Vector2(TrackWidth, 0) }
-            : Place.Between(0, 0.5f, 1, 0.5f) with { Size = new Vector2(0, TrackWidth) };
-        var track = node.AddImage("Track", new Image { Colour = Theme.Muted with { A = 0.3f }, Radius = Image.Round }, line).Object;
+            ? Place.Between(0.5f, 0, 0.5f, 1) with
+            {
+                Size = new Vector2(TrackWidth, 0),
+            }
+            : Place.Between(0, 0.5f, 1, 0.5f) with
+            {
+                Size = new Vector2(0, TrackWidth),
+            };
+        var track = node.AddImage(
+            "Track",
+            new Image { Colour = Theme.Muted with { A = 0.3f }, Radius = Image.Round },
+            line
+        ).Object;
         var fill = track.AddImage("Fill", new Image { Colour = Theme.Accent, Radius = Image.Round });
-        var handle = track.AddImage("Handle", new Image { Radius = Image.Round, HaloWidth = 8, BorderColour = Theme.Accent }, Place.Centre(0, 0, 20, 20));
+        var handle = track.AddImage(
+            "Handle",
+            new Image
+            {
+                Radius = Image.Round,
+                HaloWidth = 8,
+                BorderColour = Theme.Accent,
+            },
+            Place.Centre(0, 0, 20, 20)
+        );
         node.Add(new SliderLook(slider, fill.Element, handle));
         return slider;
     }
 
-    public static TextField AddTextField(this SceneObject parent, string name, int maxLength, string hint, Place? place = null)
+    public static TextField AddTextField(
+        this SceneObject parent,
+        string name,
+        int maxLength,
+        string hint,
+        Place? place = null
+    )
     {
         var box = parent.AddCard(name, place, radius: 8);
         var field = box.Add(new TextField { MaxLength = maxLength });

@@ -15,9 +15,18 @@ public sealed record LoadingScreen(SceneObject Screen, SceneObject BlackFade)
         var screen = canvas.AddScreen("LoadingScreen", darkness: 1);
         screen.Get<Image>().FadesTo = Rgba.Hex(0x1F2940);
         screen.AddTitle("Pellavix", Place.Centre(0, -20, 560, 120), Theme.Title with { Size = 96 });
-        screen.AddText("Buy it · Paint it · Drive it", Theme.Caption with { Size = 16, Tracking = 0.4f }, Place.Centre(0, 56, 560, 24));
+        screen.AddText(
+            "Buy it · Paint it · Drive it",
+            Theme.Caption with
+            {
+                Size = 16,
+                Tracking = 0.4f,
+            },
+            Place.Centre(0, 56, 560, 24)
+        );
         screen.AddText("Loading", Theme.ButtonText.AtRight(), Place.BottomRight(96, 40, 200, 44));
-        screen.AddIcon(Icons.Wheel, Place.BottomRight(62, 62, 44, 44) with { Pivot = new Vector2(0.5f) }, Theme.Accent)
+        screen
+            .AddIcon(Icons.Wheel, Place.BottomRight(62, 62, 44, 44) with { Pivot = new Vector2(0.5f) }, Theme.Accent)
             .Object.Add(new Spin());
 
         var fade = canvas.AddImage("BlackFade", new Image { Colour = Rgba.Black }).Object;

@@ -19,7 +19,13 @@ public static class Panels
 
     /// <summary>A panel that darkens all under it and keeps clicks from it. It starts hidden.</summary>
     public static SceneObject AddScreen(this SceneObject parent, string name, float darkness = 0.62f) =>
-        parent.AddPanel(name).Solid().Appearing().Hidden().Add(new Image { Colour = Theme.Night with { A = darkness } }).Object;
+        parent
+            .AddPanel(name)
+            .Solid()
+            .Appearing()
+            .Hidden()
+            .Add(new Image { Colour = Theme.Night with { A = darkness } })
+            .Object;
 
     /// <summary>A titled card in the middle of a darkened screen. It starts hidden.</summary>
     public static Dialog AddDialog(this SceneObject parent, string name, string title, float width, float height)

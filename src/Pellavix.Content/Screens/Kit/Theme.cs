@@ -26,13 +26,23 @@ public static class Theme
     public static readonly Rgba Bad = Rgba.Hex(0xFF5449);
 
     /// <summary>The name of a screen, a countdown, a result.</summary>
-    public static readonly TextStyle Title = new(46, Text) { Bold = true, Italic = true, Capitals = true };
+    public static readonly TextStyle Title = new(46, Text)
+    {
+        Bold = true,
+        Italic = true,
+        Capitals = true,
+    };
     public static readonly TextStyle Heading = Title with { Size = 28 };
     public static readonly TextStyle ButtonText = Title with { Size = 19, Tracking = 0.04f };
     public static readonly TextStyle Body = new(18, Text) { Wraps = true };
 
     /// <summary>The small print that says what a figure or a group of buttons is.</summary>
-    public static readonly TextStyle Caption = new(13, Muted) { Bold = true, Capitals = true, Tracking = 0.12f };
+    public static readonly TextStyle Caption = new(13, Muted)
+    {
+        Bold = true,
+        Capitals = true,
+        Tracking = 0.12f,
+    };
     public static readonly TextStyle Number = new(24, Text) { Bold = true, EvenDigits = true };
 }
 
