@@ -1,5 +1,8 @@
+using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Scenes;
+using Pellavix.Content.World.Grounds;
+using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Content;
 
@@ -13,6 +16,10 @@ public static class PellavixGame
     {
         var run = new GameRun(options, scenes);
         run.Services.Provide(() => new CarModels());
+        run.Services.Provide(() => new CarTemplates(run));
+        run.Services.Provide(GroundTable.Create);
+        run.Services.Provide(ShippedSettings.Create);
+        InputBindings.Bind(run.Input, Dovrin_Settings.Instance(run));
         return run;
     }
 }

@@ -13,6 +13,9 @@ public enum Analog
     LeftTrigger,
     RightTrigger,
 
+    /// <summary>The right trigger less the left: two pedals on one axis.</summary>
+    Triggers,
+
     /// <summary>This frame's mouse movement in pixels, while the right button is held or the pointer is locked.</summary>
     MouseX,
     MouseY,

@@ -8,6 +8,7 @@ public sealed class InputState
     private readonly bool[] held = new bool[Devices.KeyCount];
     private readonly bool[] pressed = new bool[Devices.KeyCount];
     private readonly bool[] released = new bool[Devices.KeyCount];
+    private readonly Key[] twins = new Key[Devices.KeyCount];
     private readonly Dictionary<string, NamedAxis> axes = [];
     private readonly Dictionary<string, Key> buttons = [];
     private readonly TouchTracker touches = new();
@@ -29,11 +30,14 @@ public sealed class InputState
 
     public void BindButton(string name, Key key) => buttons[name] = key;
 
-    public bool Held(Key key) => held[(int)key];
+    /// <summary>From now on, whoever asks about the key hears of the pad's button as well.</summary>
+    public void BindTwin(Key key, Key padButton) => twins[(int)key] = padButton;
 
-    public bool Pressed(Key key) => pressed[(int)key];
+    public bool Held(Key key) => WithTwin(held, key);
 
-    public bool Released(Key key) => released[(int)key];
+    public bool Pressed(Key key) => WithTwin(pressed, key);
+
+    public bool Released(Key key) => WithTwin(released, key);
 
     public bool Held(string button) => Held(buttons[button]);
 
@@ -49,6 +53,7 @@ public sealed class InputState
             Analog.MouseX => IsLooking ? pointerMovement.X : 0,
             Analog.MouseY => IsLooking ? -pointerMovement.Y : 0,
             Analog.Scroll => scroll,
+            Analog.Triggers => Read(Analog.RightTrigger) - Read(Analog.LeftTrigger),
             _ => MathF.CopySign(Scalar.InverseLerp(DeadZone, 1, MathF.Abs(Devices[source])), Devices[source]),
         };
 
@@ -69,6 +74,8 @@ public sealed class InputState
         foreach (var axis in axes.Values)
             axis.Follow(this, realSeconds);
     }
+
+    private bool WithTwin(bool[] states, Key key) => states[(int)key] || states[(int)twins[(int)key]];
 
     private bool IsLooking => PointerLocked || Held(Key.MouseRight);
 }

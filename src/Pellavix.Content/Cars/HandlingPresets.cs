@@ -1,0 +1,70 @@
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Content.Cars;
+
+/// <summary>The four ways in which all cars can handle. Each is the grip preset with a few changes.</summary>
+public static class HandlingPresets
+{
+    public const int DriftIndex = 2;
+    public const int GripIndex = 3;
+
+    public static BehaviorType[] Create() => [Simulation, Arcade, Drift, Grip];
+
+    /// <summary>Made for a keyboard, where a key is either up or at full lock.</summary>
+    private static BehaviorType Grip =>
+        new()
+        {
+            behaviorName = "Grip",
+            ABS = true,
+            ESP = true,
+            TCS = true,
+            highSpeedSteerAngleMinimum = 4,
+            highSpeedSteerAngleMaximum = 6,
+            highSpeedSteerAngleAtspeedMinimum = 100,
+            highSpeedSteerAngleAtspeedMaximum = 120,
+            steerHelperAngularVelStrengthMinimum = 0.2f,
+            steerHelperAngularVelStrengthMaximum = 0.2f,
+            steerHelperLinearVelStrengthMinimum = 0.3f,
+            steerHelperLinearVelStrengthMaximum = 0.3f,
+            gearShiftingDelayMaximum = 0.25f,
+            angularDrag = 0.6f,
+            forwardExtremumSlip = 0.15f,
+            forwardAsymptoteSlip = 0.8f,
+            forwardAsymptoteValue = 0.78f,
+            sidewaysExtremumSlip = 0.12f,
+            sidewaysAsymptoteSlip = 0.6f,
+            sidewaysAsymptoteValue = 0.88f,
+        };
+
+    private static BehaviorType Simulation =>
+        Grip with
+        {
+            behaviorName = "Simulation",
+            steeringHelper = false,
+            tractionHelper = false,
+        };
+
+    private static BehaviorType Arcade =>
+        Grip with
+        {
+            behaviorName = "Arcade",
+            forwardExtremumValue = 1.15f,
+            sidewaysExtremumValue = 1.1f,
+            sidewaysAsymptoteValue = 1,
+            gearShiftingDelayMaximum = 0.1f,
+        };
+
+    private static BehaviorType Drift =>
+        Grip with
+        {
+            behaviorName = "Drift",
+            ABS = false,
+            ESP = false,
+            TCS = false,
+            applyExternalWheelFrictions = true,
+            applyRelativeTorque = true,
+            highSpeedSteerAngleMinimum = 25,
+            highSpeedSteerAngleMaximum = 25,
+            gearShiftingDelayMaximum = 0.1f,
+        };
+}

@@ -1,0 +1,100 @@
+using Pellavix.Content.Cars.Models;
+using Pellavix.Engine.Physics;
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Content.Cars;
+
+/// <summary>Turns a model into something that drives: a body, a controller and sprung wheels.</summary>
+internal static class RunningGear
+{
+    private const float DampingRatio = 0.5f;
+    private const float RestPosition = 0.5f;
+
+    /// <summary>The collider ends this share of a wheel's radius above the ground, so kerbs and ramps do not catch it.</summary>
+    private const float Underside = 0.85f;
+
+    public static Dovrin_CarControllerV3 Fit(CarModel model, Handling handling)
+    {
+        AddBody(model, handling);
+        var car = model.Root.Add(Controller(model, handling));
+        HangWheels(car, model.Dimensions, handling);
+        return car;
+    }
+
+    private static void AddBody(CarModel model, Handling handling)
+    {
+        var floor = model.Dimensions.WheelRadius * Underside;
+        var hull = model.Hull.Select(point => point with { Y = MathF.Max(point.Y, floor) });
+        model.Root.Add(new Body { Mass = handling.Mass, Drag = 0.012f });
+        model.Root.Add(new HullCollider { Points = [.. hull.Distinct()] });
+    }
+
+    private static Dovrin_CarControllerV3 Controller(CarModel model, Handling handling)
+    {
+        var (size, stance) = (model.Dimensions, handling.Stance);
+        var weight = handling.Mass * PhysicsWorld.Gravity;
+        var centreOfMass = new Vector3(
+            0,
+            size.Track * stance.WeightHeight,
+            size.Axles.Average() + 0.04f * size.Wheelbase
+        );
+        return new Dovrin_CarControllerV3
+        {
+            FrontLeftWheelTransform = model.Wheels[0],
+            FrontRightWheelTransform = model.Wheels[1],
+            RearLeftWheelTransform = model.Wheels[2],
+            RearRightWheelTransform = model.Wheels[3],
+            ExtraRearWheelsTransform = [.. model.Wheels.Skip(4)],
+            COM = model.Root.AddChild("COM", centreOfMass),
+            chassis = model.Chassis,
+            chassisVerticalLean = stance.Lean,
+            chassisHorizontalLean = stance.Lean,
+            SteeringWheel = model.Cockpit.SteeringWheel,
+            steeringWheelRotateAround = SteeringWheelRotateAround.ZAxis,
+            steeringWheelAngleMultiplier = -3.5f,
+
+            wheelTypeChoise = handling.Drive,
+            biasedWheelTorque = 68,
+            engineTorque = handling.Torque,
+            smalltorque = handling.Torque * 0.6f,
+            engineInertia = 2,
+            maxspeed = handling.TopSpeed,
+            totalGears = handling.Gears,
+            gearShiftingThreshold = 0.8f,
+            gearShiftingDelay = handling.Electric ? 0.02f : 0.2f,
+            useTurbo = handling.Turbo,
+            electric = handling.Electric,
+            useExhaustFlame = !handling.Electric,
+            Class2 = handling.IsHeavy,
+
+            steerAngle = 36,
+            steeringSensitivity = 10,
+            brakeTorque = weight * size.WheelRadius * 0.7f,
+            downForce = handling.Mass * 0.006f,
+            antiRollFrontHorizontal = weight * 0.35f,
+            antiRollRearHorizontal = weight * 0.2f,
+            TCSStrength = 1.5f,
+            // Stability braking takes the place of the pedal, so it must not start at a mere full lock.
+            ESPThreshold = 0.8f,
+        };
+    }
+
+    private static void HangWheels(Dovrin_CarControllerV3 car, CarDimensions size, Handling handling)
+    {
+        car.CreateWheelColliders();
+        var sprungMass = handling.Mass / car.allWheelColliders.Length;
+        var rate = handling.Stance.Frequency * MathF.Tau;
+        foreach (var (collider, centre) in car.allWheelColliders.Zip(size.WheelCentres))
+        {
+            var wheel = collider.wheelCollider;
+            wheel.Radius = size.WheelRadius;
+            wheel.SuspensionDistance = handling.Stance.Travel;
+            wheel.Suspension = new Suspension(
+                sprungMass * rate * rate,
+                2 * DampingRatio * sprungMass * rate,
+                RestPosition
+            );
+            wheel.Object.LocalPosition = centre + Vectors.Up * wheel.SuspensionDistance * (1 - RestPosition);
+        }
+    }
+}

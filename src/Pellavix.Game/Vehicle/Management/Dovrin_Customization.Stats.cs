@@ -1,0 +1,111 @@
+using Pellavix.Engine.Storage;
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Game.Vehicle.Management;
+
+// A car's tuning in the store. Each key is the name of the car's object followed by a suffix.
+public sealed partial class Dovrin_Customization
+{
+    private const string DrivetrainSuffix = "_DrivetrainMode";
+    private const string SmokeSuffix = "_WheelsSmokeColor";
+
+    private sealed record Stat<T>(string Suffix, Func<Dovrin_CarControllerV3, T> Read, Action<T> Set);
+
+    private PreferenceStore Store => vehicle.Run.Store;
+    private Dovrin_TypedPrefs Prefs => new(Store, vehicle.Run.Log);
+
+    // csharpier-ignore
+    private Stat<float>[] WheelSetUp =>
+    [
+        new("_FrontCamber", car => car.FrontLeftWheelCollider.camber, SetFrontCambers),
+        new("_RearCamber", car => car.RearLeftWheelCollider.camber, SetRearCambers),
+        new("_FrontSuspensionsDistance", car => car.FrontLeftWheelCollider.wheelCollider.SuspensionDistance, SetFrontSuspensionsDistances),
+        new("_RearSuspensionsDistance", car => car.RearLeftWheelCollider.wheelCollider.SuspensionDistance, SetRearSuspensionsDistances),
+    ];
+
+    // csharpier-ignore
+    private Stat<float>[] Numbers =>
+    [
+        .. WheelSetUp,
+        new("_FrontSuspensionsSpring", car => car.FrontLeftWheelCollider.wheelCollider.Suspension.Spring, SetFrontSuspensionsSpringForce),
+        new("_RearSuspensionsSpring", car => car.RearLeftWheelCollider.wheelCollider.Suspension.Spring, SetRearSuspensionsSpringForce),
+        new("_FrontSuspensionsDamper", car => car.FrontLeftWheelCollider.wheelCollider.Suspension.Damper, SetFrontSuspensionsSpringDamper),
+        new("_RearSuspensionsDamper", car => car.RearLeftWheelCollider.wheelCollider.Suspension.Damper, SetRearSuspensionsSpringDamper),
+        new("_MaximumSpeed", car => car.maxspeed, SetMaximumSpeed),
+        new("_MaximumBrake", car => car.brakeTorque, SetMaximumBrake),
+        new("_MaximumTorque", car => car.engineTorque, SetMaximumTorque),
+        new("_GearShiftingThreshold", car => car.gearShiftingThreshold, SetGearShiftingThreshold),
+        new("_ClutchingThreshold", car => car.clutchInertia, SetClutchThreshold),
+    ];
+
+    private Stat<bool>[] Switches =>
+        [
+            new("_CounterSteering", car => car.applyCounterSteering, SetCounterSteering),
+            new("_ABS", car => car.ABS, SetABS),
+            new("_ESP", car => car.ESP, SetESP),
+            new("_TCS", car => car.TCS, SetTCS),
+            new("_SH", car => car.steeringHelper, SetSH),
+            new("NOS", car => car.useNOS, SetNOS),
+            new("Turbo", car => car.useTurbo, SetTurbo),
+            new("ExhaustFlame", car => car.useExhaustFlame, SetUseExhaustFlame),
+            new("RevLimiter", car => car.useRevLimiter, SetRevLimiter),
+            new("ClutchMargin", car => car.useClutchMarginAtFirstGear, SetClutchMargin),
+        ];
+
+    /// <summary>Stores only the cambers and the suspension distances: what the garage can change.</summary>
+    public void SaveWheelSetUp() => Save(WheelSetUp);
+
+    public void LoadWheelSetUp() => Load(WheelSetUp);
+
+    public void SaveStats()
+    {
+        Save(Numbers);
+        Store.SetString(Key(DrivetrainSuffix), vehicle.wheelTypeChoise.ToString());
+        foreach (var stat in Switches)
+            Prefs.SetBool(Key(stat.Suffix), stat.Read(vehicle));
+        if (vehicle.RearLeftWheelCollider.allWheelParticles is [var smoke, ..])
+            Prefs.Set(Key(SmokeSuffix), smoke.StartColour);
+    }
+
+    /// <summary>A value that is absent or unusable is set to what it is now, which evens out left and right.</summary>
+    public void LoadStats()
+    {
+        Load(Numbers);
+        var mode = Store.GetString(Key(DrivetrainSuffix));
+        if (Enum.IsDefined(typeof(WheelType), mode))
+            SetDrivetrainMode(Enum.Parse<WheelType>(mode));
+        foreach (var stat in Switches)
+            stat.Set(Prefs.GetBool(Key(stat.Suffix), stat.Read(vehicle)));
+        if (Prefs.Get<Rgba>(Key(SmokeSuffix)) is { } smoke)
+            SetSmokeColor(smoke);
+    }
+
+    /// <summary>Gives the car another's tuning, and stores it.</summary>
+    public void ResetStats(Dovrin_CarControllerV3 defaultCar)
+    {
+        foreach (var stat in Numbers)
+            stat.Set(stat.Read(defaultCar));
+        SetDrivetrainMode(defaultCar.wheelTypeChoise);
+        foreach (var stat in Switches)
+            stat.Set(stat.Read(defaultCar));
+        SetSmokeColor(Rgba.White);
+        SaveStats();
+    }
+
+    private string Key(string suffix) => vehicle.Object.Name + suffix;
+
+    private void Save(Stat<float>[] stats)
+    {
+        foreach (var stat in stats)
+            Store.SetFloat(Key(stat.Suffix), stat.Read(vehicle));
+    }
+
+    private void Load(Stat<float>[] stats)
+    {
+        foreach (var stat in stats)
+        {
+            var stored = Store.GetFloat(Key(stat.Suffix), absent: float.NaN);
+            stat.Set(float.IsFinite(stored) ? stored : stat.Read(vehicle));
+        }
+    }
+}

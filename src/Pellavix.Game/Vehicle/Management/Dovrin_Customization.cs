@@ -1,0 +1,153 @@
+using Microsoft.Extensions.Logging;
+using Pellavix.Engine.Physics;
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Wheels;
+
+namespace Pellavix.Game.Vehicle.Management;
+
+/// <summary>Tunes one car: <c>Dovrin_Customization.Of(run, car)?.SetFrontCambers(3)</c>.</summary>
+public sealed partial class Dovrin_Customization
+{
+    private const float ShortestSuspension = 0.05f;
+
+    private readonly Dovrin_CarControllerV3 vehicle;
+
+    private Dovrin_Customization(Dovrin_CarControllerV3 vehicle) => this.vehicle = vehicle;
+
+    private Dovrin_WheelCollider[] Front => [vehicle.FrontLeftWheelCollider, vehicle.FrontRightWheelCollider];
+    private Dovrin_WheelCollider[] Rear => [vehicle.RearLeftWheelCollider, vehicle.RearRightWheelCollider];
+    private Dovrin_WheelCollider[] BehindFront => [.. Rear, .. vehicle.ExtraRearWheelsCollider];
+
+    /// <summary>Null, with an error in the log, if there is no car.</summary>
+    public static Dovrin_Customization? Of(GameRun run, Dovrin_CarControllerV3? vehicle)
+    {
+        if (vehicle is { Object.IsDestroyed: false })
+            return new Dovrin_Customization(vehicle);
+        run.Log.LogError("Vehicle is missing!");
+        return null;
+    }
+
+    public static void SetTransmission(GameRun run, bool automatic) =>
+        Dovrin_Settings.Instance(run).useAutomaticGear = automatic;
+
+    public void SetFrontCambers(float camberAngle) => Change(Front, wheel => wheel.camber = camberAngle);
+
+    public void SetRearCambers(float camberAngle) => Change(BehindFront, wheel => wheel.camber = camberAngle);
+
+    public void SetFrontSuspensionsDistances(float distance) => SetDistances(Front, distance);
+
+    public void SetRearSuspensionsDistances(float distance) => SetDistances(BehindFront, distance);
+
+    public void SetFrontSuspensionsSpringForce(float targetValue) =>
+        MatchLeft(Front, left => left with { Spring = targetValue });
+
+    public void SetRearSuspensionsSpringForce(float targetValue) =>
+        MatchLeft(Rear, left => left with { Spring = targetValue });
+
+    public void SetFrontSuspensionsSpringDamper(float targetValue) =>
+        MatchLeft(Front, left => left with { Damper = targetValue });
+
+    public void SetRearSuspensionsSpringDamper(float targetValue) =>
+        MatchLeft(Rear, left => left with { Damper = targetValue });
+
+    public void SetFrontSuspensionsTargetPos(float targetPosition) => SetTargets(Front, targetPosition);
+
+    public void SetRearSuspensionsTargetPos(float targetPosition) => SetTargets(Rear, targetPosition);
+
+    public void SetAllSuspensionsTargetPos(float targetPosition) => SetTargets([.. Rear, .. Front], targetPosition);
+
+    public void SetMaximumSpeed(float targetValue) => Change(ref vehicle.maxspeed, Scalar.Clamp(targetValue, 10, 300));
+
+    /// <summary>Holds only until cruise control restores the car's normal torque, in the next physics step.</summary>
+    public void SetMaximumTorque(float targetValue) =>
+        Change(ref vehicle.engineTorque, Scalar.Clamp(targetValue, 50, 50_000));
+
+    public void SetMaximumBrake(float targetValue) =>
+        Change(ref vehicle.brakeTorque, Scalar.Clamp(targetValue, 0, 50_000));
+
+    public void SetDrivetrainMode(WheelType mode) => Change(ref vehicle.wheelTypeChoise, mode);
+
+    public void SetGearShiftingThreshold(float targetValue) => Change(ref vehicle.gearShiftingThreshold, targetValue);
+
+    public void SetClutchThreshold(float targetValue) => Change(ref vehicle.clutchInertia, targetValue);
+
+    public void SetCounterSteering(bool state) => Change(ref vehicle.applyCounterSteering, state);
+
+    public void SetNOS(bool state) => Change(ref vehicle.useNOS, state);
+
+    public void SetTurbo(bool state) => Change(ref vehicle.useTurbo, state);
+
+    public void SetUseExhaustFlame(bool state) => Change(ref vehicle.useExhaustFlame, state);
+
+    public void SetRevLimiter(bool state) => Change(ref vehicle.useRevLimiter, state);
+
+    public void SetClutchMargin(bool state) => Change(ref vehicle.useClutchMarginAtFirstGear, state);
+
+    public void SetABS(bool state) => vehicle.ABS = state;
+
+    public void SetESP(bool state) => vehicle.ESP = state;
+
+    public void SetTCS(bool state) => vehicle.TCS = state;
+
+    public void SetSH(bool state) => vehicle.steeringHelper = state;
+
+    public void SetSHStrength(float value) =>
+        vehicle.steerHelperLinearVelStrength = vehicle.steerHelperAngularVelStrength = value;
+
+    /// <summary>Tints the smoke and dust of every ground, and leaves each as thick as it was.</summary>
+    public void SetSmokeColor(Rgba color)
+    {
+        foreach (var smoke in vehicle.allWheelColliders.SelectMany(wheel => wheel.allWheelParticles))
+            smoke.StartColour = color with { A = smoke.StartColour.A };
+    }
+
+    /// <summary>A standing burnout, to show the colour of the smoke.</summary>
+    public void SetSmokeParticle(bool state) =>
+        vehicle.canControl = vehicle.permanentGas = vehicle.rigid.IsFrozen = state;
+
+    /// <param name="wheel">A wheel for the car's left side.</param>
+    public void ChangeWheels(Template wheel)
+    {
+        foreach (var model in vehicle.allWheelColliders.Select(collider => collider.wheelModel).OfType<SceneObject>())
+        {
+            model.Find<MeshRenderer>()?.IsEnabled = false;
+            foreach (var child in model.Children)
+                child.Hide();
+            var fitted = model.AddChild(wheel());
+            fitted.Pose = model.Pose;
+            if (model.LocalPosition.X > 0)
+                fitted.LocalScale *= new Vector3(-1, 1, 1);
+        }
+    }
+
+    private void SetDistances(Dovrin_WheelCollider[] wheels, float distance) =>
+        Change(wheels, wheel => wheel.wheelCollider.SuspensionDistance = distance > 0 ? distance : ShortestSuspension);
+
+    private void MatchLeft(Dovrin_WheelCollider[] pair, Func<Suspension, Suspension> change)
+    {
+        var suspension = change(pair[0].wheelCollider.Suspension);
+        Change(pair, wheel => wheel.wheelCollider.Suspension = suspension);
+    }
+
+    private void SetTargets(Dovrin_WheelCollider[] wheels, float targetPosition)
+    {
+        var target = 1 - Scalar.Clamp01(targetPosition);
+        Change(
+            wheels,
+            wheel => wheel.wheelCollider.Suspension = wheel.wheelCollider.Suspension with { TargetPosition = target }
+        );
+    }
+
+    private void Change(Dovrin_WheelCollider[] wheels, Action<Dovrin_WheelCollider> change)
+    {
+        Array.ForEach(wheels, change);
+        vehicle.isSleeping = false;
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        vehicle.isSleeping = false;
+    }
+}

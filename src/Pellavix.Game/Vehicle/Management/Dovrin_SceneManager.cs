@@ -1,0 +1,130 @@
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Game.Vehicle.Management;
+
+/// <summary>
+/// Knows which car the player drives, and has the keys that act on the whole scene. It hears only of cars that
+/// announce themselves while it exists.
+/// </summary>
+public sealed class Dovrin_SceneManager : Component
+{
+    public const float SlowMotionScale = 0.2f;
+
+    /// <summary>The name of the button that frees a locked pointer.</summary>
+    public const string CancelButton = "Cancel";
+
+    public bool registerFirstVehicleAsPlayer = true;
+    public bool loadCustomizationAtFirst = true;
+    public readonly List<Dovrin_CarControllerV3> allVehicles = [];
+
+    private Dovrin_CarControllerV3? lastActivePlayerVehicle;
+    private float orgTimeScale = 1;
+
+    /// <summary>A destroyed car counts as none.</summary>
+    public Dovrin_CarControllerV3? activePlayerVehicle
+    {
+        get => field is { Object.IsDestroyed: false } ? field : null;
+        set;
+    }
+
+    /// <summary>Before the cars and cameras that announce themselves to it.</summary>
+    protected override int Order => -10;
+
+    private Dovrin_Settings DovrinSettings => field ??= Dovrin_Settings.Instance(Run);
+    private VehicleEvents Events => Scene.Shared<VehicleEvents>();
+
+    /// <summary>The scene's manager, which is made if there is none. A scene with cars asks for it as it is built.</summary>
+    public static Dovrin_SceneManager Instance(Scene scene) =>
+        scene.Find<Dovrin_SceneManager>()
+        // While a scene is being built, nothing in it can be found by type.
+        ?? scene.Roots.Select(root => root.Find<Dovrin_SceneManager>()).FirstOrDefault(found => found is not null)
+        ?? scene.Add("_DovrinSceneManager").Add(new Dovrin_SceneManager());
+
+    /// <summary>Selects a handling preset, for every car at once.</summary>
+    public static void SetBehavior(Scene scene, int behaviorIndex)
+    {
+        var settings = Dovrin_Settings.Instance(scene.Run);
+        (settings.overrideBehavior, settings.behaviorSelectedIndex) = (true, behaviorIndex);
+        scene.Shared<VehicleEvents>().OnBehaviorChanged?.Invoke();
+    }
+
+    public static void SetController(Scene scene, int controllerIndex)
+    {
+        if (Enum.IsDefined((ControllerType)controllerIndex))
+            Dovrin_Settings.Instance(scene.Run).controllerType = (ControllerType)controllerIndex;
+        scene.Shared<VehicleEvents>().OnMainControllerChanged?.Invoke();
+    }
+
+    public void RegisterPlayer(Dovrin_CarControllerV3 vehicle)
+    {
+        MakeActive(vehicle);
+        if (loadCustomizationAtFirst)
+            Dovrin_Customization.Of(Run, vehicle)?.LoadStats();
+    }
+
+    /// <summary>Leaves the stored tuning alone.</summary>
+    public void RegisterPlayer(Dovrin_CarControllerV3 vehicle, bool isControllable, bool? engineState = null)
+    {
+        MakeActive(vehicle);
+        vehicle.canControl = isControllable;
+        if (engineState is { } running)
+            vehicle.SetEngine(running);
+    }
+
+    public void DeRegisterPlayer()
+    {
+        activePlayerVehicle?.canControl = false;
+        activePlayerVehicle = null;
+    }
+
+    protected override void Created()
+    {
+        orgTimeScale = Clock.Scale;
+        if (DovrinSettings.lockAndUnlockCursor)
+            Input.PointerLocked = true;
+    }
+
+    protected override void Enabled()
+    {
+        Events.OnDovrinPlayerSpawned += Welcome;
+        Events.OnDovrinPlayerDestroyed += Forget;
+    }
+
+    protected override void Frame()
+    {
+        if (activePlayerVehicle is { } active && active != lastActivePlayerVehicle)
+        {
+            Events.OnVehicleChanged?.Invoke();
+            lastActivePlayerVehicle = active;
+        }
+        if (Input.Held(DovrinSettings.slowMotionKB))
+            Clock.Scale = SlowMotionScale;
+        if (Input.Released(DovrinSettings.slowMotionKB))
+            Clock.Scale = orgTimeScale;
+        if (Input.Pressed(CancelButton))
+            Input.PointerLocked = false;
+    }
+
+    protected override void Disabled()
+    {
+        Events.OnDovrinPlayerSpawned -= Welcome;
+        Events.OnDovrinPlayerDestroyed -= Forget;
+    }
+
+    private void MakeActive(Dovrin_CarControllerV3 vehicle) => activePlayerVehicle = vehicle;
+
+    private void Welcome(Dovrin_CarControllerV3 vehicle)
+    {
+        List(vehicle);
+        if (registerFirstVehicleAsPlayer)
+            RegisterPlayer(vehicle);
+    }
+
+    private void List(Dovrin_CarControllerV3 vehicle)
+    {
+        if (!allVehicles.Contains(vehicle))
+            allVehicles.Add(vehicle);
+    }
+
+    private void Forget(Dovrin_CarControllerV3 vehicle) => allVehicles.Remove(vehicle);
+}
