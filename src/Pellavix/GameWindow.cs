@@ -9,7 +9,7 @@ namespace Pellavix;
 public sealed class GameWindow : IDisposable
 {
     private readonly DeviceFeed devices = new();
-    private readonly GpuAssets assets = new();
+    private readonly GpuAssets assets;
     private readonly SceneRenderer renderer;
     private readonly Painter painter;
     private readonly Action<Scene> present;
@@ -17,7 +17,9 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow()
     {
-        renderer = new SceneRenderer(assets);
+        var lettering = new Lettering();
+        assets = new GpuAssets(lettering);
+        renderer = new SceneRenderer(assets, lettering);
         painter = new Painter(assets);
         present = Present;
     }
@@ -29,8 +31,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The real seconds that the last frame took, with its wait for the target frame rate.</summary>
     public float LastFrameTime => Raylib.GetFrameTime();
 
-    /// <summary>What the last frame drew.</summary>
+    /// <summary>What the last frame drew for its cameras, and into the shadow map.</summary>
     public FrameStatistics Statistics => renderer.Statistics;
+    public FrameStatistics ShadowStatistics => renderer.ShadowStatistics;
 
     /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
     public static GameWindow Open(int width, int height)

@@ -6,9 +6,12 @@ using Pellavix.Engine.Storage;
 
 using var window = GameWindow.Open(1280, 720);
 var log = new StandardErrorLog();
-using var run = PellavixGame.Launch(
-    new RunOptions(new PreferenceStore(), log, TimeProvider.System, Seed: Random.Shared.Next())
+var userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData,
+    Environment.SpecialFolderOption.DoNotVerify
 );
+var store = new PreferenceStore(Path.Combine(userData, "Pellavix"), log);
+using var run = PellavixGame.Launch(new RunOptions(store, log, TimeProvider.System, Seed: Random.Shared.Next()));
 using var sound = SoundDevice.Open(run.Mixer);
 
 // Ending through the loop, and not where the signal lands, lets the store finish its write.

@@ -4,17 +4,17 @@ namespace Pellavix.Engine.Rendering;
 public sealed record Atmosphere
 {
     /// <summary>The unit vector towards the sun.</summary>
-    public Vector3 ToSun { get; init; } = Vector3.Normalize(new Vector3(-0.5f, 0.7f, -0.45f));
-    public Rgba Sunlight { get; init; } = Rgba.Hex(0xFFF1DA);
+    public Vector3 ToSun { get; init; } = Vector3.Normalize(new Vector3(-0.66f, 0.66f, -0.34f));
+    public Rgba Sunlight { get; init; } = Rgba.Hex(0xFFEFD0);
 
     /// <summary>The light that reaches shaded surfaces from above and from below.</summary>
     public Rgba SkyLight { get; init; } = Rgba.Hex(0x9DB4D6);
     public Rgba GroundLight { get; init; } = Rgba.Hex(0x8A7F6C);
 
-    public Rgba Zenith { get; init; } = Rgba.Hex(0x3C7DD9);
+    public Rgba Zenith { get; init; } = Rgba.Hex(0x2878D6);
 
     /// <summary>Also the colour of the haze.</summary>
-    public Rgba Horizon { get; init; } = Rgba.Hex(0xC9DFF0);
+    public Rgba Horizon { get; init; } = Rgba.Hex(0xC6E2F2);
 
     /// <summary>The distance, in metres, at which haze has hidden about two thirds of a surface.</summary>
     public float HazeDistance { get; init; } = 2600;

@@ -3,6 +3,8 @@ namespace Pellavix.Engine.Rendering;
 /// <summary>Looks along its object's forward axis. Of the active cameras, the one of highest priority fills the window.</summary>
 public sealed class Camera : Component
 {
+    private const float Horizon = 20_000;
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
     public bool Orthographic { get; set; }
@@ -10,6 +12,11 @@ public sealed class Camera : Component
     /// <summary>Half the height of an orthographic view, in metres.</summary>
     public float OrthographicSize { get; set; } = 5;
     public float Near { get; set; } = 0.2f;
+
+    /// <summary>
+    /// Nothing farther is drawn, except in the window, which would show a hole where the land ends: there, meshes with
+    /// no <see cref="MeshRenderer.DrawDistance"/> are the backdrop, and reach to the horizon.
+    /// </summary>
     public float Far { get; set; } = 5000;
     public int Priority { get; set; }
     public LayerMask Layers { get; set; } = LayerMask.All;
@@ -36,13 +43,14 @@ public sealed class Camera : Component
     /// <summary>From the camera's own space to clip space, where x, y and z all run from -w to w.</summary>
     public Matrix4x4 Projection(float aspect)
     {
+        var far = Target is null ? MathF.Max(Far, Horizon) : Far;
         var depthFromZero = Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, Near, Far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
                 FieldOfView * Scalar.DegreesToRadians,
                 aspect,
                 Near,
-                Far
+                far
             );
         return depthFromZero * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
     }

@@ -13,7 +13,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     /// </summary>
     public DetailLevel[] DetailLevels { get; init; } = [];
 
-    /// <summary>The distance, measured the same way, beyond which nothing is drawn.</summary>
+    /// <summary>The distance, measured the same way, beyond which nothing is drawn. See also <see cref="Camera.Far"/>.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
     /// <summary>In the world.</summary>

@@ -6,6 +6,15 @@ namespace Pellavix.Desktop;
 
 internal static unsafe class NativeWindow
 {
+    /// <summary>No display; no OpenGL; not this version of it; no pixel format. Other warnings are survived.</summary>
+    private static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     public static void Open(string title, int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -21,7 +30,7 @@ internal static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
     {
-        if (Marshal.PtrToStringUTF8((nint)format)?.StartsWith("GLFW: Failed to initialize") != true)
+        if (!FatalWarnings.Any(Logging.GetLogMessage((nint)format, (nint)arguments).StartsWith))
             return;
         Console.Error.WriteLine("Pellavix cannot open its window: it needs a display with OpenGL 3.3.");
         Environment.Exit(1);

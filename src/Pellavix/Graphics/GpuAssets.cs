@@ -4,10 +4,10 @@ using Raylib_cs;
 namespace Pellavix.Graphics;
 
 /// <summary>The GPU's copies of meshes and textures: made when first drawn with, and freed when no longer.</summary>
-internal sealed class GpuAssets
+internal sealed class GpuAssets(Lettering lettering)
 {
     private readonly FrameCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly FrameCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly FrameCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, lettering));
     private readonly FrameCache<Texture, RenderTarget> targets = new(texture => new RenderTarget(
         new Vector2(texture.Width, texture.Height)
     ));

@@ -15,13 +15,12 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     private readonly Bounds[] clusters = new Bounds[(mesh.TriangleCount + ClusterTriangles - 1) / ClusterTriangles];
     private int version = -1;
 
-    /// <summary>Draws what a matrix brings into view, and returns how many triangles that was.</summary>
-    public int Draw(in Matrix4x4 modelToClip, ref int draws)
+    /// <summary>Draws what a matrix brings into view.</summary>
+    public void Draw(in Matrix4x4 modelToClip, ref FrameStatistics statistics)
     {
         if (version != mesh.Version)
             Upload();
         var frustum = new Frustum(modelToClip);
-        var drawn = 0;
         for (var next = 0; next < clusters.Length; next++)
         {
             var first = next;
@@ -30,11 +29,8 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
             if (next == first)
                 continue;
             var triangles = Math.Min(next * ClusterTriangles, mesh.TriangleCount) - first * ClusterTriangles;
-            buffer.Draw(first * ClusterTriangles, triangles);
-            drawn += triangles;
-            draws++;
+            buffer.Draw(first * ClusterTriangles, triangles, ref statistics);
         }
-        return drawn;
     }
 
     public void Dispose() => buffer.Dispose();

@@ -6,10 +6,11 @@ namespace Pellavix.Graphics;
 /// <summary>A texture's copy on the GPU, with mipmaps.</summary>
 internal sealed class GpuTexture : IDisposable
 {
-    public unsafe GpuTexture(Texture texture)
+    public unsafe GpuTexture(Texture texture, Lettering lettering)
     {
         Texture2D native;
-        fixed (uint* pixels = texture.Pixels)
+        // Captions go on a copy: the texture may be uploaded again, and lettering over lettering thickens.
+        fixed (uint* pixels = texture.Captions.Count > 0 ? [.. texture.Pixels] : texture.Pixels)
         {
             var image = new Image
             {
@@ -19,6 +20,8 @@ internal sealed class GpuTexture : IDisposable
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
+            foreach (var caption in texture.Captions)
+                lettering.Write(caption, image);
             native = Raylib.LoadTextureFromImage(image);
         }
         Raylib.GenTextureMipmaps(ref native);

@@ -13,21 +13,27 @@ internal sealed class SceneRenderer
     private readonly SurfacePass surfacePass;
     private readonly SkyPass sky;
     private readonly EdgeSmoothing smoothing = new();
+    private readonly SpriteBatch sprites = new();
+    private readonly EffectsPass effects;
+    private readonly Lettering lettering;
     private FrameStatistics statistics;
+    private FrameStatistics shadowStatistics;
 
-    public SceneRenderer(GpuAssets assets)
+    public SceneRenderer(GpuAssets assets, Lettering lettering)
     {
-        this.assets = assets;
+        (this.assets, this.lettering) = (assets, lettering);
+        effects = new EffectsPass(assets, sprites);
         shadows = new ShadowMap(assets);
         surfacePass = new SurfacePass(assets, shadows);
         sky = new SkyPass(assets);
     }
 
     public FrameStatistics Statistics => statistics;
+    public FrameStatistics ShadowStatistics => shadowStatistics;
 
     public void Draw(Scene scene, Vector2 windowSize)
     {
-        statistics = default;
+        statistics = shadowStatistics = default;
         if (windowSize.X < 1 || windowSize.Y < 1)
             return;
         var quality = Quality.Of(scene.Run.Display.QualityLevel);
@@ -35,7 +41,7 @@ internal sealed class SceneRenderer
         Surface.Collect(scene, surfaces);
         Rlgl.EnableDepthTest();
         if (main is not null)
-            shadows.Draw(main.Value, CollectionsMarshal.AsSpan(surfaces), ref statistics);
+            shadows.Draw(main.Value, CollectionsMarshal.AsSpan(surfaces), ref shadowStatistics);
         DrawTextureCameras(scene, quality);
         DrawWindow(main, windowSize);
         RestoreRaylibState();
@@ -82,7 +88,9 @@ internal sealed class SceneRenderer
             sky.Draw(view, ref statistics);
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        lettering.Draw(view, sprites, ref statistics);
         surfacePass.DrawBlended(view, ref statistics);
+        effects.Draw(view, ref statistics);
         Rlgl.EnableDepthMask();
     }
 

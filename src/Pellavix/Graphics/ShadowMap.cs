@@ -88,20 +88,18 @@ internal sealed class ShadowMap(GpuAssets assets)
         Rlgl.Scissor(column * size, 0, size, size);
         Rlgl.ClearScreenBuffers();
         var frustum = new Frustum(Matrix4x4.CreateTranslation(-square.Centre) * square.ToClip);
-        var draws = 0;
         foreach (ref readonly var surface in surfaces)
         {
             if (!surface.Renderer.CastsShadow || surface.IsBlended || !view.Shows(surface.Renderer))
                 continue;
             if (!frustum.Touches(surface.Bounds) || surface.Bounds.Size.Length() < smallest)
                 continue;
-            if (surface.Renderer.MeshAt(view.DetailDistanceTo(surface.Bounds)) is not { TriangleCount: > 0 } mesh)
+            if (view.MeshOf(surface) is not { } mesh)
                 continue;
             var modelToClip = surface.RelativeTo(square.Centre) * square.ToClip;
             UseProgramFor(surface.Material).Set("modelToClip", modelToClip);
-            statistics.ShadowTriangles += assets[mesh].Draw(modelToClip, ref draws);
+            assets[mesh].Draw(modelToClip, ref statistics);
         }
-        statistics.Draws += draws;
     }
 
     private ShaderProgram UseProgramFor(Material material)

@@ -29,9 +29,7 @@ internal sealed class SkyPass(GpuAssets assets)
         program.Set("cloudBand", CloudPanorama.Elevation / 180);
         view.SetAtmosphere(program);
         Rlgl.DisableBackfaceCulling();
-        var draws = 0;
-        statistics.Triangles += assets[globe].Draw(modelToClip, ref draws);
-        statistics.Draws += draws;
+        assets[globe].Draw(modelToClip, ref statistics);
     }
 
     private static Mesh BuildGlobe()

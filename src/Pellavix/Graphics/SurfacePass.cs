@@ -33,7 +33,10 @@ internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
         {
             if (!view.Shows(surface.Renderer) || !view.Frustum.Touches(surface.Bounds))
                 continue;
-            if (surface.Renderer.MeshAt(view.DetailDistanceTo(surface.Bounds)) is { TriangleCount: > 0 } mesh)
+            // OpenGL cannot read a texture while it draws into it.
+            if (view.IsFlipped && surface.Material.MainTexture == view.Camera.Target)
+                continue;
+            if (view.MeshOf(surface) is { } mesh)
                 (surface.IsBlended ? blended : opaque).Add(new Item(surface, mesh, Rank(surface, view.Eye)));
         }
     }
@@ -56,7 +59,6 @@ internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
     private void Draw(List<Item> items, in View view, ref FrameStatistics statistics)
     {
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        var draws = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             var surface = item.Surface;
@@ -65,19 +67,20 @@ internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
             var program = shaders.Use(surface.Material, view, lights.Reach(surface.Bounds) ? lights : null);
             program.Set("model", model);
             program.Set("modelToClip", modelToClip);
-            SetMaterial(program, surface.Material, view.Camera);
+            SetMaterial(program, surface.Material, view);
             SetFacing(program, surface.Material, mirrored: model.GetDeterminant() < 0 != view.IsFlipped);
-            statistics.Triangles += assets[item.Mesh].Draw(modelToClip, ref draws);
+            assets[item.Mesh].Draw(modelToClip, ref statistics);
         }
-        statistics.Draws += draws;
     }
 
-    private void SetMaterial(ShaderProgram program, Material material, Camera camera)
+    private void SetMaterial(ShaderProgram program, Material material, in View view)
     {
         if (material.MainTexture is { } texture)
             Rlgl.EnableTexture(assets[texture].Id);
-        var pull = camera.Orthographic ? 0 : 2 * camera.Near * LayerPull;
-        program.Set("depthBias", new Vector2(LayerDepthSteps, pull) * material.DecalLayer);
+        var pull = view.Camera.Orthographic ? 0 : 2 * view.Camera.Near * LayerPull;
+        // Corners snap to a grid of sub-pixels, which shifts the depths of a small picture the most.
+        var steps = LayerDepthSteps * MathF.Max(720 / view.Size.Y, 1);
+        program.Set("depthBias", new Vector2(steps, pull) * material.DecalLayer);
         program.Set("colour", material.Colour.ToVector());
         program.Set("emission", material.Emission.Linear());
         program.Set("gloss", material.Gloss);

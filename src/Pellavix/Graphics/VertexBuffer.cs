@@ -36,10 +36,12 @@ internal sealed unsafe class VertexBuffer : IDisposable
             Rlgl.UpdateVertexBufferElements(indexBuffer, first, indices.Length * sizeof(ushort), 0);
     }
 
-    public void Draw(int firstTriangle, int triangles)
+    public void Draw(int firstTriangle, int triangles, ref FrameStatistics statistics)
     {
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(firstTriangle * 3, triangles * 3, null);
+        statistics.Triangles += triangles;
+        statistics.Draws++;
     }
 
     public void Dispose()

@@ -10,7 +10,7 @@ internal readonly struct View
 {
     public View(Camera camera, Vector2 size, Quality quality)
     {
-        (Camera, Pose, Quality) = (camera, camera.Object.Pose, quality);
+        (Camera, Pose, Size, Quality) = (camera, camera.Object.Pose, size, quality);
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Pose.Rotation));
         var flip = Matrix4x4.CreateScale(1, IsFlipped ? -1 : 1, 1);
         ToClip = turn * camera.Projection(size.X / size.Y) * flip;
@@ -19,6 +19,9 @@ internal readonly struct View
 
     public Camera Camera { get; }
     public Pose Pose { get; }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size { get; }
     public Quality Quality { get; }
     public Vector3 Eye => Pose.Position;
     public Atmosphere Atmosphere => Camera.Scene.Atmosphere;
@@ -34,8 +37,14 @@ internal readonly struct View
 
     public bool Shows(Component component) => component.IsActive && Camera.Layers.Contains(component.Object.Layer);
 
-    /// <summary>The distance that picks a detail level.</summary>
-    public float DetailDistanceTo(in Bounds bounds) => bounds.DistanceTo(Eye) / Quality.DetailScale;
+    /// <summary>The level of detail to draw a surface in, unless it is too far off.</summary>
+    public Mesh? MeshOf(in Surface surface)
+    {
+        var distance = surface.Bounds.DistanceTo(Eye);
+        if (distance > Camera.Far && float.IsFinite(surface.Renderer.DrawDistance))
+            return null;
+        return surface.Renderer.MeshAt(distance / Quality.DetailScale) is { TriangleCount: > 0 } mesh ? mesh : null;
+    }
 
     /// <summary>Sets the uniforms of atmosphere.glsl.</summary>
     public void SetAtmosphere(ShaderProgram program)

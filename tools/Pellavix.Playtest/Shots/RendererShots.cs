@@ -37,6 +37,80 @@ internal static class RendererShots
                 new Material { Colour = Rgba.Hex(0xE0C8A8) }
             );
         AddMaterials(scene);
+        AddEffects(scene);
+        AddSigns(scene);
+    }
+
+    private static void AddEffects(Scene scene)
+    {
+        Rgba[] festive = [Rgba.Hex(0xFF4060), Rgba.Hex(0xFFD030), Rgba.Hex(0x40C0FF)];
+        ParticleEmitter[] emitters =
+        [
+            new(new ParticleStyle { Lifetime = 2, Growth = 4 }) { StartSpeed = 3 },
+            new(
+                new ParticleStyle
+                {
+                    Shape = ParticleShape.Glow,
+                    Lifetime = 0.5f,
+                    Growth = 0.3f,
+                }
+            )
+            {
+                Rate = 60,
+                StartSpeed = 3,
+                StartColour = Rgba.Hex(0xFF7020),
+            },
+            new(
+                new ParticleStyle
+                {
+                    Shape = ParticleShape.Streak,
+                    Gravity = 9,
+                    Spread = 50,
+                }
+            )
+            {
+                Rate = 60,
+                StartSpeed = 7,
+                StartSize = 0.06f,
+                StartColour = Rgba.Hex(0xFFC060),
+            },
+            new(
+                new ParticleStyle
+                {
+                    Shape = ParticleShape.Flake,
+                    Lifetime = 2,
+                    Gravity = 2,
+                    Palette = festive,
+                }
+            )
+            {
+                Rate = 40,
+                StartSpeed = 7,
+                StartSize = 0.14f,
+            },
+        ];
+        for (var i = 0; i < emitters.Length; i++)
+            Place(scene, new Vector3(i * 2.5f - 6, 2, 1)).Add(emitters[i]).Object.Rotation = Rotations.Looking(
+                Vectors.Up
+            );
+
+        var lamp = Place(scene, new Vector3(-3.5f, 0.6f, -3.5f));
+        lamp.Rotation = Rotations.Euler(10, 90, 0);
+        lamp.Add(new Light { Range = 20, SpotAngle = 70 });
+        lamp.Add(new LensFlare { Brightness = 0.3f, Colour = Rgba.Hex(0xFFE0B0) });
+    }
+
+    private static void AddSigns(Scene scene)
+    {
+        var lettered = Texture.Paint(256, 128, (_, _) => Rgba.Hex(0x106040));
+        lettered.Captions.Add(new Caption("Caption", new Vector2(128, 40), new Vector2(220, 60), Rgba.White));
+        AddBox(scene, new(4.5f, 2.8f, 1), new(2.4f, 1.2f, 0.1f), new Material { MainTexture = lettered });
+        Place(scene, new Vector3(4.5f, 2.5f, 0.95f))
+            .Add(new WorldText { Text = "ABC 123", Size = new Vector2(2, 0.4f) });
+
+        var film = new Texture(256, 128);
+        Place(scene, new Vector3(0, 1.5f, -5)).Add(new Camera { Target = film });
+        AddBox(scene, new(4.5f, 4.2f, 1), new(2.4f, 1.2f, 0.1f), new Material { MainTexture = film, Unlit = true });
     }
 
     private static void AddMaterials(Scene scene)

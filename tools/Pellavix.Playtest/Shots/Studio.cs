@@ -12,7 +12,7 @@ internal sealed class Studio(GameWindow window, string directory, int qualityLev
         player.Run.Display.QualityLevel = qualityLevel;
         player.Step();
         var saved = window.SaveScreenshot(player.Run.Foreground, Path.Combine(directory, $"{name}.png"));
-        var (triangles, shadowTriangles, draws) = window.Statistics;
+        var ((triangles, draws), shadowTriangles) = (window.Statistics, window.ShadowStatistics.Triangles);
         report.Row(saved ? null : "cannot be written", name, $"{triangles}", $"{shadowTriangles}", $"{draws}");
     }
 

@@ -23,7 +23,7 @@ uniform vec4 lampColours[LAMP_COUNT];
 
 // Together they show sunlit level ground in about its own colour.
 const float SunStrength = 1.02;
-const float AmbientStrength = 0.72;
+const float AmbientStrength = 0.92;
 
 // Roads are seen at a glancing angle, where the usual choice of mipmap blurs them.
 const float MipmapBias = -0.8;
@@ -69,11 +69,15 @@ void main()
     vec3 albedo = base.rgb * base.rgb;
     vec3 light = vec3(1.0);
 #ifdef LIT
-    vec3 normal = normalize(normalAndV.xyz) * (gl_FrontFacing ? facing : -facing);
+    vec3 normal = normalize(normalAndV.xyz);
+#ifndef CUTOUT
+    // Not for leaves, whose normals are those of their crown from either side.
+    normal *= gl_FrontFacing ? facing : -facing;
+#endif
     float sunward = dot(normal, toSun);
-    float sun = sunshine(place, normal) * clamp(sunward * 8.0, 0.0, 1.0);
+    float sun = sunshine(place, normal) * clamp(sunward * 5.0, 0.0, 1.0);
     // The sky is brighter on the sun's side, which keeps two shaded walls from looking alike.
-    light = mix(groundLight, skyLight, normal.y * 0.35 + 0.65) * (AmbientStrength + 0.14 * sunward);
+    light = mix(groundLight, skyLight, normal.y * 0.35 + 0.65) * (AmbientStrength + 0.14 * sunward - 0.16 * normal.y);
     light += sunlight * (sun * (0.15 + 0.78 * sunward) * SunStrength);
 #ifdef LAMPS
     light += lamplight(place, normal);
@@ -86,7 +90,7 @@ void main()
     vec3 ray = reflect(sight, normal);
     float glancing = 1.0 - abs(dot(sight, normal));
     glancing *= glancing;
-    float mirror = polish * (0.055 + 0.55 * glancing * glancing);
+    float mirror = polish * (0.05 + 0.5 * glancing * glancing);
     vec3 mirrored = surroundings(ray) * mirror + sunlight * (highlight(ray) * sun * polish * polish);
 #ifdef BLENDED
     // Glass shows its reflections in full, however clear it is.
@@ -94,14 +98,18 @@ void main()
     colour = (colour * opacity + mirrored) / max(shown, 0.01);
     opacity = shown;
 #else
-    colour = colour * (1.0 - mirror) + mirrored;
+    // Strong colours tint their reflections, as metallic paint does; a blue sky would turn red to pink.
+    float strongest = max(albedo.r, max(albedo.g, albedo.b));
+    vec3 tint = mix((albedo + 0.06) / (strongest + 0.06) * (1.0 + strongest), vec3(1.0), 0.3 + 0.7 * glancing);
+    colour = colour * (1.0 - mirror - 0.12 * polish) + mirrored * tint;
 #endif
 #endif
 
-    // Rolls highlights off, so that sunlit white keeps its shape.
+    // Rolls highlights off, so that sunlit white keeps its shape and a bright colour its hue.
 #ifdef LIT
-    vec3 excess = clamp(colour - 0.7, 0.0, 0.6);
-    colour = min(colour, 1.3) - excess * excess / 1.2;
+    float peak = max(max(colour.r, colour.g), max(colour.b, 0.7));
+    float excess = min(peak - 0.7, 0.6);
+    colour *= (0.7 + excess - excess * excess / 1.2) / min(peak, 1.5);
 #endif
     colour = sqrt(mix(colour, horizon * cover, hazeAt(range)));
     result = vec4(colour, cover) * opacity;

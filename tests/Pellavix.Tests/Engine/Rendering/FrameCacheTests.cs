@@ -1,0 +1,22 @@
+using Pellavix.Engine.Rendering;
+
+namespace Pellavix.Tests.Engine.Rendering;
+
+public class FrameCacheTests
+{
+    [Fact]
+    public void FreesWhatIsNoLongerUsedAndKeepsWhatIs()
+    {
+        var cache = new FrameCache<string, MemoryStream>(_ => new MemoryStream());
+        var (kept, dropped) = (cache["kept"], cache["dropped"]);
+        for (var frame = 0; frame < 2 * FrameCache<string, MemoryStream>.Patience; frame++)
+        {
+            if (frame % 100 == 0)
+                Assert.Same(kept, cache["kept"]);
+            cache.EndFrame();
+        }
+        Assert.True(kept.CanRead);
+        Assert.False(dropped.CanRead);
+        Assert.True(cache["dropped"].CanRead);
+    }
+}
