@@ -2,6 +2,7 @@ using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.World.Grounds;
+using Pellavix.Game.Platform;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Content;
@@ -15,6 +16,8 @@ public static class PellavixGame
     public static GameRun Launch(RunOptions options, IReadOnlyList<Action<Scene>> scenes)
     {
         var run = new GameRun(options, scenes);
+        run.Services.Provide(() => new PlatformSettings());
+        run.Services.Provide<IAdvertService>(() => new HouseAdverts(run, AdvertScene.Build));
         run.Services.Provide(() => new CarModels());
         run.Services.Provide(() => new CarTemplates(run));
         run.Services.Provide(GroundTable.Create);

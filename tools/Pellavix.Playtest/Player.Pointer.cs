@@ -90,6 +90,15 @@ public sealed partial class Player
         Step();
     }
 
+    /// <summary>Sits through the advert that has just been asked for.</summary>
+    public void WatchAdvert()
+    {
+        if (!Sees("Advert"))
+            throw new PlaytestException("No advert is showing");
+        WaitUntil(() => Run.Foreground == Scene);
+        Step();
+    }
+
     private IEnumerable<Element> Shown(string name) => Ui.BackToFront().Where(element => element.Object.Name == name);
 
     private bool IsUncovered(Element element)

@@ -3,7 +3,13 @@ namespace Pellavix.Game.Core;
 /// <summary>The keys of the saved state. Their spelling is the save format: never change it.</summary>
 public static class Keys
 {
+    public const string CarSelView = "carselview";
+    public const string Cash = "Cash";
     public const string EnginePower = "enginepower";
+    public const string Level = "level";
     public const string Neon = "neon";
     public const string Nitro = "nitro";
+    public const string SelectCar = "selectcar";
+
+    public static string LevelUnlocked(int level) => $"level{level}unlocked";
 }

@@ -1,3 +1,5 @@
+using Pellavix.Engine.Storage;
+
 namespace Pellavix.Game.Core;
 
 public enum Acquisition
@@ -17,6 +19,9 @@ public sealed record VehicleEntry(VehicleId Id, string Name, Acquisition Acquisi
     public string ObjectName => $"Vehicle{Id}";
 
     public string AdvertPlacement => $"Vehicle{Id}";
+
+    public bool IsOwned(PreferenceStore store) =>
+        Acquisition == Acquisition.OwnedFromStart || store.GetInt(OwnershipKey) == 1;
 }
 
 /// <summary>The vehicles, in the order of the garage's pages.</summary>
@@ -52,6 +57,11 @@ public static class VehicleTable
         new("22", "Tempesta", Acquisition.Cash, 80_000),
         new("23", "Halcyon One", Acquisition.Cash, 150_000),
     ];
+
+    public static VehicleEntry First => All[0];
+
+    /// <summary>The vehicle that the player has selected, or the first if the store names none.</summary>
+    public static VehicleEntry ToDrive(PreferenceStore store) => FindByCode(store.GetInt(Keys.SelectCar)) ?? First;
 
     public static VehicleEntry Get(VehicleId id) => All.First(entry => entry.Id == id);
 

@@ -1,0 +1,10 @@
+namespace Pellavix.Game.Core;
+
+/// <summary>What the saved level tells the driving scene to prepare.</summary>
+public static class LevelNumbers
+{
+    public const int FreeMode = 0;
+    public const int FirstCareer = 1;
+    public const int LastCareer = 25;
+    public const int Parking = 26;
+}

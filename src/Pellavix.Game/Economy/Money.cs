@@ -1,0 +1,54 @@
+using Pellavix.Engine.Ui;
+using Pellavix.Game.Core;
+using Pellavix.Game.Platform;
+
+namespace Pellavix.Game.Economy;
+
+/// <summary>The wallet. Each scene has one on its canvas, and the two share nothing but the saved balance.</summary>
+public sealed partial class Money : Component
+{
+    public const int StartingCash = 1000;
+
+    public required Label Cashtext;
+
+    /// <summary>Shown when the balance is below a price.</summary>
+    public SceneObject? ShopPanel;
+
+    public int Cash { get; private set; } = StartingCash;
+
+    /// <summary>An amount as the player reads it everywhere.</summary>
+    public static string Format(int amount) => $"{amount:N0} $";
+
+    /// <summary>Takes up a balance that was changed in the store.</summary>
+    public void AddCashDaily() => Cash = Store.GetInt(Keys.Cash, Cash);
+
+    public void ShowLeaderboard() { }
+
+    public void ShowAchievementsPanel() { }
+
+    protected override void FirstRun()
+    {
+        AddCashDaily();
+        Run.InitialiseAdverts();
+        Run.Display.TargetFrameRate = 60;
+    }
+
+    protected override void Frame() => Cashtext.Write($"{Cash:N0} $");
+
+    private void Add(int amount)
+    {
+        Cash = int.CreateSaturating((long)Cash + amount);
+        Store.SetInt(Keys.Cash, Cash);
+    }
+
+    /// <summary>Takes the price, or else shows the player that it is too much.</summary>
+    private bool TryPay(int price)
+    {
+        var canPay = Cash >= price;
+        if (canPay)
+            Add(-price);
+        else
+            ShopPanel!.Show();
+        return canPay;
+    }
+}

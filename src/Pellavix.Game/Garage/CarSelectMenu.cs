@@ -1,0 +1,72 @@
+using Pellavix.Game.Core;
+
+namespace Pellavix.Game.Garage;
+
+/// <summary>The garage: one page and one showroom car at a time, who owns what, and which vehicle is driven.</summary>
+public sealed class CarSelectMenu : Component
+{
+    public required Pose SpawnCar;
+
+    private readonly HashSet<VehicleId> owned = [];
+    private SceneObject? instantiatedobj;
+
+    /// <summary>They start hidden.</summary>
+    public Dictionary<VehicleId, GaragePage> Pages { get; } = [];
+
+    /// <summary>The vehicle whose page is on show.</summary>
+    public VehicleEntry OnShow { get; private set; } = VehicleTable.First;
+
+    public bool Owns(VehicleId id) => owned.Contains(id);
+
+    /// <summary>Turns to a vehicle's page, forwards or back, and remembers it for the next visit.</summary>
+    public void TurnTo(VehicleId id)
+    {
+        Pages[OnShow.Id].Hide();
+        ShowPage(Pages[id]);
+        ReplaceCar();
+        Store.SetInt(Keys.CarSelView, id.VehicleCode);
+    }
+
+    /// <summary>Makes the player the owner of a vehicle that has been paid for or won.</summary>
+    public void confirmbuyvehicle(VehicleId id)
+    {
+        owned.Add(id);
+        Store.SetInt(Pages[id].Entry.OwnershipKey, 1);
+        if (OnShow.Id == id)
+            Pages[id].ShowOwnership(owned: true);
+    }
+
+    public void SelectVehicleFinal(VehicleId id)
+    {
+        Store.SetInt(Keys.SelectCar, id.VehicleCode);
+        if (id == VehicleTable.First.Id)
+            Store.SetInt(Keys.Level, LevelNumbers.FirstCareer);
+    }
+
+    protected override void Created()
+    {
+        Clock.Scale = 1;
+        owned.UnionWith(VehicleTable.All.Where(vehicle => vehicle.IsOwned(Store)).Select(vehicle => vehicle.Id));
+
+        var carselview = Store.GetInt(Keys.CarSelView);
+        ShowPage(Pages[VehicleTable.First.Id]);
+        if (carselview is 0 or 1)
+            ReplaceCar();
+        else if (VehicleTable.FindByCode(carselview) is { } lastSeen)
+            TurnTo(lastSeen.Id);
+    }
+
+    private void ShowPage(GaragePage page)
+    {
+        OnShow = page.Entry;
+        page.Show(Owns(OnShow.Id));
+    }
+
+    private void ReplaceCar()
+    {
+        // Hidden at once: for even one physics step, two cars on one spot would throw each other off it.
+        instantiatedobj?.Hide();
+        instantiatedobj?.Destroy();
+        instantiatedobj = Scene.Clone(Pages[OnShow.Id].Vehicle, SpawnCar);
+    }
+}
