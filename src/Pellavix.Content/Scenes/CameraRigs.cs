@@ -1,0 +1,47 @@
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Cameras;
+
+namespace Pellavix.Content.Scenes;
+
+public static class CameraRigs
+{
+    /// <summary>The player camera with all six views, and the two free-standing rigs that it sits on for two of them.</summary>
+    public static Dovrin_Camera AddDriving(Scene scene)
+    {
+        scene.Add("Fixed Camera").Add(new Dovrin_FixedCamera());
+        scene.Add(new SceneObject("Cinematic Camera") { LocalRotation = Rotations.Euler(6, 0, 0) }).Add(new Dovrin_CinematicCamera());
+
+        var camera = AddRig(scene, fieldOfView: 58);
+        camera.pivot.Children[0].Add(new PanZoom { zoomOutMin = 35, zoomOutMax = 75 });
+        // Up from the car's nose, so that the road ahead has the middle of the screen.
+        camera.TPSPitchAngle = -4;
+        camera.TPSTiltMaximum = 6;
+        camera.minOrbitY = -10;
+        camera.useTopCameraMode = true;
+        camera.topCameraAngle = new Vector3(65, 45, 0);
+        camera.topCameraDistance = 32;
+        return camera;
+    }
+
+    /// <summary>The chase view alone, which the player can turn around the car on show.</summary>
+    public static Dovrin_Camera AddShowroom(Scene scene)
+    {
+        var camera = AddRig(scene, fieldOfView: 36);
+        camera.MenuCam = true;
+        camera.useHoodCameraMode = camera.useWheelCameraMode = camera.useOcclusion = false;
+        camera.TPSPitchAngle = 1;
+        camera.TPSOffsetY = 0;
+        camera.minOrbitY = -8;
+        return camera;
+    }
+
+    private static Dovrin_Camera AddRig(Scene scene, float fieldOfView)
+    {
+        var rig = scene.Add("Player Camera");
+        var pivot = rig.AddChild("Pivot");
+        var lens = pivot.AddChild(new SceneObject("Lens") { Tag = Tags.MainCamera });
+        lens.Add(new Camera { FieldOfView = fieldOfView, Layers = LayerMask.AllBut(Layers.Map) });
+        return rig.Add(new Dovrin_Camera { pivot = pivot });
+    }
+}

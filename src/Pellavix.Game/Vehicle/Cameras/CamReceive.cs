@@ -1,0 +1,22 @@
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
+
+namespace Pellavix.Game.Vehicle.Cameras;
+
+/// <summary>Swaps the gauges on the screen for the car's own readout and the driver's hands, and back.</summary>
+public sealed class CamReceive : Component
+{
+    public required SceneObject CarDashboard;
+
+    public void interior() => SetLook(inside: true);
+
+    public void exterior() => SetLook(inside: false);
+
+    private void SetLook(bool inside)
+    {
+        CarDashboard.IsHidden = inside;
+        // Neither is found while it is hidden, as the hands are when the player has switched them off.
+        Scene.FindTagged(Tags.DigitalSpeed)?.Get<MeshRenderer>().IsEnabled = inside;
+        Scene.FindTagged(Tags.Hand)?.Get<MeshRenderer>().IsEnabled = inside;
+    }
+}

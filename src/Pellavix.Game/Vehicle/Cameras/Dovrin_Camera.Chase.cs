@@ -1,0 +1,143 @@
+using Pellavix.Engine.Physics;
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Game.Vehicle.Cameras;
+
+// The chase view, with its orbit and its shake. Angles are in degrees.
+public sealed partial class Dovrin_Camera
+{
+    /// <summary>In m/s along the contact's normal.</summary>
+    private const float SoftestShakingHit = 5;
+
+    public float TPSDistance = 6;
+    public float TPSHeight = 2;
+    public float TPSRotationDamping = 5;
+    public float TPSTiltMaximum = 15;
+    public float TPSTiltMultiplier = 2;
+
+    /// <summary>Despite its name, a roll.</summary>
+    public float TPSYawAngle;
+
+    /// <summary>How much further down than the car's nose the view looks.</summary>
+    public float TPSPitchAngle = 7;
+    public float TPSOffsetX;
+    public float TPSOffsetY = 0.5f;
+    public LayerMask occlusionLayerMask = LayerMask.All;
+
+    public bool useOrbitInTPSCameraMode = true;
+    public bool useOrbitInHoodCameraMode = true;
+    public float orbitX;
+    public float orbitY;
+    public float minOrbitY = -20;
+    public float maxOrbitY = 80;
+    public float orbitXSpeed = 50;
+    public float orbitYSpeed = 50;
+    public float orbitSmooth = 10;
+
+    /// <summary>The view looks along the car at 1, and at its front otherwise.</summary>
+    private int direction = 1;
+    private int lastDirection = 1;
+    private Quaternion currentRotation = Quaternion.Identity;
+    private Quaternion orbitRotation = Quaternion.Identity;
+    private Vector3 collisionPos;
+    private Quaternion collisionRot = Quaternion.Identity;
+
+    private bool LooksBack =>
+        Settings.controllerType switch
+        {
+            ControllerType.Keyboard => Input.Held(Settings.lookBackKB),
+            ControllerType.XBox360One => Input.Held(Settings.Xbox_lookBackKB),
+            _ => false,
+        };
+
+    public void ZoomIn() => TPSDistance--;
+
+    public void ZoomOut() => TPSDistance++;
+
+    public void SetFocus() => (TPSDistance, TPSHeight) = (8, 1);
+
+    /// <param name="delta">Pixels to the right and upwards.</param>
+    public void OnDrag(Vector2 delta) => TurnOrbit(delta / 1000);
+
+    private void Chase(Dovrin_CarControllerV3 car)
+    {
+        SwingBehind(car);
+
+        // The view closes in with speed, to three quarters at 100 km/h.
+        var closeness = Scalar.Lerp(1, 0.75f, car.rigid.Velocity.Length() * 3.6f / 100);
+        var back = (currentRotation * orbitRotation).Rotate(-Vectors.Forward);
+        Object.Position = car.Focus + (back * TPSDistance + Vectors.Up * TPSHeight) * closeness;
+
+        var toFrontWheel = Vector3.Distance(car.Object.Position, car.FrontLeftWheelTransform.Position);
+        Object.LookAt(car.Focus + car.Object.Forward * toFrontWheel);
+        Object.Position += Object.Right * TPSOffsetX + Object.Up * TPSOffsetY;
+        Object.Turn(Rotations.Euler(TPSPitchAngle * Scalar.Lerp(1, 0.75f, playerSpeed / 100), 0, Roll()));
+
+        EaseShake();
+        if (useOcclusion && Scene.Physics.Linecast(car.Focus, Object.Position, out var wall, occlusionLayerMask, car.rigid))
+            Object.Position = wall.Point + wall.Normal * 0.2f;
+    }
+
+    private void SwingBehind(Dovrin_CarControllerV3 car)
+    {
+        if (lastDirection != car.direction)
+            (direction, lastDirection, orbitX, orbitY) = (car.direction, car.direction, 0, 0);
+
+        var wantedRotation = car.Object.Rotation * Rotations.Yaw((direction == 1 ? 0 : 180) + (LooksBack ? 180 : 0));
+        var follow = Clock.Time <= 1 ? 1 : 1 - MathF.Exp(-TPSRotationDamping * Clock.FrameTime);
+        currentRotation = Rotations.Slerp(currentRotation, wantedRotation, follow);
+    }
+
+    /// <summary>The view leans into a slide.</summary>
+    private float Roll()
+    {
+        var sideways = playerVelocity.X;
+        var tilt = Scalar.Lerp(0, TPSTiltMaximum * Scalar.Clamp(-sideways, -1, 1), MathF.Abs(sideways) / 50);
+        return Scalar.Clamp(-tilt * TPSTiltMultiplier, -TPSTiltMaximum, TPSTiltMaximum) + TPSYawAngle;
+    }
+
+    private void TurnOrbit(Vector2 amount)
+    {
+        orbitX += amount.X * orbitXSpeed;
+        orbitY -= amount.Y * orbitYSpeed;
+    }
+
+    private void FreeOrbit() => (maxOrbitY, orbitXSpeed) = (70, 100);
+
+    private void Orbit()
+    {
+        orbitY = Scalar.Clamp(orbitY, minOrbitY, maxOrbitY);
+        orbitX %= 360;
+        orbitRotation = Rotations.Slerp(orbitRotation, Rotations.Euler(orbitY, orbitX, 0), orbitSmooth * Clock.FrameTime);
+    }
+
+    private void Shake(Dovrin_CarControllerV3 car, Collision collision)
+    {
+        if (!isRendering || cameraMode != CameraMode.TPS)
+            return;
+        var normal = collision.Contacts[0].Normal;
+        // Landings, whose normal points up, do not shake the view.
+        var impact = collision.RelativeVelocity * (1 - MathF.Abs(Vector3.Dot(Object.Up, normal)));
+        if (MathF.Abs(Vector3.Dot(normal, impact)) < SoftestShakingHit)
+            return;
+
+        var collisionVector = Object.Rotation.Unrotate(impact) / 30;
+        collisionPos -= collisionVector * 5;
+        collisionRot = Rotations.Euler(-10 * collisionVector.Z, -10 * collisionVector.Y, -10 * collisionVector.X);
+    }
+
+    private void EaseShake()
+    {
+        var seconds = Clock.FrameTime;
+        collisionPos = Vectors.Lerp(collisionPos, Vector3.Zero, seconds * 5);
+        collisionRot = Rotations.Slerp(collisionRot, Quaternion.Identity, seconds * 5);
+        pivot.LocalPosition = Vectors.Lerp(pivot.LocalPosition, collisionPos, seconds * 10);
+        pivot.LocalRotation = Rotations.Slerp(pivot.LocalRotation, collisionRot, seconds * 10);
+    }
+
+    private void StopShaking()
+    {
+        pivot.LocalPosition = collisionPos = Vector3.Zero;
+        pivot.LocalRotation = collisionRot = Quaternion.Identity;
+    }
+}
