@@ -1,4 +1,5 @@
 using Pellavix.Content.Cars.Models;
+using Pellavix.Content.Scenes;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
 
@@ -30,6 +31,7 @@ public sealed class CarTemplates(GameRun run)
         var car = Assemble(id, model);
         car.playercontrolled = true;
         model.Root.Tag = Tags.Player;
+        CameraRigs.Fit(model);
         return model.Root;
     }
 

@@ -1,4 +1,5 @@
 using Pellavix.Engine.Input;
+using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
 
@@ -41,6 +42,7 @@ public static class InputBindings
         (settings.verticalInput, new() { Negative = [Key.Down, Key.S], Positive = [Key.Up, Key.W], Rise = 6, Fall = 8, Source = Analog.Triggers }),
         (settings.mouseXInput, new() { Source = Analog.MouseX, SourceScale = 0.1f }),
         (settings.mouseYInput, new() { Source = Analog.MouseY, SourceScale = 0.1f }),
+        (PanZoom.ScrollAxis, new() { Source = Analog.Scroll, SourceScale = 3 }),
         (settings.Xbox_horizontalInput, new() { Source = Analog.LeftStickX }),
         (settings.Xbox_triggerLeftInput, new() { Source = Analog.LeftTrigger }),
         (settings.Xbox_triggerRightInput, new() { Source = Analog.RightTrigger }),

@@ -1,3 +1,4 @@
+using Pellavix.Content.Cars.Models;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Cameras;
@@ -10,7 +11,9 @@ public static class CameraRigs
     public static Dovrin_Camera AddDriving(Scene scene)
     {
         scene.Add("Fixed Camera").Add(new Dovrin_FixedCamera());
-        scene.Add(new SceneObject("Cinematic Camera") { LocalRotation = Rotations.Euler(6, 0, 0) }).Add(new Dovrin_CinematicCamera());
+        scene
+            .Add(new SceneObject("Cinematic Camera") { LocalRotation = Rotations.Euler(6, 0, 0) })
+            .Add(new Dovrin_CinematicCamera());
 
         var camera = AddRig(scene, fieldOfView: 58);
         camera.pivot.Children[0].Add(new PanZoom { zoomOutMin = 35, zoomOutMax = 75 });
@@ -34,6 +37,18 @@ public static class CameraRigs
         camera.TPSOffsetY = 0;
         camera.minOrbitY = -8;
         return camera;
+    }
+
+    /// <summary>Gives a car the seats of the hood and wheel views, and marks what the hood view switches on.</summary>
+    public static void Fit(CarModel model)
+    {
+        var cockpit = model.Cockpit;
+        cockpit.HoodAnchor.Add(new Dovrin_HoodCamera { Driver = cockpit.Driver });
+        cockpit.SteeringWheel.Tag = Tags.Hands;
+        cockpit.Hands.Object.Tag = Tags.Hand;
+        cockpit.DigitalSpeed.Object.Tag = Tags.DigitalSpeed;
+        model.WheelAnchor.Add(new Dovrin_WheelCamera());
+        model.Root.Add(new Dovrin_CameraConfig());
     }
 
     private static Dovrin_Camera AddRig(Scene scene, float fieldOfView)

@@ -14,6 +14,13 @@ public static class Tags
     public const string FlashScreenWhite = "FlashScreenWhite";
     public const string FlashSound = "FlashSound";
     public const string GasStations = "GasStations";
+
+    /// <summary>The driver's hands.</summary>
+    public const string Hand = "hand";
+
+    /// <summary>The object that holds them.</summary>
+    public const string Hands = "Hands";
+    public const string MainCamera = "MainCamera";
     public const string Neon = "Neon";
     public const string Player = "Player";
     public const string SpeedCam = "SpeedCam";

@@ -37,7 +37,9 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
         while (until?.Invoke() != true && along < route.Length - ArrivedWithin)
         {
             if ((seconds += Player.FrameTime) > patience)
-                throw new PlaytestException($"Still at {Car.Object.Position:F0}, {along:F0} of {route.Length:F0} m along");
+                throw new PlaytestException(
+                    $"Still at {Car.Object.Position:F0}, {along:F0} of {route.Length:F0} m along"
+                );
 
             var car = Car;
             along = route.Project(car.Object.Position, along - 10, along + 25);
@@ -86,7 +88,7 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
     {
         var curvature = aim.Z > 0 ? 2 * aim.X / aim.LengthSquared() : MathF.CopySign(1, aim.X);
         var turning = car.rigid.AngularVelocity.Y / MathF.Max(SpeedOf(car), 5);
-        var wheelbase = car.FrontLeftWheelTransform.LocalPosition.Z - car.RearLeftWheelTransform.LocalPosition.Z;
+        var wheelbase = Vector3.Distance(car.FrontLeftWheelTransform.Position, car.RearLeftWheelTransform.Position);
         // The second term makes up for tyres that turn the car less, or more, than the wheels' angle promises.
         var wheelAngle = MathF.Atan(wheelbase * (curvature + 0.8f * (curvature - turning))) * Scalar.RadiansToDegrees;
         var wanted = Scalar.Clamp(wheelAngle / car.steerAngle, -1, 1);

@@ -22,7 +22,10 @@ internal sealed class SpeedPlan
         {
             var along = i * Spacing;
             var braking = (style.Braking + route.DirectionAt(along).Y) * PhysicsWorld.Gravity;
-            var limit = MathF.Min(style.TopSpeed / 3.6f, MathF.Min(InBend(route, along, style), OverCrest(route, along)));
+            var limit = MathF.Min(
+                style.TopSpeed / 3.6f,
+                MathF.Min(InBend(route, along, style), OverCrest(route, along))
+            );
             speeds[i] = next = MathF.Min(limit, MathF.Sqrt(next * next + 2 * MathF.Max(braking, 1) * Spacing));
         }
     }

@@ -74,7 +74,10 @@ public sealed partial class Dovrin_Camera
         Object.Turn(Rotations.Euler(TPSPitchAngle * Scalar.Lerp(1, 0.75f, playerSpeed / 100), 0, Roll()));
 
         EaseShake();
-        if (useOcclusion && Scene.Physics.Linecast(car.Focus, Object.Position, out var wall, occlusionLayerMask, car.rigid))
+        if (
+            useOcclusion
+            && Scene.Physics.Linecast(car.Focus, Object.Position, out var wall, occlusionLayerMask, car.rigid)
+        )
             Object.Position = wall.Point + wall.Normal * 0.2f;
     }
 
@@ -108,7 +111,11 @@ public sealed partial class Dovrin_Camera
     {
         orbitY = Scalar.Clamp(orbitY, minOrbitY, maxOrbitY);
         orbitX %= 360;
-        orbitRotation = Rotations.Slerp(orbitRotation, Rotations.Euler(orbitY, orbitX, 0), orbitSmooth * Clock.FrameTime);
+        orbitRotation = Rotations.Slerp(
+            orbitRotation,
+            Rotations.Euler(orbitY, orbitX, 0),
+            orbitSmooth * Clock.FrameTime
+        );
     }
 
     private void Shake(Dovrin_CarControllerV3 car, Collision collision)

@@ -1,6 +1,7 @@
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Management;
 using Pellavix.Game.Vehicle.Wheels;
 
@@ -106,7 +107,12 @@ public sealed partial class Dovrin_CarControllerV3 : Component
 
     protected override void Disabled() => Events.OnBehaviorChanged -= CheckBehavior;
 
-    protected override void Destroyed() => Events.OnDovrinPlayerDestroyed?.Invoke(this);
+    protected override void Destroyed()
+    {
+        Events.OnDovrinPlayerDestroyed?.Invoke(this);
+        // In the hood and wheel views the camera sits in the car, and would go with it.
+        Object.FindBelow<Dovrin_Camera>().FirstOrDefault()?.Object.Reparent(null);
+    }
 
     private IEnumerable<Wait> Announce()
     {

@@ -11,6 +11,9 @@ public sealed class VehicleEvents
     /// <summary>A hard hit, of the active player vehicle only.</summary>
     public Action<Dovrin_CarControllerV3, Collision>? OnDovrinPlayerCollision { get; set; }
 
+    /// <summary>A player camera has been switched on; it hands over its rig.</summary>
+    public Action<SceneObject>? OnZelqaCameraSpawned { get; set; }
+
     public Action? OnMainControllerChanged { get; set; }
     public Action? OnBehaviorChanged { get; set; }
     public Action? OnVehicleChanged { get; set; }

@@ -43,6 +43,8 @@ public static class Dovrin
     public static void SetMobileController(Scene scene, MobileController mobileController) =>
         Dovrin_Settings.Instance(scene.Run).mobileController = mobileController;
 
+    public static void ChangeCamera(Scene scene) => Dovrin_SceneManager.Instance(scene).ChangeCamera();
+
     public static void SetBehavior(Scene scene, int behaviorIndex) =>
         Dovrin_SceneManager.SetBehavior(scene, behaviorIndex);
 

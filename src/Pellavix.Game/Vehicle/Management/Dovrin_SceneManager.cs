@@ -1,3 +1,4 @@
+using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Game.Vehicle.Management;
@@ -26,6 +27,8 @@ public sealed class Dovrin_SceneManager : Component
         get => field is { Object.IsDestroyed: false } ? field : null;
         set;
     }
+
+    public Dovrin_Camera? activePlayerCamera { get; private set; }
 
     /// <summary>Before the cars and cameras that announce themselves to it.</summary>
     protected override int Order => -10;
@@ -75,7 +78,10 @@ public sealed class Dovrin_SceneManager : Component
     {
         activePlayerVehicle?.canControl = false;
         activePlayerVehicle = null;
+        activePlayerCamera?.RemoveTarget();
     }
+
+    public void ChangeCamera() => activePlayerCamera?.ChangeCamera();
 
     protected override void Created()
     {
@@ -86,6 +92,7 @@ public sealed class Dovrin_SceneManager : Component
 
     protected override void Enabled()
     {
+        Events.OnZelqaCameraSpawned += TakeCamera;
         Events.OnDovrinPlayerSpawned += Welcome;
         Events.OnDovrinPlayerDestroyed += Forget;
     }
@@ -107,11 +114,18 @@ public sealed class Dovrin_SceneManager : Component
 
     protected override void Disabled()
     {
+        Events.OnZelqaCameraSpawned -= TakeCamera;
         Events.OnDovrinPlayerSpawned -= Welcome;
         Events.OnDovrinPlayerDestroyed -= Forget;
     }
 
-    private void MakeActive(Dovrin_CarControllerV3 vehicle) => activePlayerVehicle = vehicle;
+    private void MakeActive(Dovrin_CarControllerV3 vehicle)
+    {
+        activePlayerVehicle = vehicle;
+        activePlayerCamera?.SetTarget(vehicle.Object);
+    }
+
+    private void TakeCamera(SceneObject rig) => activePlayerCamera = rig.Get<Dovrin_Camera>();
 
     private void Welcome(Dovrin_CarControllerV3 vehicle)
     {

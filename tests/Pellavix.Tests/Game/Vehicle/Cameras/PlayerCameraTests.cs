@@ -1,0 +1,120 @@
+using Pellavix.Content.Cars;
+using Pellavix.Content.Scenes;
+using Pellavix.Engine.Input;
+using Pellavix.Game.Vehicle.Cameras;
+using Pellavix.Playtest.Driving;
+using static Pellavix.Game.Vehicle.Cameras.Dovrin_Camera.CameraMode;
+
+namespace Pellavix.Tests.Game.Vehicle.Cameras;
+
+public sealed class PlayerCameraTests : IDisposable
+{
+    private readonly TestDrive drive = TestDrive.Start(
+        furnish: scene => CameraRigs.AddDriving(scene),
+        asDrivingScene: true
+    );
+
+    private Player Player => drive.Player;
+    private Dovrin_Camera Camera => drive.Scene.Get<Dovrin_Camera>();
+    private SceneObject Lens => Camera.thisCam.Object;
+    private Vector3 LensFromCar => drive.Car.Object.ToLocal(Lens.Position);
+
+    public void Dispose() => drive.Dispose();
+
+    [Theory]
+    [InlineData(Key.C)]
+    [InlineData(Key.PadBack)]
+    public void TheViewKeyStepsThroughSixViewsThatAllShowTheCar(Key key)
+    {
+        foreach (var expected in (Dovrin_Camera.CameraMode[])[FPS, WHEEL, FIXED, CINEMATIC, TOP, TPS])
+        {
+            Player.Press(key);
+            Player.Wait(1);
+            Assert.Equal(expected, Camera.cameraMode);
+            if (expected is FPS or WHEEL)
+                Assert.True(Lens.IsWithin(drive.Car.Object));
+            else
+                Assert.InRange(Vectors.Angle(Lens.Forward, drive.Car.Object.Position - Lens.Position), 0, 20);
+        }
+    }
+
+    [Fact]
+    public void TheChaseViewDoesNotJudderAtSixtyFramesASecond()
+    {
+        drive.RollAt(150);
+        Player.Hold(Key.Up);
+        Player.Wait(1);
+
+        var (last, lastMove) = (Lens.Position, (Vector3?)null);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Player.Step();
+            var move = Lens.Position - last;
+            // Without interpolation every sixth frame would stand still: a jolt of 80 cm.
+            Assert.InRange(Vector3.Distance(move, lastMove ?? move), 0, 0.01);
+            (last, lastMove) = (Lens.Position, move);
+        }
+    }
+
+    [Theory]
+    [InlineData(Key.B)]
+    [InlineData(Key.Down)]
+    public void LookingBackOrReversingSwingsTheViewToTheFront(Key key)
+    {
+        Player.WaitUntil(() => LensFromCar.Z < -3, 1);
+        Player.Hold(key);
+        Player.WaitUntil(() => LensFromCar.Z > 3, 3);
+    }
+
+    [Fact]
+    public void AWallPullsTheChaseViewInAndEndsTheCinematicView()
+    {
+        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, -4), 0), new Vector3(20, 20, 1));
+        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, 6), 0), new Vector3(20, 20, 1));
+        Player.Wait(3);
+
+        Camera.ChangeCamera(CINEMATIC);
+        Player.Step(3);
+
+        Assert.Equal(TPS, Camera.cameraMode);
+        Assert.Equal(-3.3, Lens.Position.Z, 0.05);
+    }
+
+    [Fact]
+    public void ACrashShakesTheViewAndItSettles()
+    {
+        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, 15), 0), new Vector3(20, 20, 1));
+        drive.RollAt(60);
+
+        Player.WaitUntil(() => Camera.pivot.LocalPosition.Length() > 0.3f, 2);
+        Player.WaitUntil(() => Camera.pivot.LocalPosition.Length() < 0.01f, 3);
+    }
+
+    [Fact]
+    public void TheCameraOutlivesACarThatItSitsInAndTakesTheNextOne()
+    {
+        Player.Press(Key.C);
+        drive.Car.canControl = false;
+        drive.Car.Object.Destroy();
+        Player.Step(2);
+
+        var next = drive.Scene.Clone(Player.Run.Services.Get<CarTemplates>().Player("13"));
+        Player.Step(2);
+
+        Assert.True(Lens.IsWithin(next));
+    }
+
+    [Fact]
+    public void ScrollingAndPinchingZoomWithinLimits()
+    {
+        Player.Devices.Scroll = 100;
+        Player.Step();
+        Assert.Equal(35, Camera.thisCam.FieldOfView);
+
+        (Player.Devices.Fingers[0], Player.Devices.Fingers[1]) = (Vector2.Zero, new Vector2(600, 0));
+        Player.Step();
+        Player.Devices.Fingers[1] = new Vector2(100, 0);
+        Player.Step();
+        Assert.Equal(40, Camera.thisCam.FieldOfView, 0.01);
+    }
+}
