@@ -1,3 +1,7 @@
+using Pellavix.Content.World.Map;
+using Pellavix.Content.World.Roads;
+using Pellavix.Content.World.Terrain;
+
 namespace Pellavix.Content.World;
 
 /// <summary>The land and all that stands on it. It never changes, so every scene of every run shares one.</summary>
@@ -5,12 +9,29 @@ public sealed class GameWorld
 {
     private static readonly Lazy<GameWorld> Built = new(() => new GameWorld(Land.Shared));
 
-    private GameWorld(Land land) => Land = land;
+    private readonly WorldTerrain terrain;
+    private readonly WorldRoads roads;
+    private readonly WorldMap map;
+
+    private GameWorld(Land land)
+    {
+        Land = land;
+        var paving = Task.Run(() => new WorldRoads(land));
+        var cover = new GroundCover(land);
+        var mapping = Task.Run(() => new WorldMap(land, cover));
+        terrain = new WorldTerrain(land, cover);
+        (roads, map) = (paving.Result, mapping.Result);
+    }
 
     /// <summary>Built when it is first asked for.</summary>
     public static GameWorld Shared => Built.Value;
 
     public Land Land { get; }
 
-    public void AddTo(Scene scene) { }
+    public void AddTo(Scene scene)
+    {
+        terrain.AddTo(scene);
+        roads.AddTo(scene);
+        map.AddTo(scene);
+    }
 }

@@ -41,7 +41,7 @@ public sealed class Land
     /// <summary>Of the bare ground. Roads lie a hand's breadth above it, and pavements two.</summary>
     public float HeightAt(float x, float z) => Form.Height.At(x, z);
 
-    public Vector3 NormalAt(float x, float z) => Form.NormalAt(x, z);
+    public Vector3 NormalAt(float x, float z) => Form.Height.NormalAt(x, z);
 
     /// <summary>
     /// Metres to the nearest road, pavement, junction or lot; zero or less on one. It is good to half a metre near

@@ -9,7 +9,7 @@ public static class Lots
     public static readonly Area CarPark = new(-720, -805, -600, -715, Towns.LosAngelesLevel);
 
     /// <summary>Along the inside of the circuit's main straight.</summary>
-    public static readonly Area Paddock = new(-280, -992.5f, -60, -945, CircuitLevel);
+    public static readonly Area Paddock = new(-295, -992.5f, -155, -950, CircuitLevel);
 
     /// <summary>On the landward side of Ocean Drive, where free mode starts.</summary>
     public static readonly Area BeachLot = new(-1526, -720, -1480, -650, Towns.LosAngelesLevel);

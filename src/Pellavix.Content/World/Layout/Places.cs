@@ -31,7 +31,7 @@ public static class Places
     public static readonly Place DragFinish = DragStart with { Along = DragStart.Along + 402 };
 
     /// <summary>The circuit's start and finish line. The paddock is on its left.</summary>
-    public static readonly Place CircuitStart = new("Pit Gate", "Back Gate", 170);
+    public static readonly Place CircuitStart = new("Pit Gate", "Back Gate", 100);
 }
 
 /// <summary>Junctions to drive through, for <c>RoadGraph.RouteThrough</c>.</summary>

@@ -45,11 +45,8 @@ internal static class RoadNetwork
             var (start, end) = (from.Position.Y, to.Position.Y);
             if (start == end)
                 return start;
-            // The circuit climbs only beyond its main straight, which the paddock lies flush with.
-            var level = stretch.Kind == RoadKinds.Circuit ? length * 0.35f : Approach;
-            var height = float.Lerp(start, end, Climbed(along - level, length - 2 * level));
-            var rolls = stretch.Kind != RoadKinds.Pass && stretch.Kind != RoadKinds.Circuit;
-            return rolls ? height + Swell(point, MathF.Min(along, length - along)) : height;
+            var height = float.Lerp(start, end, Climbed(along - Approach, length - 2 * Approach));
+            return stretch.Kind == RoadKinds.Pass ? height : height + Swell(point, MathF.Min(along, length - along));
         }
     }
 

@@ -38,7 +38,7 @@ internal static class RoadTable
         ("Drag Start",      740, -1200, Towns.LasVegasLevel),
         ("Drag End",        740,  -400, Towns.LasVegasLevel),
         ("Pit Gate",       -330, -1000, Lots.CircuitLevel),
-        ("Back Gate",       -60,  -420, 20),
+        ("Back Gate",       -290,  -805, Lots.CircuitLevel),
         ("Car Park",       -720,  -760, Towns.LosAngelesLevel),
     ];
 
@@ -64,7 +64,7 @@ internal static class RoadTable
         new("Pier Street", Street, "Pier", "Palm & 3rd"),
         new("Boardwalk Street", Street, "Boardwalk", "Palm & 5th"),
         new("Dock Road", Country, "Docks", "Grand & 1st"),
-        new("Market Street", Street, "Union & 3rd", "Car Park"),
+        new("Car Park Road", Country, "Union & 3rd", "Car Park"),
         new("Palm", Lane, "Palm & 5th", "Coral & Maple"),
         new("Olive", Lane, "Olive & 5th", "Laurel & Maple"),
         new("Willow", Lane, "Palisades", "Coral & Willow"),
@@ -85,7 +85,7 @@ internal static class RoadTable
         new("Valley Road", Country, "Mesa", "Canyon"),
         new("Desert Road", Country, "Strip & Ten", "Mesa", (1100, -290), (1030, -160), (1100, -30)),
         new("Desert Road", Country, "Mesa", "Temple & Depot", (1100, 300), (840, 490), (940, 720)),
-        new("Farm Road", Country, "Back Gate", "Crossroads", (-60, -250), (200, -170)),
+        new("Farm Road", Country, "Back Gate", "Crossroads", (-290, -640), (40, -560), (-40, -290), (200, -170)),
         new("Farm Road", Country, "Crossroads", "Salt Flats", (200, 170), (290, 320), (200, 470)),
         new("Salt Road", Country, "Lakeside", "Salt Flats"),
         new("Salt Road", Country, "Salt Flats", "Lake & Pioneer", (540, 620), (540, 1020)),
@@ -97,8 +97,8 @@ internal static class RoadTable
         new("The Pass", Pass, "Summit", "Lakeside", (-750, 900), (-760, 560), (-695, 550), (-670, 830), (-605, 830), (-590, 620)),
 
         new("Speedway Road", Country, "Speedway Exit", "Pit Gate"),
-        new("Circuit", Circuit, "Pit Gate", "Back Gate", (270, -1000), (275, -915), (60, -880), (30, -760), (250, -600), (190, -420)),
-        new("Circuit", Circuit, "Back Gate", "Pit Gate", (-200, -420), (-250, -520), (-420, -540), (-440, -690), (-370, -790), (-470, -900), (-440, -1000)),
+        new("Circuit", Circuit, "Pit Gate", "Back Gate", (-60, -1000), (-55, -890), (-170, -885), (-215, -805)),
+        new("Circuit", Circuit, "Back Gate", "Pit Gate", (-390, -805), (-420, -1000)),
 
         new("Mesa Trail", Dirt, "Trailhead", "Dry Gulch", (400, -110), (570, -230), (440, -480), (560, -780), (440, -1080),
             (620, -1340), (860, -1350)),

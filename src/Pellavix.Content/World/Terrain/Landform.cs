@@ -35,15 +35,6 @@ internal sealed class Landform
     /// <summary>The distance beyond the nearest road and its pavement, up to <see cref="Embankment"/>.</summary>
     public Field Clearance { get; } = new(Spacing);
 
-    public Vector3 NormalAt(float x, float z) =>
-        Vector3.Normalize(
-            new Vector3(
-                Height.At(x - Spacing, z) - Height.At(x + Spacing, z),
-                2 * Spacing,
-                Height.At(x, z - Spacing) - Height.At(x, z + Spacing)
-            )
-        );
-
     /// <summary>Notes the road's height at every corner to which it is the nearest so far.</summary>
     private void Survey(Road road)
     {

@@ -45,7 +45,8 @@ internal sealed class Relief(Lowland lowland)
     /// <summary>The peaks inside the ring, and the range that closes the world on three sides.</summary>
     private static float Mountains(float x, float z, float desert)
     {
-        var outward = MathF.Max(x, MathF.Abs(z));
+        // A square with rounded corners.
+        var outward = 1200 + Vector2.Max(new Vector2(x, MathF.Abs(z)) - new Vector2(1200), Vector2.Zero).Length();
         var range = float.Lerp(270, 560, Scalar.SmoothStep(200, 1300, z)) * (1 - 0.2f * desert);
         var bulk = range * (Scalar.SmoothStep(1580, 2250, outward) + 0.8f * Scalar.SmoothStep(2300, 3300, outward));
         foreach (var peak in Peaks)

@@ -1,0 +1,57 @@
+using Pellavix.Content.World;
+using Pellavix.Content.World.Layout;
+using Pellavix.Content.World.Map;
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
+
+namespace Pellavix.Playtest.Shots;
+
+/// <summary>Each place of the world, and the map.</summary>
+internal static class WorldShots
+{
+    private static readonly (string Name, Place Place)[] Views =
+    [
+        ("ocean-drive", Places.FreeModeStart),
+        ("downtown", Places.Downtown),
+        ("suburbs", Places.Suburbs),
+        ("las-vegas", Places.LasVegas),
+        ("drag-strip", Places.DragStart with { Along = Places.DragStart.Along - 6, Right = 4 }),
+        ("desert", Places.Desert),
+        ("salt-lake-city", Places.SaltLakeCity),
+        ("salt-flats", Places.SaltFlats),
+        ("pass", Places.Hairpins),
+        ("coast-highway", Places.CoastHighway),
+        ("circuit", Places.CircuitStart with { Along = Places.CircuitStart.Along - 20 }),
+        ("car-park", Places.CarPark),
+    ];
+
+    public static void Take(Studio studio)
+    {
+        using var player = Player.Launch(GameWorld.Shared.AddTo);
+        foreach (var (name, place) in Views)
+        {
+            var pose = Land.Shared.PoseOf(place);
+            studio.Shoot(player, $"world-{name}", pose.Moved(new(0, 2.4f, -6)).Position, pose.Moved(new(0, 1, 6)).Position);
+        }
+        ShootMap(studio, player, "world-map", Vector3.Zero, Geography.HalfSize);
+        ShootMap(studio, player, "world-map-close", Land.Shared.PoseOf(Places.FreeModeStart).Position, 200);
+    }
+
+    private static void ShootMap(Studio studio, Player player, string name, Vector3 centre, float reach)
+    {
+        var above = new SceneObject("Map camera") { Pose = new Pose(centre + Vectors.Up * 500, Rotations.Euler(90, 0, 0)) };
+        above.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = reach,
+                Priority = int.MaxValue,
+                Layers = LayerMask.Of(Layers.Map),
+                Background = WorldMap.Backdrop,
+            }
+        );
+        player.Scene.Add(above);
+        studio.Shoot(player, name);
+        above.Hide();
+    }
+}
