@@ -10,6 +10,7 @@ internal static class ShotsCommand
     [
         ("kit", KitShots.Take),
         ("renderer", RendererShots.Take),
+        ("world", WorldShots.Take),
     ];
 
     public static void Run(Arguments arguments, Report report)

@@ -38,6 +38,7 @@ internal static class RoadTable
         ("Drag Start",      740, -1200, Towns.LasVegasLevel),
         ("Drag End",        740,  -400, Towns.LasVegasLevel),
         ("Pit Gate",       -330, -1000, Lots.CircuitLevel),
+        ("Start Line",     -230, -1000, Lots.CircuitLevel),
         ("Back Gate",       -290,  -805, Lots.CircuitLevel),
         ("Car Park",       -720,  -760, Towns.LosAngelesLevel),
     ];
@@ -97,7 +98,8 @@ internal static class RoadTable
         new("The Pass", Pass, "Summit", "Lakeside", (-750, 900), (-760, 560), (-695, 550), (-670, 830), (-605, 830), (-590, 620)),
 
         new("Speedway Road", Country, "Speedway Exit", "Pit Gate"),
-        new("Circuit", Circuit, "Pit Gate", "Back Gate", (-60, -1000), (-55, -890), (-170, -885), (-215, -805)),
+        new("Circuit", Circuit, "Pit Gate", "Start Line"),
+        new("Circuit", Circuit, "Start Line", "Back Gate", (-60, -1000), (-55, -890), (-170, -885), (-215, -805)),
         new("Circuit", Circuit, "Back Gate", "Pit Gate", (-390, -805), (-420, -1000)),
 
         new("Mesa Trail", Dirt, "Trailhead", "Dry Gulch", (400, -110), (570, -230), (440, -480), (560, -780), (440, -1080),

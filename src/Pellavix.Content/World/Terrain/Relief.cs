@@ -47,11 +47,13 @@ internal sealed class Relief(Lowland lowland)
     {
         // A square with rounded corners.
         var outward = 1200 + Vector2.Max(new Vector2(x, MathF.Abs(z)) - new Vector2(1200), Vector2.Zero).Length();
-        var range = float.Lerp(270, 560, Scalar.SmoothStep(200, 1300, z)) * (1 - 0.2f * desert);
-        var bulk = range * (Scalar.SmoothStep(1580, 2250, outward) + 0.8f * Scalar.SmoothStep(2300, 3300, outward));
+        var range = float.Lerp(230, 440, Scalar.SmoothStep(200, 1300, z)) * (1 - 0.2f * desert);
+        var rise = Scalar.SmoothStep(1560, 2250, outward) + 0.55f * Scalar.SmoothStep(2200, 3300, outward);
+        var height = rise > 0 ? range * rise * (0.25f + 1.15f * Ridges(x / 1000, z / 1000)) : 0;
+        var bulk = 0f;
         foreach (var peak in Peaks)
             bulk += peak.Height * Scalar.SmoothStep(peak.Radius, 0, new Vector2(x - peak.X, z - peak.Z).Length());
-        return bulk > 0 ? bulk * (0.35f + Ridges(x / 520, z / 520)) : 0;
+        return bulk > 0 ? height + bulk * (0.35f + Ridges(x / 520, z / 520)) : height;
     }
 
     /// <summary>Noise in 0..1 with sharp crests.</summary>
