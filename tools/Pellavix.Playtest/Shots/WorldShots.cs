@@ -31,7 +31,12 @@ internal static class WorldShots
         foreach (var (name, place) in Views)
         {
             var pose = Land.Shared.PoseOf(place);
-            studio.Shoot(player, $"world-{name}", pose.Moved(new(0, 2.4f, -6)).Position, pose.Moved(new(0, 1, 6)).Position);
+            studio.Shoot(
+                player,
+                $"world-{name}",
+                pose.Moved(new(0, 2.4f, -6)).Position,
+                pose.Moved(new(0, 1, 6)).Position
+            );
         }
         ShootMap(studio, player, "world-map", Vector3.Zero, Geography.HalfSize);
         ShootMap(studio, player, "world-map-close", Land.Shared.PoseOf(Places.FreeModeStart).Position, 200);
@@ -39,7 +44,10 @@ internal static class WorldShots
 
     private static void ShootMap(Studio studio, Player player, string name, Vector3 centre, float reach)
     {
-        var above = new SceneObject("Map camera") { Pose = new Pose(centre + Vectors.Up * 500, Rotations.Euler(90, 0, 0)) };
+        var above = new SceneObject("Map camera")
+        {
+            Pose = new Pose(centre + Vectors.Up * 500, Rotations.Euler(90, 0, 0)),
+        };
         above.Add(
             new Camera
             {

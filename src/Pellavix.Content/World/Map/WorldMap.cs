@@ -55,7 +55,13 @@ public sealed class WorldMap
         var flat = new Material { Unlit = true };
         var shapes = new Sheet(flat, chunkSize: Geography.HalfSize);
         foreach (var block in Towns.Blocks)
-            shapes.Fill(block.Area.Grown(5) with { Level = 2 * Step }, block.District == District.Suburbs ? Gardens : Built);
+            shapes.Fill(
+                block.Area.Grown(5) with
+                {
+                    Level = 2 * Step,
+                },
+                block.District == District.Suburbs ? Gardens : Built
+            );
         foreach (var lot in Lots.All)
             shapes.Fill(lot with { Level = 2 * Step }, Built);
         foreach (var road in land.Roads.Roads)
@@ -78,8 +84,17 @@ public sealed class WorldMap
 
     private static void AddLabel(SceneObject map, string text, Vector3 position, float height, Rgba colour)
     {
-        var label = map.AddChild(new SceneObject(text) { Layer = Layers.Map, Pose = new Pose(position, Rotations.Euler(90, 0, 0)) });
-        label.Add(new WorldText { Text = text, Size = new Vector2(text.Length * height, height), Colour = colour });
+        var label = map.AddChild(
+            new SceneObject(text) { Layer = Layers.Map, Pose = new Pose(position, Rotations.Euler(90, 0, 0)) }
+        );
+        label.Add(
+            new WorldText
+            {
+                Text = text,
+                Size = new Vector2(text.Length * height, height),
+                Colour = colour,
+            }
+        );
     }
 
     private static Patch Relief(Land land, GroundCover cover)
@@ -97,14 +112,25 @@ public sealed class WorldMap
         {
             var (x, z) = (GroundCover.Coordinate(column), GroundCover.Coordinate(row));
             // Duller than the ground itself, so that the roads stand out.
-            var colour = Rgba.Lerp(cover[column, row], Backdrop, 0.25f) * (0.62f + 0.5f * Vector3.Dot(land.NormalAt(x, z), light));
-            return Rgba.Lerp(colour, Backdrop, Scalar.SmoothStep(Geography.Limit, Half - 16, MathF.Max(x, MathF.Abs(z))));
+            var colour =
+                Rgba.Lerp(cover[column, row], Backdrop, 0.25f)
+                * (0.62f + 0.5f * Vector3.Dot(land.NormalAt(x, z), light));
+            return Rgba.Lerp(
+                colour,
+                Backdrop,
+                Scalar.SmoothStep(Geography.Limit, Half - 16, MathF.Max(x, MathF.Abs(z)))
+            );
         }
     }
 
     private static void Draw(Sheet shapes, Road road)
     {
-        var stations = Stations.Along(new Route(road.Centre.Points.ToArray().Select(Vectors.Flat)), 0, road.Length, tolerance: 0.6f);
+        var stations = Stations.Along(
+            new Route(road.Centre.Points.ToArray().Select(Vectors.Flat)),
+            0,
+            road.Length,
+            tolerance: 0.6f
+        );
         var half = road.Kind.HalfWidth + 1.5f;
         var (colour, layer) = StyleOf(road.Kind);
         Stroke(half + Outline, 3, Ink);
@@ -113,7 +139,10 @@ public sealed class WorldMap
         // Each end runs on past its junction, to fill the outside of a street corner.
         void Stroke(float reach, int level, Rgba ink)
         {
-            Station[] line = [.. stations.Select(station => station with { Position = station.Position + Vectors.Up * level * Step })];
+            Station[] line =
+            [
+                .. stations.Select(station => station with { Position = station.Position + Vectors.Up * level * Step }),
+            ];
             var past = reach - half + RoadKinds.Lane.HalfWidth;
             line[0] = line[0] with { Position = line[0].Position - line[0].Forward * past };
             line[^1] = line[^1] with { Position = line[^1].Position + line[^1].Forward * past };
@@ -128,5 +157,11 @@ public sealed class WorldMap
         : (Rgba.Hex(0xF6F4EE), 5);
 
     private static Mesh Flattened(Mesh mesh, float height) =>
-        new([.. mesh.Positions.Select(point => point with { Y = height })], mesh.Normals, mesh.Uvs, mesh.Colours, mesh.Indices);
+        new(
+            [.. mesh.Positions.Select(point => point with { Y = height })],
+            mesh.Normals,
+            mesh.Uvs,
+            mesh.Colours,
+            mesh.Indices
+        );
 }

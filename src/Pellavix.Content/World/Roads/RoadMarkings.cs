@@ -75,7 +75,8 @@ internal sealed class RoadMarkings
     /// <summary>Paints what belongs at one end of a road, and returns how far from the junction its lines begin.</summary>
     private float MarkEnd(Road road, Junction junction)
     {
-        var isInTown = junction.Roads.All(arm => arm.Kind.Pavement > 0) || junction.Roads.Count(arm => arm.Kind.Pavement > 0) > 2;
+        var isInTown =
+            junction.Roads.All(arm => arm.Kind.Pavement > 0) || junction.Roads.Count(arm => arm.Kind.Pavement > 0) > 2;
         if (!isInTown && HasRightOfWay(road, junction))
             return 0;
         if (junction.Roads.Count < 3 || road.Kind == RoadKinds.Dirt)
@@ -130,7 +131,13 @@ internal sealed class RoadMarkings
         for (var row = -1; row < 2; row++)
         {
             for (var column = -halfWidth; column < halfWidth; column++)
-                PaintBox(new(line.Position, line.Right), column, row, Vector2.One, (row + column) % 2 == 0 ? White : Black);
+                PaintBox(
+                    new(line.Position, line.Right),
+                    column,
+                    row,
+                    Vector2.One,
+                    (row + column) % 2 == 0 ? White : Black
+                );
         }
     }
 

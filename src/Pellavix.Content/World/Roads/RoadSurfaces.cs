@@ -28,7 +28,10 @@ internal sealed class RoadSurfaces
         var grit = new Material { MainTexture = GroundTextures.Asphalt(), DecalLayer = 1 };
         Asphalt = new Sheet(grit, GroundTextures.AsphaltTile);
         Dirt = new Sheet(grit, GroundTextures.AsphaltTile);
-        Paving = new Sheet(new Material { MainTexture = GroundTextures.Paving(), DecalLayer = 1 }, GroundTextures.PavingTile);
+        Paving = new Sheet(
+            new Material { MainTexture = GroundTextures.Paving(), DecalLayer = 1 },
+            GroundTextures.PavingTile
+        );
         foreach (var road in roads.Roads)
             Lay(road);
         foreach (var junction in roads.Junctions.Where(junction => junction.Roads.Count > 1))
@@ -55,7 +58,13 @@ internal sealed class RoadSurfaces
         var half = road.Kind.HalfWidth;
         if (road.Kind == RoadKinds.Dirt)
         {
-            Rib[] ruts = [new(0, 0, Earth), new(1.3f, 0, Rut), new(half, 0, Earth), new(half + 2.4f, Buried, Earth * 1.15f)];
+            Rib[] ruts =
+            [
+                new(0, 0, Earth),
+                new(1.3f, 0, Rut),
+                new(half, 0, Earth),
+                new(half + 2.4f, Buried, Earth * 1.15f),
+            ];
             Dirt.Sweep(stations, ruts);
             Dirt.Sweep(stations.Backwards(), ruts);
             return;
@@ -89,14 +98,24 @@ internal sealed class RoadSurfaces
     {
         Asphalt.Fill(lot, Tarmac);
         Vector3 Point(float x, float z) => new(x, lot.Level, z);
-        Vector3[] corners = [Point(lot.West, lot.South), Point(lot.East, lot.South), Point(lot.East, lot.North), Point(lot.West, lot.North)];
+        Vector3[] corners =
+        [
+            Point(lot.West, lot.South),
+            Point(lot.East, lot.South),
+            Point(lot.East, lot.North),
+            Point(lot.West, lot.North),
+        ];
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
             var along = Vector3.Normalize(to - from);
             var outward = Vector3.Cross(Vectors.Up, along);
             // Mitred, and as dark as the lot, since it runs under the road that the lot opens on.
-            Asphalt.Sweep([new(from, outward - along), new(to, outward + along)], new Rib(0, 0, Tarmac), new Rib(1.2f, Buried, Tarmac));
+            Asphalt.Sweep(
+                [new(from, outward - along), new(to, outward + along)],
+                new Rib(0, 0, Tarmac),
+                new Rib(1.2f, Buried, Tarmac)
+            );
         }
     }
 

@@ -41,7 +41,10 @@ internal sealed class Sheet(Material material, float tile = 1, float chunkSize =
         (int, int) Edge(MeshBuilder mesh, int i, int rib)
         {
             var share = i / (stations.Length - 1f);
-            var (left, right) = (Rib.Lerp(first[rib], last[rib], share), Rib.Lerp(first[rib + 1], last[rib + 1], share));
+            var (left, right) = (
+                Rib.Lerp(first[rib], last[rib], share),
+                Rib.Lerp(first[rib + 1], last[rib + 1], share)
+            );
             var (from, to) = (Place(stations[i], left), Place(stations[i], right));
             var along = stations[Math.Min(i + 1, stations.Length - 1)].Position - stations[Math.Max(i - 1, 0)].Position;
             var normal = Vector3.Cross(along, to - from);
@@ -68,7 +71,10 @@ internal sealed class Sheet(Material material, float tile = 1, float chunkSize =
 
     public void Fill(Area area, Rgba colour) =>
         Band(
-            [new(area.Centre with { Z = area.South }, Vectors.Right), new(area.Centre with { Z = area.North }, Vectors.Right)],
+            [
+                new(area.Centre with { Z = area.South }, Vectors.Right),
+                new(area.Centre with { Z = area.North }, Vectors.Right),
+            ],
             -area.Size.X / 2,
             area.Size.X / 2,
             colour

@@ -31,7 +31,11 @@ internal static class Boundary
         foreach (var (from, to) in line.Zip(line.Skip(1)))
         {
             var middle = new Pose((from + to) / 2, (to - from).Heading()).Moved(Vectors.Right * Thickness / 2);
-            shapes.AddBox(middle, new Vector3(Thickness, Height, Vector3.Distance(from, to) + Overlap), Surface.Default);
+            shapes.AddBox(
+                middle,
+                new Vector3(Thickness, Height, Vector3.Distance(from, to) + Overlap),
+                Surface.Default
+            );
         }
     }
 }

@@ -32,7 +32,11 @@ internal static class GroundColours
         var soil = Rgba.Lerp(Rgba.Lerp(grass, Scrub, 2 * desert), Rgba.Lerp(RedEarth, Dune, mottle), 2 * desert - 1);
 
         var strata = Noise.Smooth(height / 9, mottle * 0.6f, seed: 52);
-        var rock = Rgba.Lerp(Rgba.Lerp(Granite, WarmGranite, mottle), Rgba.Lerp(Sandstone, PaleSandstone, strata), desert);
+        var rock = Rgba.Lerp(
+            Rgba.Lerp(Granite, WarmGranite, mottle),
+            Rgba.Lerp(Sandstone, PaleSandstone, strata),
+            desert
+        );
         var steep = Scalar.SmoothStep(Land.RockSlope + 0.08f + 0.07f * desert, Land.RockSlope - 0.04f, flatness);
         var aboveTrees = Scalar.SmoothStep(Land.SnowLine - 110, Land.SnowLine - 30, height + 50 * mottle - 25);
         var colour = Rgba.Lerp(soil, rock, MathF.Max(steep, aboveTrees));
@@ -46,7 +50,11 @@ internal static class GroundColours
     {
         var (fromSea, fromLake) = (Geography.FromSea(x, z), Geography.FromLake(x, z));
         var beach = Rgba.Lerp(WetSand, Sand, Scalar.SmoothStep(2, 14, fromSea));
-        var colour = Rgba.Lerp(inland, beach, level * Scalar.SmoothStep(Land.BeachWidth + 8, Land.BeachWidth - 4, fromSea));
+        var colour = Rgba.Lerp(
+            inland,
+            beach,
+            level * Scalar.SmoothStep(Land.BeachWidth + 8, Land.BeachWidth - 4, fromSea)
+        );
         colour = Rgba.Lerp(colour, Sand, Scalar.SmoothStep(34, 16, fromLake));
         return Rgba.Lerp(colour, Salt, Geography.Salt(x, z));
     }

@@ -24,7 +24,10 @@ internal sealed class GroundCover
                 for (var column = 0; column <= Cells; column++)
                 {
                     var (x, z) = (Coordinate(column), Coordinate(row));
-                    colours[row, column] = GroundColours.At(new Vector3(x, land.HeightAt(x, z), z), land.NormalAt(x, z).Y);
+                    colours[row, column] = GroundColours.At(
+                        new Vector3(x, land.HeightAt(x, z), z),
+                        land.NormalAt(x, z).Y
+                    );
                     if (row == Cells || column == Cells)
                         continue;
                     var layer = LayerOf(land.BiomeAt(x + Spacing / 2, z + Spacing / 2));

@@ -49,9 +49,14 @@ internal sealed class TerrainMeshes(Landform form, GroundCover cover)
     {
         var heights = new Field(HorizonSpacing, 2 * Geography.HalfSize);
         heights.ForEachCorner(
-            (column, row) => heights[column, row] = form.Relief.HeightAt(heights.Coordinate(column), heights.Coordinate(row))
+            (column, row) =>
+                heights[column, row] = form.Relief.HeightAt(heights.Coordinate(column), heights.Coordinate(row))
         );
-        var tessellation = new Tessellation(heights, HorizonSquareCells, (a, middle, b) => MathF.Abs(Rise(heights, a, middle, b)));
+        var tessellation = new Tessellation(
+            heights,
+            HorizonSquareCells,
+            (a, middle, b) => MathF.Abs(Rise(heights, a, middle, b))
+        );
         return from square in tessellation.Squares
             where IsBeyond(square.Column) || IsBeyond(square.Row)
             select new Patch(tessellation.Mesh(square, HorizonTolerance, skirt: 4 * HorizonTolerance, []), soil);

@@ -42,7 +42,12 @@ internal sealed class Tessellation
     {
         var mesh = new MeshBuilder();
         Dictionary<Corner, int> vertices = [];
-        var (west, south, east, north) = (square.Column, square.Row, square.Column + squareCells, square.Row + squareCells);
+        var (west, south, east, north) = (
+            square.Column,
+            square.Row,
+            square.Column + squareCells,
+            square.Row + squareCells
+        );
         Corner[] ring = [new(west, south), new(west, north), new(east, north), new(east, south), new(west, south)];
         var first = RisesEastward(west, south, squareCells) ? 0 : 1;
         Split(ring[first + 2], ring[first], ring[first + 1]);

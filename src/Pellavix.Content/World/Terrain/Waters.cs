@@ -49,7 +49,9 @@ internal static class Waters
         .. Enumerable
             .Range(0, LakeSteps + 1)
             .Select(step => step % LakeSteps * MathF.Tau / LakeSteps)
-            .Select(bearing => (Radius: Geography.LakeRadius(bearing), Out: new Vector3(MathF.Sin(bearing), 0, MathF.Cos(bearing))))
+            .Select(bearing =>
+                (Radius: Geography.LakeRadius(bearing), Out: new Vector3(MathF.Sin(bearing), 0, MathF.Cos(bearing)))
+            )
             .Select(spoke => new ShorePoint(Geography.LakeCentre + spoke.Out * spoke.Radius, -spoke.Out)),
     ];
 
@@ -59,7 +61,15 @@ internal static class Waters
         return
         [
             new(Mesh(Deeps), new Material { MainTexture = ripples, Gloss = 0.5f }),
-            new(Mesh(Shallows), new Material { MainTexture = ripples, Gloss = 0.5f, Blending = Blending.Translucent }),
+            new(
+                Mesh(Shallows),
+                new Material
+                {
+                    MainTexture = ripples,
+                    Gloss = 0.5f,
+                    Blending = Blending.Translucent,
+                }
+            ),
         ];
     }
 

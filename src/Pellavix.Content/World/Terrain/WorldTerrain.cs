@@ -21,7 +21,14 @@ internal sealed class WorldTerrain(Land land, GroundCover cover)
     public void AddTo(Scene scene)
     {
         var terrain = Patch.Show("Terrain", patches);
-        terrain.Add(new TerrainCollider { Heights = heights, Splat = splat, Surface = Surfaces.Terrain });
+        terrain.Add(
+            new TerrainCollider
+            {
+                Heights = heights,
+                Splat = splat,
+                Surface = Surfaces.Terrain,
+            }
+        );
         terrain.AddChild("Boundary").Add(new StaticCollider { Shapes = boundary });
         scene.Add(terrain);
     }
