@@ -22,6 +22,11 @@ public sealed class CarTemplates(GameRun run)
     private static Dovrin_CarControllerV3 Assemble(VehicleId id, CarModel model)
     {
         var car = RunningGear.Fit(model, Handling.Of(id));
+        EngineNotes.Fit(car, id);
+        Dents.Fit(car, model);
+        Lamps.Fit(model);
+        Exhausts.Fit(model);
+        MovingParts.Fit(car, model);
         return car;
     }
 
@@ -32,6 +37,7 @@ public sealed class CarTemplates(GameRun run)
         car.playercontrolled = true;
         model.Root.Tag = Tags.Player;
         CameraRigs.Fit(model);
+        RearViewMirror.Fit(model);
         return model.Root;
     }
 

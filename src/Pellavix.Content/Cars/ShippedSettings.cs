@@ -1,3 +1,4 @@
+using Pellavix.Content.Sounds;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Wheels;
@@ -21,6 +22,22 @@ public static class ShippedSettings
             DovrinLayer = Layers.Vehicle,
             dontUseChassisJoint = true,
             skidmarksManager = SkidmarksManager,
+            contactParticles = Dents.Sparks,
+            useLightsAsVertexLights = false,
+            gearShiftingClips = CarSounds.GearShifts,
+            crashClips = CarSounds.Crashes,
+            blowoutClip = CarSounds.BlowOffs,
+            exhaustFlameClips = CarSounds.ExhaustPops,
+            reversingClip = CarSounds.Reverse,
+            windClip = CarSounds.Wind,
+            brakeClip = CarSounds.Brake,
+            indicatorClip = CarSounds.Indicator,
+            NOSClip = CarSounds.Nitrous,
+            turboClip = CarSounds.Turbo,
+            // These three fade from a metre away, and have to reach the chase camera.
+            maxGearShiftingSoundVolume = 0.5f,
+            maxWindSoundVolume = 0.9f,
+            maxBrakeSoundVolume = 0.3f,
         };
 
     private static SceneObject SkidmarksManager()

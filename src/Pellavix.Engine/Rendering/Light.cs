@@ -13,4 +13,7 @@ public sealed class Light : Component
 
     /// <summary>The full width, in degrees, of the cone about the object's forward axis; 360 shines all round.</summary>
     public float SpotAngle { get; set; } = 360;
+
+    /// <summary>Without this it only has an intensity and a colour, for a lens or a flare to follow, and costs nothing.</summary>
+    public bool LightsSurfaces { get; set; } = true;
 }

@@ -25,7 +25,11 @@ internal sealed class NearbyLights
         {
             var light = lights[i];
             var distance = Vector3.Distance(light.Object.Position, view.Eye);
-            if (view.Shows(light) && light.Intensity > Dimmest && light.Range > 0 && distance < light.Range + Farthest)
+            if (
+                view.Shows(light)
+                && light is { LightsSurfaces: true, Intensity: > Dimmest, Range: > 0 }
+                && distance < light.Range + Farthest
+            )
                 chosen.Add((light, light.Intensity * light.Range / (light.Range + distance)));
         }
         chosen.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));

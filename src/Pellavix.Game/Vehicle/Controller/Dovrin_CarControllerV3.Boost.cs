@@ -48,6 +48,7 @@ public sealed partial class Dovrin_CarControllerV3
             return;
         var pressure = Scalar.Clamp01(MathF.Pow(_gasInput, 10) + MathF.Pow(engineRPM / maxEngineRPM, 10));
         turboBoost = Scalar.Lerp(turboBoost, pressure * FullTurboBoost, Clock.StepTime * 10);
+        TurboSound();
     }
 
     // Only the bottle is kept here: the wheels add the drive, through _boostInput.
@@ -55,6 +56,7 @@ public sealed partial class Dovrin_CarControllerV3
     {
         if (!useNOS)
             return;
+        NOSHiss();
         if (IsBurningNoS)
         {
             NoS -= NoSConsumption * Clock.StepTime;

@@ -85,6 +85,7 @@ public sealed partial class Dovrin_CarControllerV3
 
     private IEnumerable<Wait> TurnStarter()
     {
+        PlayStartSound();
         yield return Wait.Seconds(StarterSeconds);
         StartEngine(instantStart: true);
     }

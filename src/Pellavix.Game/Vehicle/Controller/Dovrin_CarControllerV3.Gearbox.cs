@@ -82,6 +82,7 @@ public sealed partial class Dovrin_CarControllerV3
         changingGear = true;
         if (DovrinSettings.useTelemetry)
             Log.LogInformation("Shifted to: {Gear}", gear);
+        PlayShiftSound();
         yield return Wait.Seconds(gearShiftingDelay);
         currentGear = Math.Max(gear, 0);
         direction =
@@ -97,6 +98,7 @@ public sealed partial class Dovrin_CarControllerV3
             ChooseDirection();
         if (automaticGear && !changingGear)
             ChooseGear();
+        ReverseSound();
     }
 
     private void ChooseDirection()

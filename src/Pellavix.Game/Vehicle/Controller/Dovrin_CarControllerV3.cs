@@ -43,6 +43,9 @@ public sealed partial class Dovrin_CarControllerV3 : Component
         GatherWheels();
         orgSteerAngle = steerAngle;
         CreateGearCurves();
+        CreateAudios();
+        if (useDamage)
+            InitDamage();
         CheckBehavior();
         if (runEngineAtAwake || externalController)
             StartEngine(instantStart: true);
@@ -63,6 +66,9 @@ public sealed partial class Dovrin_CarControllerV3 : Component
     protected override void Frame()
     {
         GatherInputs();
+        Audio();
+        if (useDamage)
+            Repair();
         ResetCar();
         OtherVisuals();
         indicatorTimer += Clock.FrameTime;
@@ -74,6 +80,7 @@ public sealed partial class Dovrin_CarControllerV3 : Component
         TestForRest();
         KeepGearTableCurrent();
         Engine();
+        EngineSounds();
         if (canControl)
         {
             GearBox();
@@ -103,6 +110,8 @@ public sealed partial class Dovrin_CarControllerV3 : Component
             && Dovrin_SceneManager.Instance(Scene).activePlayerVehicle == this
         )
             tell(this, collision);
+        TakeDamage(collision);
+        PlayCrashSound(collision);
     }
 
     protected override void Disabled() => Events.OnBehaviorChanged -= CheckBehavior;

@@ -1,3 +1,4 @@
+using Pellavix.Engine.Audio;
 using Pellavix.Engine.Input;
 
 namespace Pellavix.Game.Vehicle.Controller;
@@ -113,6 +114,33 @@ public sealed class Dovrin_Settings
     public bool dontUseChassisJoint;
     public Template? chassisJoint;
     public Template? skidmarksManager;
+    public Template? contactParticles;
+
+    /// <summary>The cars' lamps glow and flare, but light nothing.</summary>
+    public bool useLightsAsVertexLights = true;
+
+    /// <summary>Each lamp also throws a <see cref="projector"/>, a narrow light, onto the road.</summary>
+    public bool useLightProjectorForLightingEffect;
+    public Template? projector;
+
+    // Sound
+    public IReadOnlyList<AudioClip> gearShiftingClips = [];
+    public IReadOnlyList<AudioClip> crashClips = [];
+    public IReadOnlyList<AudioClip> blowoutClip = [];
+    public IReadOnlyList<AudioClip> exhaustFlameClips = [];
+    public AudioClip? reversingClip;
+    public AudioClip? windClip;
+    public AudioClip? brakeClip;
+    public AudioClip? indicatorClip;
+    public AudioClip? NOSClip;
+    public AudioClip? turboClip;
+
+    /// <summary>A car has one skid sound, not one for each wheel.</summary>
+    public bool useSharedAudioSources = true;
+    public float maxGearShiftingSoundVolume = 0.25f;
+    public float maxCrashSoundVolume = 1;
+    public float maxWindSoundVolume = 0.1f;
+    public float maxBrakeSoundVolume = 0.1f;
 
     public BehaviorType? selectedBehaviorType => overrideBehavior ? behaviorTypes[behaviorSelectedIndex] : null;
 

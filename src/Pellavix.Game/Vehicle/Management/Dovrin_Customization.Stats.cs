@@ -1,5 +1,6 @@
 using Pellavix.Engine.Storage;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Visuals;
 
 namespace Pellavix.Game.Vehicle.Management;
 
@@ -8,6 +9,7 @@ public sealed partial class Dovrin_Customization
 {
     private const string DrivetrainSuffix = "_DrivetrainMode";
     private const string SmokeSuffix = "_WheelsSmokeColor";
+    private const string HeadlightsSuffix = "_HeadlightsColor";
 
     private sealed record Stat<T>(string Suffix, Func<Dovrin_CarControllerV3, T> Read, Action<T> Set);
 
@@ -65,6 +67,11 @@ public sealed partial class Dovrin_Customization
             Prefs.SetBool(Key(stat.Suffix), stat.Read(vehicle));
         if (vehicle.RearLeftWheelCollider.allWheelParticles is [var smoke, ..])
             Prefs.Set(Key(SmokeSuffix), smoke.StartColour);
+        if (
+            vehicle.Object.FindBelow<Dovrin_Light>().FirstOrDefault(lamp => lamp.lightType == LightType.HeadLight) is
+            { } head
+        )
+            Prefs.Set(Key(HeadlightsSuffix), head._light.Colour);
     }
 
     /// <summary>A value that is absent or unusable is set to what it is now, which evens out left and right.</summary>
@@ -78,6 +85,8 @@ public sealed partial class Dovrin_Customization
             stat.Set(Prefs.GetBool(Key(stat.Suffix), stat.Read(vehicle)));
         if (Prefs.Get<Rgba>(Key(SmokeSuffix)) is { } smoke)
             SetSmokeColor(smoke);
+        if (Prefs.Get<Rgba>(Key(HeadlightsSuffix)) is { } headlights)
+            SetHeadlightsColor(headlights);
     }
 
     /// <summary>Gives the car another's tuning, and stores it.</summary>
@@ -89,6 +98,7 @@ public sealed partial class Dovrin_Customization
         foreach (var stat in Switches)
             stat.Set(stat.Read(defaultCar));
         SetSmokeColor(Rgba.White);
+        SetHeadlightsColor(Rgba.White);
         SaveStats();
     }
 

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Visuals;
 using Pellavix.Game.Vehicle.Wheels;
 
 namespace Pellavix.Game.Vehicle.Management;
@@ -101,6 +102,25 @@ public sealed partial class Dovrin_Customization
         foreach (var smoke in vehicle.allWheelColliders.SelectMany(wheel => wheel.allWheelParticles))
             smoke.StartColour = color with { A = smoke.StartColour.A };
     }
+
+    /// <summary>Also switches the low beam on, to show the colour.</summary>
+    public void SetHeadlightsColor(Rgba color)
+    {
+        vehicle.lowBeamHeadLightsOn = true;
+        foreach (var lamp in vehicle.Object.FindBelow<Dovrin_Light>())
+        {
+            if (lamp.lightType is LightType.HeadLight or LightType.ParkLight or LightType.HighBeamHeadLight)
+                lamp._light.Colour = color;
+        }
+    }
+
+    public void SetExhaustFlame(bool state)
+    {
+        foreach (var exhaust in vehicle.Object.FindBelow<Dovrin_Exhaust>())
+            exhaust.previewFlames = state;
+    }
+
+    public void Repair() => vehicle.repairNow = true;
 
     /// <summary>A standing burnout, to show the colour of the smoke.</summary>
     public void SetSmokeParticle(bool state) =>

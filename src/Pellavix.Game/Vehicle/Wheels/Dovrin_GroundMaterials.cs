@@ -1,3 +1,4 @@
+using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics;
 
 namespace Pellavix.Game.Vehicle.Wheels;
@@ -14,6 +15,8 @@ public sealed class GroundMaterialFrictions
 
     /// <summary>Rolling resistance, as the wheel's damping rate.</summary>
     public float damp = 1;
+    public AudioClip? groundSound;
+    public float volume = 1;
     public required Template groundParticles;
     public required Template skidmark;
 }

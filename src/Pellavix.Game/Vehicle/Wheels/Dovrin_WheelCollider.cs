@@ -61,6 +61,7 @@ public sealed partial class Dovrin_WheelCollider : Component
         FindSkidmarksManager();
         if (DovrinSettings.useFixedWheelColliders)
             wheelCollider.Mass = rigid.Mass / 20;
+        CreateSkidSound();
         if (!DovrinSettings.dontUseAnyParticleEffects)
             allWheelParticles = [.. DovrinGroundMaterials.frictions.Select(AddSmoke)];
         if (wheelModel is not null)
@@ -73,6 +74,7 @@ public sealed partial class Dovrin_WheelCollider : Component
         wheelRPMToSpeed = wheelCollider.Rpm * wheelCollider.Radius / 2.9f * carController.Object.Scale.Y;
         Frictions();
         SkidMarks();
+        Audio();
         Smoke();
         if (!carController.IsEnabled || carController.isSleeping)
             return;

@@ -1,0 +1,56 @@
+using Pellavix.Engine.Rendering;
+
+namespace Pellavix.Game.Vehicle.Damage;
+
+/// <summary>
+/// The undamaged shape of one body part. Its mesh may be shared with other cars, so the part gets a copy of its own
+/// when it is first dented.
+/// </summary>
+public sealed class originalMeshVerts(MeshRenderer part)
+{
+    private readonly Mesh intact = part.Mesh;
+    private Vector3[] intactFacing = [];
+
+    public Vector3[] meshVerts => intact.Positions;
+    public MeshRenderer Part => part;
+
+    /// <summary>The part's vertices, to be moved. Call <see cref="Reshade"/> afterwards.</summary>
+    public Vector3[] Edit()
+    {
+        if (part.Mesh != intact)
+            return part.Mesh.Positions;
+        intactFacing = new Vector3[meshVerts.Length];
+        MeasureFacing(intact, intactFacing);
+        part.Mesh = new Mesh([.. meshVerts], [.. intact.Normals], intact.Uvs, intact.Colours, intact.Indices);
+        return part.Mesh.Positions;
+    }
+
+    /// <summary>
+    /// Turns each modelled normal by as much as the surface has turned. Normals worked out afresh would show every
+    /// seam of the mesh, even after a repair.
+    /// </summary>
+    public void Reshade()
+    {
+        var normals = part.Mesh.Normals;
+        MeasureFacing(part.Mesh, normals);
+        for (var i = 0; i < normals.Length; i++)
+            normals[i] = (intact.Normals[i] + normals[i] - intactFacing[i]).Normalized();
+        part.Mesh.MarkChanged();
+    }
+
+    private static void MeasureFacing(Mesh mesh, Vector3[] facing)
+    {
+        Array.Clear(facing);
+        var (positions, indices) = (mesh.Positions, mesh.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var area = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            facing[a] += area;
+            facing[b] += area;
+            facing[c] += area;
+        }
+        foreach (ref var direction in facing.AsSpan())
+            direction = direction.Normalized();
+    }
+}
