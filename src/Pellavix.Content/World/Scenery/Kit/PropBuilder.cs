@@ -1,0 +1,83 @@
+using Pellavix.Content.Textures;
+using Pellavix.Engine.Rendering;
+
+namespace Pellavix.Content.World.Scenery.Kit;
+
+/// <summary>Collects the shapes of one prop, sorted by finish and by how far they are seen.</summary>
+public sealed partial class PropBuilder(SignSheet signs)
+{
+    /// <summary>How far things reach below their foot, so that no gap shows under them on a slope.</summary>
+    public const float Footing = 1.5f;
+
+    private readonly Dictionary<(Finish Finish, Sight Sight), MeshBuilder> pens = [];
+    private readonly List<Solid> solids = [];
+
+    /// <summary>Applies to whatever is added from now on.</summary>
+    public Sight Sight { get; set; }
+
+    /// <summary>Moves whatever is added from now on.</summary>
+    public Pose Pose { get; set; } = Pose.Origin;
+
+    /// <summary>The mesh builder for a finish, ready to draw in a colour.</summary>
+    public MeshBuilder Pen(Rgba colour, Finish finish = Finish.Paint)
+    {
+        if (!pens.TryGetValue((finish, Sight), out var pen))
+            pens[(finish, Sight)] = pen = new MeshBuilder();
+        var transform = Pose.Matrix;
+        if (pen.Transform != transform)
+            pen.Transform = transform;
+        pen.Colour = colour;
+        return pen;
+    }
+
+    public void Solid(Vector3 centre, Vector3 size) => solids.Add(new Solid(Pose.Moved(centre), size));
+
+    /// <summary>Makes a plan solid from its footing up. Boxes that cross stand in for cut and round corners.</summary>
+    public void Solid(Plan plan, float top)
+    {
+        var (centre, size) = (plan.At((top - Footing) / 2), new Vector3(plan.Width, top + Footing, plan.Depth));
+        if (plan.Corner == Corner.Square)
+        {
+            Solid(centre, size);
+            return;
+        }
+        foreach (var share in (ReadOnlySpan<Vector3>)[new(0.96f, 1, 0.4f), new(0.74f, 1, 0.74f), new(0.4f, 1, 0.96f)])
+            Solid(centre, size * share);
+    }
+
+    /// <summary>An upright sign that faces along <paramref name="outward"/>.</summary>
+    public void Sign(Sign sign, Vector3 centre, float width, Vector3 outward)
+    {
+        var (right, up) = (Vector3.Cross(outward, Vectors.Up) * width / 2, Vectors.Up * width / sign.Aspect / 2);
+        var (topLeft, bottomRight) = signs.Uvs(sign);
+        Pen(Rgba.White, Finish.Signs)
+            .Quad(centre - right - up, centre - right + up, centre + right + up, centre + right - up, topLeft, bottomRight);
+    }
+
+    /// <summary>A sign on both faces of a board that stands across the z axis.</summary>
+    public void Board(Sign sign, Vector3 centre, float width, Rgba frame)
+    {
+        var rim = width * 0.03f;
+        Pen(frame).Box(centre, new Vector3(width + rim, width / sign.Aspect + rim, rim));
+        Sign(sign, centre + Vectors.Forward * rim * 0.7f, width, Vectors.Forward);
+        Sign(sign, centre - Vectors.Forward * rim * 0.7f, width, -Vectors.Forward);
+    }
+
+    /// <summary>A band of light around a plan.</summary>
+    public void Neon(Plan plan, float bottom, float top, Rgba colour)
+    {
+        var (topLeft, bottomRight) = signs.Uvs(new Sign(SignDesign.Blank, "", Rgba.White, Rgba.White));
+        var (white, pen) = ((topLeft + bottomRight) / 2, Pen(colour, Finish.Signs));
+        foreach (var (left, right) in Edges(plan.Outline(bottom)))
+            pen.Quad(left, left with { Y = top }, right with { Y = top }, right, white, white);
+    }
+
+    public Prop Build(Vector2 footprint) =>
+        new(footprint, [.. pens.Select(pen => new PropPart(pen.Key.Finish, pen.Key.Sight, pen.Value.Build()))], [.. solids]);
+
+    private static IEnumerable<(Vector3 Left, Vector3 Right)> Edges(Vector3[] outline)
+    {
+        for (var i = 0; i < outline.Length; i++)
+            yield return (outline[i], outline[(i + 1) % outline.Length]);
+    }
+}
