@@ -13,13 +13,16 @@ public enum Cutting
     Bark,
     Pickets,
     Tuft,
+    WholeConifer,
+    PalmHead,
+    Cactus,
 }
 
 /// <summary>One atlas of cut-out shapes, all in greys for vertex colours to paint.</summary>
 public static class FoliageTexture
 {
     private const int Columns = 4;
-    private const int Rows = 2;
+    private const int Rows = 3;
     private const int CellPixels = 256;
     private static readonly Vector2 Centre = new(0.5f);
 
@@ -30,7 +33,7 @@ public static class FoliageTexture
     public static Texture Paint()
     {
         var texture = new Texture(Columns * CellPixels, Rows * CellPixels) { Repeats = false };
-        Action<Picture, Random>[] painters = [Frond, Sprig, Leaves, Boughs, WholeTree, Bark, Pickets, Tuft];
+        Action<Picture, Random>[] painters = [Frond, Sprig, Leaves, Boughs, WholeTree, Bark, Pickets, Tuft, WholeConifer, PalmHead, Cactus];
         for (var i = 0; i < painters.Length; i++)
         {
             var cell = Picture.Cell(texture, i % Columns, i / Columns, CellPixels, CellPixels);
@@ -84,6 +87,39 @@ public static class FoliageTexture
         {
             cell.Disc(clump, 0.21f, Grey(0.72f));
             Scatter(cell, random, clump - new Vector2(0, 0.02f), 0.19f, 90, 0.06f);
+        }
+    }
+
+    private static void WholeConifer(Picture cell, Random random)
+    {
+        cell.Rect(0.47f, 0.8f, 0.53f, 1, Rgba.Hex(0xFF8870));
+        for (var skirt = 0.88f; skirt > 0.2f; skirt -= 0.15f)
+        {
+            var (apex, half) = (new Vector2(0.5f, MathF.Max(0.02f, skirt - 0.4f)), skirt * 0.52f);
+            cell.Polygon(Grey(0.66f), apex, new(0.5f + half * 0.8f, skirt), new(0.5f - half * 0.8f, skirt));
+            for (var across = -1f; across <= 1; across += 0.25f)
+                cell.Leaf(apex, new(0.5f + across * half, skirt + 0.03f), 0.06f, Grey(random.Range(0.76f, 0.98f)));
+        }
+    }
+
+    private static void PalmHead(Picture cell, Random random)
+    {
+        for (var angle = 135; angle <= 405; angle += 27)
+        {
+            var (bend, light) = (Centre + Direction(angle) * 0.27f, Grey(random.Range(0.8f, 1)));
+            cell.Leaf(Centre, bend + Direction(angle) * 0.08f, 0.09f, light);
+            cell.Leaf(bend - Direction(angle) * 0.06f, bend + Direction(angle) * 0.2f + new Vector2(0, 0.1f), 0.11f, light);
+        }
+    }
+
+    private static void Cactus(Picture cell, Random random)
+    {
+        cell.Polygon(Grey(0.9f), new(0.16f, 0.5f), new(0.16f, 0.6f), new(0.5f, 0.74f), new(0.5f, 0.62f));
+        cell.Polygon(Grey(0.9f), new(0.84f, 0.42f), new(0.84f, 0.5f), new(0.5f, 0.64f), new(0.5f, 0.52f));
+        foreach (var (x, top, bottom) in ((float, float, float)[])[(0.5f, 0.12f, 1), (0.18f, 0.36f, 0.58f), (0.82f, 0.26f, 0.48f)])
+        {
+            cell.Disc(new(x, top), 0.09f, Grey(0.9f));
+            cell.Rect(x - 0.09f, top, x + 0.09f, bottom, Grey(0.9f));
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class PropBuilder
     }
 
     /// <summary>A ball of leaves with a ragged edge: a solid core under sprigs that point every way.</summary>
-    public void Crown(Vector3 centre, Vector3 radii, int sprigs, Rgba colour, Random random)
+    public void Crown(Vector3 centre, Vector3 radii, int sprigs, Rgba colour)
     {
         const int Sides = 5;
         var pen = Pen(colour, Finish.Foliage);

@@ -4,13 +4,15 @@ using Pellavix.Engine.Rendering;
 namespace Pellavix.Content.World.Scenery.Kit;
 
 /// <summary>Collects the shapes of one prop, sorted by finish and by how far they are seen.</summary>
-public sealed partial class PropBuilder(SignSheet signs)
+public sealed partial class PropBuilder(SignSheet signs, Random random)
 {
     /// <summary>How far things reach below their foot, so that no gap shows under them on a slope.</summary>
     public const float Footing = 1.5f;
 
     private readonly Dictionary<(Finish Finish, Sight Sight), MeshBuilder> pens = [];
     private readonly List<Solid> solids = [];
+
+    public Random Random => random;
 
     /// <summary>Applies to whatever is added from now on.</summary>
     public Sight Sight { get; set; }

@@ -1,0 +1,48 @@
+using Pellavix.Content.Textures;
+using Pellavix.Content.World.Scenery.Kit;
+using static Pellavix.Content.Textures.Palette;
+
+namespace Pellavix.Content.World.Scenery.Props;
+
+public static class Beach
+{
+    public static Prop Parasol(PropBuilder prop)
+    {
+        prop.Post(0, 0, 2.4f, 0.04f, Chalk, sides: 3);
+        prop.StripedCone(Plan.Circle(1.7f), 2.1f, 2.8f, prop.Random.Pick(Accents));
+        prop.Block(new Plan(0.8f, 2, 1, 0.6f), -0.4f, 0.22f, prop.Random.Pick(Accents));
+        return prop.Build(new Vector2(4));
+    }
+
+    public static Prop LifeguardHut(PropBuilder prop)
+    {
+        const float Deck = 2.2f;
+        var (cabin, paint) = (new Plan(3.2f, 3.2f), prop.Random.Pick([Aqua, Butter, Rose]));
+        prop.Sight = Sight.Skyline;
+        foreach (var stilt in cabin.Outline(0))
+            prop.Post(stilt.X, stilt.Z, Deck, 0.13f, Chalk);
+        prop.Slab(cabin.Grown(0.9f), Deck, Deck + 0.2f, Chalk);
+        prop.PitchedRoof(cabin, prop.Storeys(cabin, Deck, 1, Finish.Clapboard, paint), rise: 1, hip: 1, Red, paint);
+        prop.Taper(new Plan(1.3f, 0.6f, Z: 7), -0.5f, new Plan(1.3f, 0.6f, Z: 2.3f), Deck + 0.1f, Chalk);
+        prop.Solid(cabin, Deck);
+        return prop.Build(new Vector2(5, 14));
+    }
+
+    public static Prop Surfboards(PropBuilder prop)
+    {
+        for (var x = -0.9f; x < 1; x += 0.9f)
+            prop.Pen(prop.Random.Pick(Accents)).Ellipsoid(new Vector3(x, 0.8f, 0), new Vector3(0.36f, 1.4f, 0.06f), 4, 4);
+        return prop.Build(new Vector2(3, 1));
+    }
+
+    public static Prop Sailboat(PropBuilder prop)
+    {
+        var (deck, sail) = (new Plan(9, 2.8f, Corner: Corner.Cut), new Plan(4.4f, 0.1f, -1.7f));
+        prop.Sight = Sight.Skyline;
+        prop.Taper(deck.Scaled(0.7f), -0.4f, deck, 0.9f, prop.Random.Pick([Chalk, Navy, Red]));
+        prop.Lid(deck, 0.9f, Sand);
+        prop.Taper(sail, 1.6f, new Plan(0, 0, 0.5f), 12, Chalk);
+        prop.Taper(sail with { Width = 3.4f, X = 2.6f }, 1, new Plan(0, 0, 0.7f), 10.5f, prop.Random.Pick(Accents));
+        return prop.Build(deck.Size);
+    }
+}

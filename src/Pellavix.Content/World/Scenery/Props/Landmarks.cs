@@ -1,0 +1,82 @@
+using Pellavix.Content.Textures;
+using Pellavix.Content.World.Scenery.Kit;
+using static Pellavix.Content.Textures.Palette;
+
+namespace Pellavix.Content.World.Scenery.Props;
+
+public static class Landmarks
+{
+    /// <summary>A white state house under a copper dome.</summary>
+    public static Prop StateHouse(PropBuilder prop)
+    {
+        var (wings, portico, drum) = (new Plan(62, 22, Z: -5), new Plan(22, 30, Z: 1), Plan.Circle(8.5f, z: -5));
+        prop.Sight = Sight.Skyline;
+        prop.Block(wings.Grown(0.6f), -PropBuilder.Footing, 2, Concrete);
+        prop.Block(portico, -PropBuilder.Footing, 1.9f, Concrete);
+        var eaves = prop.Storeys(wings, 2, 4, Finish.Piers, Chalk);
+        var roof = Trim.Cornice(prop, wings, eaves, Chalk);
+        for (var x = -10f; x <= 10; x += 4)
+            prop.Post(x, portico.Front - 1, eaves, 0.7f, Chalk, sides: 6);
+        prop.Slab(portico, eaves - 1, roof + 0.3f, Chalk);
+        prop.PitchedRoof(portico, roof + 0.5f, rise: 4.5f, hip: 0, Mint, Chalk);
+        var spring = Trim.Cornice(prop, drum, prop.Storeys(drum, roof, 4, Finish.Piers, Chalk), Chalk);
+        prop.Turned(drum.At(spring), 8.3f, [new(1, 0), new(0.93f, 0.45f), new(0.65f, 0.9f), new(0.2f, 1.2f)], 12, Rgba.Hex(0x58B8A0));
+        prop.Turned(drum.At(spring + 9.5f), 1, [new(1.8f, 0), new(1.8f, 4), new(0.4f, 5.5f), new(0, 10)], 6, Gold);
+        prop.Solid(wings.Grown(0.6f), eaves);
+        prop.Solid(portico, eaves);
+        return prop.Build(new Vector2(64, 34));
+    }
+
+    public static Prop Lighthouse(PropBuilder prop)
+    {
+        const int Bands = 5;
+        const float BandHeight = 5;
+        var foot = Plan.Circle(4);
+        prop.Sight = Sight.Skyline;
+        prop.Block(foot.Grown(0.8f), -2 * PropBuilder.Footing, 0.5f, Concrete);
+        for (var band = 0; band < Bands; band++)
+            prop.Taper(foot.Grown(band * -0.35f), band * BandHeight, foot.Grown((band + 1) * -0.35f), (band + 1) * BandHeight, band % 2 == 0 ? Chalk : Red);
+        const float Gallery = Bands * BandHeight;
+        prop.Slab(Plan.Circle(3.3f), Gallery, Gallery + 0.8f, Charcoal);
+        prop.Neon(Plan.Circle(1.7f), Gallery + 0.8f, Gallery + 3.4f, Butter);
+        prop.Turned(Vectors.Up * (Gallery + 3.3f), 1, [new(0, 0), new(2.4f, 0.1f), new(0, 2.4f)], 8, Red);
+        prop.Solid(foot.Grown(0.8f), Gallery);
+        return prop.Build(foot.Grown(1).Size);
+    }
+
+    public static Prop WindTurbine(PropBuilder prop)
+    {
+        const float Blade = 22;
+        var hub = new Vector3(0, 46, 2);
+        prop.Sight = Sight.Skyline;
+        prop.Pen(Chalk).Tube(Vectors.Up * -4, hub with { Z = 0 }, 1.6f, 0.8f, 6, capped: false);
+        prop.Pen(Chalk).Ellipsoid(hub with { Z = 0 }, new Vector3(1.3f, 1.3f, 3.2f), 6, 3);
+        prop.Solid(new Plan(2.6f, 2.6f), hub.Y);
+        for (var angle = prop.Random.Range(0, 120); angle < 360; angle += 120)
+        {
+            prop.Pose = new Pose(hub, Rotations.About(Vectors.Forward, angle));
+            prop.Taper(new Plan(2, 0.4f), 0, new Plan(0.4f, 0.1f), Blade, Chalk);
+        }
+        return prop.Build(new Vector2(6));
+    }
+
+    /// <summary>A forecourt canopy over two pumps, in front of a kiosk.</summary>
+    public static Prop GasStation(PropBuilder prop)
+    {
+        var (canopy, kiosk, brand) = (new Plan(20, 10, Z: 5), new Plan(15, 7, Z: -7), Signage.Banner("ZENTRA FUEL", Teal, Chalk));
+        prop.Sight = Sight.Skyline;
+        prop.Block(new Plan(26, 22), -PropBuilder.Footing, 0.04f, Concrete);
+        prop.ShopFloor(kiosk, 0, Chalk);
+        Trim.Cornice(prop, kiosk, PropBuilder.ShopHeight, Teal);
+        prop.Solid(kiosk, PropBuilder.ShopHeight);
+        prop.Slab(canopy, 5, 6.4f, Chalk);
+        prop.Neon(canopy.Grown(0.05f), 5.2f, 5.5f, Orange);
+        prop.Board(brand, new Vector3(0, 6.2f, canopy.Front + 0.2f), 9, Chalk);
+        foreach (var x in (ReadOnlySpan<float>)[-5, 5])
+        {
+            prop.Column(x, canopy.Z, 5, 0.3f, Chalk);
+            prop.Block(new Plan(1.6f, 0.8f, x, canopy.Z), 0, 1.9f, Teal);
+        }
+        return prop.Build(new Vector2(26, 22));
+    }
+}
