@@ -11,7 +11,11 @@ public sealed record SignDesign(int Width, int Height, Action<Picture, Sign> Pai
     public static readonly SignDesign Banner = new(400, 72, PaintPlate);
     public static readonly SignDesign Marquee = new(248, 120, PaintMarquee);
     public static readonly SignDesign Notice = new(72, 72, PaintPlate);
-    public static readonly SignDesign Chevron = new(72, 72, PaintChevron);
+    public static readonly SignDesign ChevronLeft = new(72, 72, (plate, sign) => PaintChevron(plate, sign, -1));
+    public static readonly SignDesign ChevronRight = new(72, 72, (plate, sign) => PaintChevron(plate, sign, 1));
+    public static readonly SignDesign WayLeft = new(196, 40, (plate, sign) => PaintWay(plate, sign, new(-1, 0)));
+    public static readonly SignDesign WayAhead = new(196, 40, (plate, sign) => PaintWay(plate, sign, new(0, -1)));
+    public static readonly SignDesign WayRight = new(196, 40, (plate, sign) => PaintWay(plate, sign, new(1, 0)));
     public static readonly SignDesign Chequers = new(288, 72, PaintChequers);
     public static readonly SignDesign Crowd = new(400, 40, PaintCrowd);
     public static readonly SignDesign SeasidePoster = new(330, 120, PaintSeaside);
@@ -42,8 +46,22 @@ public sealed record SignDesign(int Width, int Height, Action<Picture, Sign> Pai
         Letter(board, sign, board.Aspect / 2, board.Aspect - 0.5f, 0.56f);
     }
 
-    private static void PaintChevron(Picture plate, Sign sign) =>
-        plate.Polygon(sign.Ink, new(0.15f, 0.08f), new(0.5f, 0.08f), new(0.88f, 0.5f), new(0.5f, 0.92f), new(0.15f, 0.92f), new(0.53f, 0.5f));
+    private static void PaintChevron(Picture plate, Sign sign, int way)
+    {
+        plate.Polygon(sign.Ink, At(-0.35f, 0.08f), At(0, 0.08f), At(0.38f, 0.5f), At(0, 0.92f), At(-0.35f, 0.92f), At(0.03f, 0.5f));
+
+        Vector2 At(float ahead, float y) => new(0.5f + ahead * way, y);
+    }
+
+    private static void PaintWay(Picture plate, Sign sign, Vector2 way)
+    {
+        var (arrow, side) = (new Vector2(0.6f, 0.5f), new Vector2(way.Y, way.X));
+        var tail = arrow - way * 0.32f;
+        Border(plate, 0.03f, 0.04f, sign.Ink, sign.Paper);
+        plate.Polygon(sign.Ink, arrow + way * 0.34f, arrow + side * 0.3f, arrow - side * 0.3f);
+        plate.Polygon(sign.Ink, arrow + side * 0.1f, tail + side * 0.1f, tail - side * 0.1f, arrow - side * 0.1f);
+        Letter(plate, sign, plate.Aspect / 2 + 0.4f, plate.Aspect - 1.3f, 0.7f);
+    }
 
     private static void PaintChequers(Picture flag, Sign sign)
     {

@@ -8,13 +8,13 @@ public sealed record Chunk(Finish Finish, Mesh Mesh, DetailLevel[] DetailLevels,
 /// <summary>Merges placed props into a few large meshes.</summary>
 public static class ChunkMerger
 {
-    private const float DetailChunk = 110;
+    private const float DetailChunk = 140;
     private const float SkylineChunk = 330;
-    private const float CloseDistance = 110;
-    private const float StandInDistance = 620;
+    private const float CloseDistance = 100;
+    private const float LeastDrawDistance = 300;
 
-    /// <summary>A building is drawn from as far as this many times its height, where it is some ten pixels tall.</summary>
-    private const float DistancePerHeight = 55;
+    /// <summary>A thing is drawn from as far as this many times its height, where it is some ten pixels tall.</summary>
+    private const float DistancePerHeight = 45;
 
     private readonly record struct Key(int X, int Z, Finish Finish, bool Skyline);
 
@@ -41,16 +41,17 @@ public static class ChunkMerger
     private static Chunk MergeChunk(Key key, Copy[] copies)
     {
         if (key.Skyline)
-        {
-            var height = copies.Max(copy => copy.Part.Mesh.Bounds.Max.Y * copy.Placement.Scale);
-            return new Chunk(key.Finish, Join(copies), [], MathF.Max(StandInDistance, height * DistancePerHeight));
-        }
+
+            return new Chunk(key.Finish, Join(copies), [], DrawDistance(copies));
         var close = Join(Array.FindAll(copies, copy => copy.Part.Sight == Sight.Close));
         var distant = Array.FindAll(copies, copy => copy.Part.Sight == Sight.Distant);
         return distant.Length == 0
             ? new Chunk(key.Finish, close, [], CloseDistance)
-            : new Chunk(key.Finish, close, [new DetailLevel(CloseDistance, Join(distant))], StandInDistance);
+            : new Chunk(key.Finish, close, [new DetailLevel(CloseDistance, Join(distant))], DrawDistance(distant));
     }
+
+    private static float DrawDistance(Copy[] copies) =>
+        MathF.Max(LeastDrawDistance, DistancePerHeight * copies.Max(copy => copy.Part.Mesh.Bounds.Max.Y * copy.Placement.Scale));
 
     /// <summary>Fills arrays of the exact size, since a growing builder would leave twice as much garbage as mesh.</summary>
     private static Mesh Join(Copy[] copies)

@@ -101,6 +101,14 @@ public sealed partial class PropBuilder
         Wall(Pen(colour), foot + half, foot - half, foot.Y + height, default, default);
     }
 
+    /// <summary>An upright strip between two heights above a line, seen from both sides.</summary>
+    public void Ribbon(Vector3 from, Vector3 to, float bottom, float top, Rgba colour)
+    {
+        var (pen, low, high) = (Pen(colour), Vectors.Up * bottom, Vectors.Up * top);
+        pen.Quad(from + low, from + high, to + high, to + low);
+        pen.Quad(to + low, to + high, from + high, from + low);
+    }
+
     /// <summary>A thin bar or pole with open ends.</summary>
     public void Rod(Vector3 from, Vector3 to, float radius, Rgba colour, int sides = 4) =>
         Pen(colour).Tube(from, to, radius, radius, sides, capped: false);

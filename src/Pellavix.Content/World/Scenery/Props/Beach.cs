@@ -6,6 +6,35 @@ namespace Pellavix.Content.World.Scenery.Props;
 
 public static class Beach
 {
+    public static readonly Plan PierDeck = new(16, 150);
+
+    /// <summary>A pleasure pier, closed to cars, with its gate at the front and its deck at the height of its foot.</summary>
+    public static Prop Pier(PropBuilder prop)
+    {
+        const float SeaBed = -8;
+        var (deck, gate) = (PierDeck, new Vector3(0, 0, PierDeck.Front));
+        prop.Sight = Sight.Skyline;
+        prop.Slab(deck, -0.6f, 0.1f, Timber * 1.25f);
+        prop.Solid(Vectors.Up * (SeaBed + 1.4f) / 2, new Vector3(deck.Width, 1.4f - SeaBed, deck.Depth));
+        foreach (var x in (ReadOnlySpan<float>)[-deck.Width / 2, deck.Width / 2])
+        {
+            for (var z = -deck.Front; z < deck.Front; z += 10)
+                prop.Rod(new Vector3(x, SeaBed, z), new Vector3(x, 1.3f, z), 0.3f, Timber);
+            prop.Ribbon(gate with { X = x }, -gate with { X = x }, 0.9f, 1.15f, Chalk);
+            prop.Block(new Plan(1.4f, 1.4f, x, gate.Z), -2, 8, Chalk);
+        }
+        prop.Pickets(gate with { X = -deck.Width / 2 }, gate with { X = deck.Width / 2 }, Chalk);
+        prop.Board(Signage.Banner("SUNSET PIER", Blue, Butter), gate with { Y = 6.3f }, deck.Width - 2, Chalk);
+        for (var z = -20; z <= 40; z += 20)
+        {
+            var stall = Plan.Circle(3.5f, 3, z);
+            prop.Taper(stall.Grown(-0.7f), 0, stall.Grown(-0.7f), 3, Cream);
+            prop.StripedCone(stall, 3, 6, prop.Random.Pick(Accents));
+        }
+        Landmarks.BigWheel(prop, new Pose(new Vector3(0, 0, 22 - deck.Front), 90), radius: 19);
+        return prop.Build(deck.Size);
+    }
+
     public static Prop Parasol(PropBuilder prop)
     {
         prop.Post(0, 0, 2.4f, 0.04f, Chalk, sides: 3);

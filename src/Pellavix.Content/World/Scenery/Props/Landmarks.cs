@@ -79,4 +79,57 @@ public static class Landmarks
         }
         return prop.Build(new Vector2(26, 22));
     }
+
+    /// <summary>Two rows of shipping containers, stacked unevenly.</summary>
+    public static Prop Containers(PropBuilder prop)
+    {
+        const float Height = 2.6f;
+        prop.Sight = Sight.Skyline;
+        foreach (var z in (ReadOnlySpan<float>)[-1.35f, 1.35f])
+        {
+            for (var tier = prop.Random.Next(3); tier >= 0; tier--)
+                prop.Block(new Plan(12, 2.5f, prop.Random.Range(-0.4f, 0.4f), z), tier == 0 ? -1 : tier * Height, (tier + 1) * Height, prop.Random.Pick(Accents) * 0.9f);
+        }
+        prop.Solid(new Plan(12, 5.2f), Height);
+        return prop.Build(new Vector2(13, 6));
+    }
+
+    public static Prop Fountain(PropBuilder prop)
+    {
+        var basin = Plan.Circle(8);
+        prop.Sight = Sight.Skyline;
+        Fountain(prop, basin);
+        return prop.Build(basin.Size);
+    }
+
+    public static void Fountain(PropBuilder prop, Plan basin)
+    {
+        prop.Block(basin, -PropBuilder.Footing, 0.7f, Chalk);
+        prop.Lid(basin.Grown(-0.7f), 0.76f, Aqua);
+        prop.Solid(basin, 0.7f);
+        prop.CrossedCards(Cutting.Tuft, basin.At(0.7f), basin.Width * 0.6f, basin.Width * 0.45f, 3, Rgba.Hex(0xE4FAFF));
+    }
+
+    public static void BigWheel(PropBuilder prop, Pose stand, float radius)
+    {
+        const int Cabins = 16;
+        var (hub, gauge) = (Vectors.Up * radius * 1.27f, radius / 100);
+        prop.Pose = stand;
+        foreach (var foot in new Plan(radius * 0.8f, radius * 0.36f).Outline(-0.5f))
+        {
+            prop.Rod(foot, hub, 2.7f * gauge, Chalk);
+            prop.Solid(new Plan(2, 2, foot.X, foot.Z), 3);
+        }
+        for (var cabin = 0; cabin < Cabins; cabin++)
+        {
+            var (here, next) = (Spoke(cabin), Spoke(cabin + 1));
+            prop.Rod(hub, hub + here, gauge, Chalk, sides: 3);
+            prop.Rod(hub + here, hub + next, 1.6f * gauge, Pink);
+            prop.Rod(hub + here * 0.7f, hub + next * 0.7f, gauge, Aqua, sides: 3);
+            prop.Pen(Accents[cabin % Accents.Count]).Ellipsoid(hub + here - Vectors.Up * 6 * gauge, new Vector3(7 * gauge), 6, 3);
+        }
+        prop.Pose = Pose.Origin;
+
+        Vector3 Spoke(int cabin) => Rotations.About(Vectors.Forward, 360f * cabin / Cabins).Rotate(Vectors.Up) * radius;
+    }
 }

@@ -20,7 +20,7 @@ public static class Resorts
         new(Signage.Marquee("MIRAZAR\nPALACE HOTEL", Plum, Aqua), Palace),
         new(Signage.Marquee("SKYLARK\nDINE IN THE SKY", Navy, Pink), Needle),
         new(Signage.Marquee("LAURELIA\nHOTEL & BATHS", Green, Butter), Temple),
-        new(Signage.Marquee("WHIRLIGIG\nRIDE THE WHEEL", Plum, Pink), BigWheel),
+        new(Signage.Marquee("WHIRLIGIG\nRIDE THE WHEEL", Plum, Pink), Fairground),
     ];
 
     private static readonly Vector2[] Onion = [new(0.8f, 0), new(1, 0.45f), new(0.85f, 0.9f), new(0.3f, 1.35f), new(0, 2)];
@@ -73,7 +73,7 @@ public static class Resorts
         }
         prop.Pose = Pose.Origin;
         Entrance(prop, new Plan(26, 18, Z: 1), name, Chalk);
-        Fountain(prop, Plan.Circle(9, z: 22));
+        Landmarks.Fountain(prop, Plan.Circle(9, z: 22));
     }
 
     private static void Circus(PropBuilder prop, Sign name)
@@ -129,33 +129,15 @@ public static class Resorts
         prop.Slab(portico, Eaves, Eaves + 2, Chalk);
         prop.Neon(portico.Grown(0.1f), Eaves + 0.6f, Eaves + 1.2f, Gold);
         prop.PitchedRoof(portico, Eaves + 2.2f, rise: 7, hip: 0, Terracotta, Cream);
-        Fountain(prop, Plan.Circle(8, -31, 20));
-        Fountain(prop, Plan.Circle(8, 31, 20));
+        Landmarks.Fountain(prop, Plan.Circle(8, -31, 20));
+        Landmarks.Fountain(prop, Plan.Circle(8, 31, 20));
     }
 
-    private static void BigWheel(PropBuilder prop, Sign name)
+    private static void Fairground(PropBuilder prop, Sign name)
     {
-        const int Cabins = 16;
-        const float Radius = 33;
-        var hub = new Vector3(0, Radius + 9, 0);
         Entrance(prop, new Plan(28, 12, Z: 24), name, Plum);
         // Turned well away from the road, so that it shows its face to those who drive along it.
-        prop.Pose = new Pose(new Vector3(0, 0, -6), 50);
-        foreach (var foot in new Plan(26, 12).Outline(-PropBuilder.Footing))
-        {
-            prop.Rod(foot, hub, 0.9f, Chalk);
-            prop.Solid(new Plan(2, 2, foot.X, foot.Z), 3);
-        }
-        for (var cabin = 0; cabin < Cabins; cabin++)
-        {
-            var (here, next) = (Spoke(cabin), Spoke(cabin + 1));
-            prop.Rod(hub, hub + here, 0.25f, Chalk, sides: 3);
-            prop.Rod(hub + here, hub + next, 0.5f, Pink);
-            prop.Rod(hub + here * 0.7f, hub + next * 0.7f, 0.3f, Aqua, sides: 3);
-            prop.Pen(Accents[cabin % Accents.Count]).Ellipsoid(hub + here - Vectors.Up * 2, new Vector3(2.2f), 6, 3);
-        }
-
-        static Vector3 Spoke(int cabin) => Rotations.About(Vectors.Forward, 360f * cabin / Cabins).Rotate(Vectors.Up) * Radius;
+        Landmarks.BigWheel(prop, new Pose(new Vector3(0, 0, -6), 50), radius: 33);
     }
 
     /// <summary>A slab of rooms, ringed with light under the hotel's name.</summary>
@@ -190,13 +172,5 @@ public static class Resorts
         var radius = plan.Width / 2;
         prop.Turned(plan.At(0), 1, [new(radius, -PropBuilder.Footing), new(radius * 0.9f, height - 3), new(radius * 1.25f, height - 2), new(radius * 1.25f, height)], 8, colour);
         prop.Solid(plan, height);
-    }
-
-    private static void Fountain(PropBuilder prop, Plan basin)
-    {
-        prop.Block(basin, -PropBuilder.Footing, 0.7f, Chalk);
-        prop.Lid(basin.Grown(-0.7f), 0.76f, Aqua);
-        prop.Solid(basin, 0.7f);
-        prop.CrossedCards(Cutting.Tuft, basin.At(0.7f), basin.Width * 0.6f, basin.Width * 0.55f, 3, Rgba.Hex(0xE4FAFF));
     }
 }

@@ -7,7 +7,7 @@ namespace Pellavix.Content.World.Scenery.Props;
 /// <summary>What stands at the kerb. Arms reach towards +z, over the road.</summary>
 public static class StreetFurniture
 {
-    public const float PoleHeight = 8.5f;
+    private const float PoleHeight = 8.5f;
 
     public static Prop StreetLamp(PropBuilder prop)
     {
@@ -87,5 +87,19 @@ public static class StreetFurniture
         prop.Post(0, 0, 0.8f, 0.07f, Chalk, sides: 3);
         prop.Pen(Orange).Tube(Vectors.Up * 0.8f, Vectors.Up * 1.15f, 0.09f, 0.03f, 3, capped: false);
         return prop.Build(Vector2.One / 4);
+    }
+
+    /// <summary>The wires between two telegraph poles, from the foot of the second.</summary>
+    public static Prop Wires(PropBuilder prop, Pose first, Pose second)
+    {
+        foreach (var arm in (ReadOnlySpan<Vector3>)[new(0, PoleHeight, -1), new(0, PoleHeight, 1)])
+        {
+            var (from, to) = (first.Moved(arm).Position - second.Position, second.Moved(arm).Position - second.Position);
+            var sag = Vectors.Up * 0.7f;
+            ReadOnlySpan<Vector3> wire = [from, Vector3.Lerp(from, to, 0.3f) - sag, Vector3.Lerp(from, to, 0.7f) - sag, to];
+            for (var i = 1; i < wire.Length; i++)
+                prop.Ribbon(wire[i - 1], wire[i], 0, 0.05f, Charcoal);
+        }
+        return prop.Build(Vector2.Zero);
     }
 }

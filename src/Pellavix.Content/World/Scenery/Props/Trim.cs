@@ -14,6 +14,20 @@ public static class Trim
     {
         prop.Sight = Sight.Skyline;
         prop.ShopFloor(plan, prop.Random.Next(ShopFrontTexture.Shops), wall);
+        Signs(prop, plan);
+        prop.Sight = Sight.Skyline;
+    }
+
+    /// <summary>Names and awnings down the -x side as well, for a building on a corner.</summary>
+    public static void SideSigns(PropBuilder prop, Plan plan)
+    {
+        prop.Pose = new Pose(Vector3.Zero, -90);
+        Signs(prop, new Plan(plan.Depth, plan.Width));
+        prop.Pose = Pose.Origin;
+    }
+
+    private static void Signs(PropBuilder prop, Plan plan)
+    {
         prop.Sight = Sight.Close;
         var count = PropBuilder.ShopsAlong(plan.Width);
         var (width, firstName) = (plan.Width / count, prop.Random.Next(Signage.Shops.Count));
@@ -25,7 +39,6 @@ public static class Trim
             if (prop.Random.Chance(0.6f))
                 Awning(prop, new Vector3(x, 3.45f, plan.Front), width * 0.86f, name.Paper);
         }
-        prop.Sight = Sight.Skyline;
     }
 
     /// <summary>A projecting rim that closes walls at the top. Returns the height of the roof.</summary>

@@ -1,0 +1,113 @@
+using Pellavix.Content.Textures;
+using Pellavix.Content.World.Layout;
+using Pellavix.Content.World.Scenery.Kit;
+using Pellavix.Engine.Physics;
+
+namespace Pellavix.Content.World.Scenery;
+
+/// <summary>The land while scenery is being put on it. Whatever comes first has the ground.</summary>
+internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
+{
+    /// <summary>How far a pavement lies above the bare ground.</summary>
+    private const float PavingHeight = 0.2f;
+
+    /// <summary>The most that the ground under a building may rise or fall from its middle.</summary>
+    private const float Unevenness = 0.7f;
+
+    private readonly Area[] paved = [.. Towns.Blocks.Where(block => block.IsPaved).Select(block => block.Area)];
+
+    public Land Land => land;
+    public Random Random { get; } = new(1);
+    public List<Placement> Placements { get; } = [];
+    public StaticShapesBuilder Shapes { get; } = new();
+
+    public PropBuilder NewProp() => new(signs, Random);
+
+    public Prop[] Variants(int count, Func<PropBuilder, Prop> make) =>
+        [.. Enumerable.Range(0, count).Select(_ => make(NewProp()))];
+
+    /// <summary>The same spot and facing, on the ground or the paving there.</summary>
+    public Pose Grounded(Pose pose)
+    {
+        var (x, z) = (pose.Position.X, pose.Position.Z);
+        return pose with { Position = new Vector3(x, land.HeightAt(x, z) + (IsPaved(x, z) ? PavingHeight : 0), z) };
+    }
+
+    /// <summary>Whether a rectangle is free, dry, nearly level, and at least <paramref name="verge"/> from any road.</summary>
+    public bool Fits(Pose pose, Vector2 size, float verge)
+    {
+        var footprint = new Footprint(pose, size);
+        if (!taken.IsFree(footprint))
+            return false;
+        var level = land.HeightAt(footprint.Centre.X, footprint.Centre.Y);
+        // Close enough together that no road fits between two of them.
+        var steps = Vector2.Round(size / 8, MidpointRounding.ToPositiveInfinity);
+        for (var across = 0; across <= steps.X; across++)
+        for (var along = 0; along <= steps.Y; along++)
+        {
+            var point = footprint.At(2 * across / steps.X - 1, 2 * along / steps.Y - 1);
+            if (!IsOpen(point.X, point.Y, verge) || MathF.Abs(land.HeightAt(point.X, point.Y) - level) > Unevenness)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Stands a prop on the ground if it <see cref="Fits"/>.</summary>
+    public bool TryBuild(Prop prop, Pose pose, float verge = 3, float scale = 1)
+    {
+        var fits = Fits(pose, prop.Footprint * scale, verge);
+        if (fits)
+            Put(prop, Grounded(pose), scale);
+        return fits;
+    }
+
+    /// <summary>Stands a small thing on a pavement or a verge if the spot is free.</summary>
+    public bool TryStand(Prop prop, Pose pose, float scale = 1)
+    {
+        var free = taken.IsFree(new Footprint(pose, prop.Footprint * scale));
+        if (free)
+            Put(prop, Grounded(pose), scale);
+        return free;
+    }
+
+    /// <summary>Sets a plant or a rock into the ground on any slope, turned, sized and shaded at random.</summary>
+    public void TryPlant(Prop prop, Vector3 spot, float verge, float size = 1)
+    {
+        var scale = size * Random.Range(0.8f, 1.25f);
+        if (!IsOpen(spot.X, spot.Z, verge + prop.Footprint.X * scale / 2))
+            return;
+        var pose = new Pose(spot, Random.Range(0, 360));
+        if (taken.IsFree(new Footprint(pose, prop.Footprint * scale)))
+            Put(prop, Grounded(pose), scale, new Rgba(Random.Range(0.82f, 1), Random.Range(0.9f, 1), Random.Range(0.85f, 1)));
+    }
+
+    /// <summary>Puts a prop exactly there, whatever else is.</summary>
+    public void Put(Prop prop, Pose pose, float scale = 1, Rgba? tint = null)
+    {
+        Placements.Add(new Placement(prop, pose, scale, tint ?? Rgba.White));
+        if (prop.Footprint != Vector2.Zero)
+            Reserve(pose, prop.Footprint * scale);
+        foreach (var solid in prop.Solids)
+        {
+            var centre = pose.Moved(solid.Pose.Position * scale).Position;
+            Shapes.AddBox(new Pose(centre, pose.Rotation * solid.Pose.Rotation), solid.Size * scale, Surface.Default);
+        }
+    }
+
+    public void Reserve(Pose pose, Vector2 size) => taken.Add(new Footprint(pose, size));
+
+    private bool IsOpen(float x, float z, float verge) => land.ClearanceAt(x, z) >= verge && !Geography.IsWater(x, z);
+
+    private bool IsPaved(float x, float z)
+    {
+        var clearance = land.ClearanceAt(x, z);
+        if (clearance is <= 0 or > 70)
+            return clearance <= 0;
+        foreach (var area in paved)
+        {
+            if (x >= area.West && x <= area.East && z >= area.South && z <= area.North)
+                return true;
+        }
+        return false;
+    }
+}

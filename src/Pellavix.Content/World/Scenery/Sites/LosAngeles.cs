@@ -1,0 +1,71 @@
+using Pellavix.Content.World.Layout;
+using Pellavix.Content.World.Scenery.Kit;
+using Pellavix.Content.World.Scenery.Props;
+
+namespace Pellavix.Content.World.Scenery.Sites;
+
+/// <summary>What Los Angeles has beside its streets of buildings: the player's house, the beach and the docks.</summary>
+internal static class LosAngeles
+{
+    private const float BeachSouth = -1250;
+    private const float BeachNorth = 0;
+
+    /// <summary>Returns the pose of its gateway.</summary>
+    public static Pose BuildHouse(Estate estate)
+    {
+        var plot = estate.Grounded(estate.Land.PoseOf(Places.House));
+        estate.Put(Houses.Villa(estate.NewProp()), plot);
+        foreach (var spot in (ReadOnlySpan<Vector3>)[new(-7, 0, 16), new(7, 0, 16), new(-19, 0, 14), new(19, 0, 14), new(20, 0, -3)])
+            estate.Put(Trees.Palm(estate.NewProp(), estate.Random.Range(7, 10)), plot.Moved(spot));
+        var gate = plot.Moved(Vectors.Forward * Houses.VillaPlot.Front);
+        estate.Reserve(gate, new Vector2(2 * Houses.GatewayWidth, 16));
+        return gate;
+    }
+
+    public static void Build(Estate estate)
+    {
+        var roads = estate.Land.Roads;
+        estate.Put(Beach.Pier(estate.NewProp()), new Pose(roads["Pier"].Position, 90).Moved(new(0, 0, -24 - Beach.PierDeck.Front)));
+        estate.TryBuild(Landmarks.Lighthouse(estate.NewProp()), new Pose(Shore(BeachNorth + 110, inland: 45), 0));
+        BuildBeach(estate);
+        BuildDocks(estate, roads["Docks"].Position);
+        BuildPark(estate, Towns.Blocks.Where(block => block.District == District.Downtown).ElementAt(4).Area);
+    }
+
+    private static void BuildBeach(Estate estate)
+    {
+        var random = estate.Random;
+        for (var z = BeachSouth; z < BeachNorth; z += 140)
+        {
+            estate.TryStand(Beach.LifeguardHut(estate.NewProp()), new Pose(Shore(z, inland: 40), -90));
+            var mooring = Shore(z + random.Range(0, 40), inland: -random.Range(50, 320));
+            estate.Put(Beach.Sailboat(estate.NewProp()), new Pose(mooring, random.Range(40, 140)));
+        }
+        Prop[] things = [.. estate.Variants(8, Beach.Parasol), .. estate.Variants(2, Beach.Surfboards)];
+        for (var z = BeachSouth; z < BeachNorth; z += random.Range(4, 14))
+            estate.TryPlant(random.Pick(things), Shore(z, inland: random.Range(22, 60)), verge: 4);
+    }
+
+    private static void BuildDocks(Estate estate, Vector3 junction)
+    {
+        var stacks = estate.Variants(8, Landmarks.Containers);
+        for (var x = -150; x <= 150; x += 18)
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-42, -27, 27])
+                estate.TryBuild(estate.Random.Pick(stacks), new Pose(junction + new Vector3(x, 0, z), 0), verge: 10);
+        }
+    }
+
+    /// <summary>One block left open, to let some sun into the streets.</summary>
+    private static void BuildPark(Estate estate, Area block)
+    {
+        var centre = estate.Grounded(new Pose(block.Centre, 0));
+        estate.Put(Landmarks.Fountain(estate.NewProp()), centre);
+        Prop[] trees = [Trees.Broadleaf(estate.NewProp(), Trees.Blossom), Trees.Palm(estate.NewProp(), 11)];
+        for (var tree = 0; tree < 24; tree++)
+            estate.TryPlant(trees[tree % 2], block.Centre + Rotations.Yaw(tree * 15).Rotate(Vectors.Forward) * (tree % 2 == 0 ? 38 : 22), verge: 2);
+        estate.Reserve(centre, block.Size - new Vector2(6));
+    }
+
+    private static Vector3 Shore(float z, float inland) => new(Geography.Coast(z) + inland, Geography.SeaLevel, z);
+}

@@ -1,0 +1,90 @@
+using Pellavix.Content.Textures;
+using Pellavix.Content.World.Scenery.Kit;
+using Pellavix.Content.World.Scenery.Sites;
+using Pellavix.Engine.Physics;
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
+
+namespace Pellavix.Content.World.Scenery;
+
+/// <summary>Everything that stands on the land. It is the same on every launch, and never changes.</summary>
+public sealed class WorldScenery
+{
+    private readonly Footprints taken = new();
+    private readonly Material[] materials;
+    private readonly Group standing;
+    private readonly Group gasStations;
+
+    public WorldScenery(Land land)
+    {
+        var signs = new SignSheet();
+        var painting = Task.Run(() => Enum.GetValues<Finish>().Select(finish => finish.MakeMaterial(signs)).ToArray());
+        var (estate, forecourts) = (new Estate(land, signs, taken), new Estate(land, signs, taken));
+        var verges = Verge.AllOf(land.Roads);
+
+        // What has one right spot goes first, and what can stand anywhere last.
+        HouseGate = LosAngeles.BuildHouse(estate);
+        LosAngeles.Build(estate);
+        LasVegas.Build(estate, verges);
+        SaltLakeCity.Build(estate);
+        CarPark.Build(estate);
+        Speedways.Build(estate, verges);
+        Barriers.Build(estate, verges);
+        Roadside.BuildGasStations(forecourts);
+        Signposts.Build(estate, verges);
+        Frontages.Build(estate, verges);
+        Pavements.Furnish(estate, verges);
+        Roadside.Build(estate, verges);
+        Countryside.Build(estate, verges);
+
+        (standing, gasStations, materials) = (new Group(estate), new Group(forecourts), painting.Result);
+    }
+
+    /// <summary>
+    /// The middle of the gateway of the player's house, on the ground and facing the street. The opening is
+    /// <see cref="Props.Houses.GatewayWidth"/> wide.
+    /// </summary>
+    public Pose HouseGate { get; }
+
+    /// <summary>Whether no scenery stands within about <paramref name="radius"/> of a point, ignoring height.</summary>
+    public bool IsFree(Vector3 point, float radius) => IsFree(new Pose(point, 0), new Vector2(2 * radius));
+
+    /// <summary>The same for a rectangle around a pose, so wide and so long.</summary>
+    public bool IsFree(Pose centre, Vector2 size) => taken.IsFree(new Footprint(centre, size));
+
+    public void AddTo(Scene scene)
+    {
+        scene.Add(Assemble(new SceneObject("Scenery"), standing));
+        scene.Add(Assemble(new SceneObject("Gas stations") { Tag = Tags.GasStations }, gasStations));
+    }
+
+    private SceneObject Assemble(SceneObject holder, Group group)
+    {
+        holder.Add(new StaticCollider { Shapes = group.Shapes });
+        foreach (var (finish, mesh, detailLevels, drawDistance) in group.Chunks)
+        {
+            holder.Add(
+                new MeshRenderer(mesh, materials[(int)finish])
+                {
+                    DetailLevels = detailLevels,
+                    DrawDistance = drawDistance,
+                    // Signs lie on something that casts their shadow for them.
+                    CastsShadow = finish != Finish.Signs,
+                }
+            );
+        }
+        return holder;
+    }
+
+    private sealed class Group
+    {
+        public Group(Estate estate)
+        {
+            var shapes = Task.Run(estate.Shapes.Build);
+            (Chunks, Shapes) = (ChunkMerger.Merge(estate.Placements), shapes.Result);
+        }
+
+        public Chunk[] Chunks { get; }
+        public StaticShapes Shapes { get; }
+    }
+}
