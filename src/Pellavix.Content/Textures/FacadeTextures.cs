@@ -133,7 +133,13 @@ public static class FacadeTextures
             wall.Rect(left, top, right, top + height * (luck - 0.5f), Cream with { A = 0.7f });
         var (foot, head) = (left + width * (0.1f + luck * 0.2f), left + width * (0.5f + luck * 0.2f));
         var streak = width * 0.2f;
-        wall.Polygon(Glint(0.1f), new(foot, bottom), new(head, top), new(head + streak, top), new(foot + streak, bottom));
+        wall.Polygon(
+            Glint(0.1f),
+            new(foot, bottom),
+            new(head, top),
+            new(head + streak, top),
+            new(foot + streak, bottom)
+        );
         wall.Rect(left, top, right, top + 0.045f, Shade(0.45f));
     }
 

@@ -28,12 +28,28 @@ public static class FoliageTexture
 
     /// <summary>From a point of a cell, in 0..1, to the atlas. It keeps off the edge, where mipmaps mix the cells.</summary>
     public static Vector2 Uv(Cutting cutting, float u, float v) =>
-        new(((int)cutting % Columns + 0.02f + u * 0.96f) / Columns, ((int)cutting / Columns + 0.02f + v * 0.96f) / Rows);
+        new(
+            ((int)cutting % Columns + 0.02f + u * 0.96f) / Columns,
+            ((int)cutting / Columns + 0.02f + v * 0.96f) / Rows
+        );
 
     public static Texture Paint()
     {
         var texture = new Texture(Columns * CellPixels, Rows * CellPixels) { Repeats = false };
-        Action<Picture, Random>[] painters = [Frond, Sprig, Leaves, Boughs, WholeTree, Bark, Pickets, Tuft, WholeConifer, PalmHead, Cactus];
+        Action<Picture, Random>[] painters =
+        [
+            Frond,
+            Sprig,
+            Leaves,
+            Boughs,
+            WholeTree,
+            Bark,
+            Pickets,
+            Tuft,
+            WholeConifer,
+            PalmHead,
+            Cactus,
+        ];
         for (var i = 0; i < painters.Length; i++)
         {
             var cell = Picture.Cell(texture, i % Columns, i / Columns, CellPixels, CellPixels);
@@ -83,7 +99,10 @@ public static class FoliageTexture
     private static void WholeTree(Picture cell, Random random)
     {
         cell.Polygon(Rgba.Hex(0xB05868), new(0.46f, 1), new(0.48f, 0.5f), new(0.52f, 0.5f), new(0.54f, 1));
-        foreach (var clump in (Vector2[])[new(0.28f, 0.52f), new(0.72f, 0.5f), new(0.5f, 0.55f), new(0.4f, 0.3f), new(0.6f, 0.27f)])
+        foreach (
+            var clump in (Vector2[])
+                [new(0.28f, 0.52f), new(0.72f, 0.5f), new(0.5f, 0.55f), new(0.4f, 0.3f), new(0.6f, 0.27f)]
+        )
         {
             cell.Disc(clump, 0.21f, Grey(0.72f));
             Scatter(cell, random, clump - new Vector2(0, 0.02f), 0.19f, 90, 0.06f);
@@ -108,7 +127,12 @@ public static class FoliageTexture
         {
             var (bend, light) = (Centre + Direction(angle) * 0.27f, Grey(random.Range(0.8f, 1)));
             cell.Leaf(Centre, bend + Direction(angle) * 0.08f, 0.09f, light);
-            cell.Leaf(bend - Direction(angle) * 0.06f, bend + Direction(angle) * 0.2f + new Vector2(0, 0.1f), 0.11f, light);
+            cell.Leaf(
+                bend - Direction(angle) * 0.06f,
+                bend + Direction(angle) * 0.2f + new Vector2(0, 0.1f),
+                0.11f,
+                light
+            );
         }
     }
 
@@ -116,7 +140,10 @@ public static class FoliageTexture
     {
         cell.Polygon(Grey(0.9f), new(0.16f, 0.5f), new(0.16f, 0.6f), new(0.5f, 0.74f), new(0.5f, 0.62f));
         cell.Polygon(Grey(0.9f), new(0.84f, 0.42f), new(0.84f, 0.5f), new(0.5f, 0.64f), new(0.5f, 0.52f));
-        foreach (var (x, top, bottom) in ((float, float, float)[])[(0.5f, 0.12f, 1), (0.18f, 0.36f, 0.58f), (0.82f, 0.26f, 0.48f)])
+        foreach (
+            var (x, top, bottom) in ((float, float, float)[])
+                [(0.5f, 0.12f, 1), (0.18f, 0.36f, 0.58f), (0.82f, 0.26f, 0.48f)]
+        )
         {
             cell.Disc(new(x, top), 0.09f, Grey(0.9f));
             cell.Rect(x - 0.09f, top, x + 0.09f, bottom, Grey(0.9f));
@@ -138,7 +165,14 @@ public static class FoliageTexture
         for (var x = 0.035f; x < 0.95f; x += Pitch)
         {
             var right = x + Pitch * 0.66f;
-            cell.Polygon(Grey(random.Range(0.95f, 1)), new(x, 1), new(x, 0.14f), new((x + right) / 2, 0.04f), new(right, 0.14f), new(right, 1));
+            cell.Polygon(
+                Grey(random.Range(0.95f, 1)),
+                new(x, 1),
+                new(x, 0.14f),
+                new((x + right) / 2, 0.04f),
+                new(right, 0.14f),
+                new(right, 1)
+            );
         }
     }
 

@@ -48,7 +48,15 @@ public sealed record SignDesign(int Width, int Height, Action<Picture, Sign> Pai
 
     private static void PaintChevron(Picture plate, Sign sign, int way)
     {
-        plate.Polygon(sign.Ink, At(-0.35f, 0.08f), At(0, 0.08f), At(0.38f, 0.5f), At(0, 0.92f), At(-0.35f, 0.92f), At(0.03f, 0.5f));
+        plate.Polygon(
+            sign.Ink,
+            At(-0.35f, 0.08f),
+            At(0, 0.08f),
+            At(0.38f, 0.5f),
+            At(0, 0.92f),
+            At(-0.35f, 0.92f),
+            At(0.03f, 0.5f)
+        );
 
         Vector2 At(float ahead, float y) => new(0.5f + ahead * way, y);
     }
@@ -102,7 +110,13 @@ public sealed record SignDesign(int Width, int Height, Action<Picture, Sign> Pai
         foreach (var peak in (Vector2[])[new(0.75f, 0.4f), new(0.35f, 0.16f)])
         {
             poster.Polygon(Navy, peak, peak + new Vector2(0.65f, 1), peak + new Vector2(-0.65f, 1));
-            poster.Polygon(Chalk, peak, peak + new Vector2(0.15f, 0.23f), peak + new Vector2(0, 0.32f), peak + new Vector2(-0.15f, 0.23f));
+            poster.Polygon(
+                Chalk,
+                peak,
+                peak + new Vector2(0.15f, 0.23f),
+                peak + new Vector2(0, 0.32f),
+                peak + new Vector2(-0.15f, 0.23f)
+            );
         }
         poster.Rect(0, 0.88f, poster.Aspect, 1, Green);
         LetterPoster(poster, sign);

@@ -36,7 +36,13 @@ public sealed class SignSheet
         }
         shelves[height] = (spot.Left + width, spot.Top);
         new Picture(Texture, spot.Left, spot.Top, width, height).Clear(sign.Paper);
-        var picture = new Picture(Texture, spot.Left + Gutter, spot.Top + Gutter, sign.Design.Width, sign.Design.Height);
+        var picture = new Picture(
+            Texture,
+            spot.Left + Gutter,
+            spot.Top + Gutter,
+            sign.Design.Width,
+            sign.Design.Height
+        );
         sign.Design.Paint(picture, sign);
         return picture;
     }

@@ -1,5 +1,6 @@
 using Pellavix.Content.World.Map;
 using Pellavix.Content.World.Roads;
+using Pellavix.Content.World.Scenery;
 using Pellavix.Content.World.Terrain;
 
 namespace Pellavix.Content.World;
@@ -16,22 +17,25 @@ public sealed class GameWorld
     private GameWorld(Land land)
     {
         Land = land;
+        var building = Task.Run(() => new WorldScenery(land));
         var paving = Task.Run(() => new WorldRoads(land));
         var cover = new GroundCover(land);
         var mapping = Task.Run(() => new WorldMap(land, cover));
         terrain = new WorldTerrain(land, cover);
-        (roads, map) = (paving.Result, mapping.Result);
+        (roads, map, Scenery) = (paving.Result, mapping.Result, building.Result);
     }
 
     /// <summary>Built when it is first asked for.</summary>
     public static GameWorld Shared => Built.Value;
 
     public Land Land { get; }
+    public WorldScenery Scenery { get; }
 
     public void AddTo(Scene scene)
     {
         terrain.AddTo(scene);
         roads.AddTo(scene);
+        Scenery.AddTo(scene);
         map.AddTo(scene);
     }
 }

@@ -78,7 +78,12 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
             return;
         var pose = new Pose(spot, Random.Range(0, 360));
         if (taken.IsFree(new Footprint(pose, prop.Footprint * scale)))
-            Put(prop, Grounded(pose), scale, new Rgba(Random.Range(0.82f, 1), Random.Range(0.9f, 1), Random.Range(0.85f, 1)));
+            Put(
+                prop,
+                Grounded(pose),
+                scale,
+                new Rgba(Random.Range(0.82f, 1), Random.Range(0.9f, 1), Random.Range(0.85f, 1))
+            );
     }
 
     /// <summary>Puts a prop exactly there, whatever else is.</summary>

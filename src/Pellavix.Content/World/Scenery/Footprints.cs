@@ -17,7 +17,10 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 Right, Vector2
         MathF.Abs(Vector2.Dot(Right, axis)) * Half.X + MathF.Abs(Vector2.Dot(Forward, axis)) * Half.Y;
 
     public bool Overlaps(in Footprint other) =>
-        !Parted(other, Right) && !Parted(other, Forward) && !Parted(other, other.Right) && !Parted(other, other.Forward);
+        !Parted(other, Right)
+        && !Parted(other, Forward)
+        && !Parted(other, other.Right)
+        && !Parted(other, other.Forward);
 
     private bool Parted(in Footprint other, Vector2 axis) =>
         MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) >= Reach(axis) + other.Reach(axis);

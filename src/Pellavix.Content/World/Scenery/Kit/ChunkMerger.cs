@@ -41,7 +41,6 @@ public static class ChunkMerger
     private static Chunk MergeChunk(Key key, Copy[] copies)
     {
         if (key.Skyline)
-
             return new Chunk(key.Finish, Join(copies), [], DrawDistance(copies));
         var close = Join(Array.FindAll(copies, copy => copy.Part.Sight == Sight.Close));
         var distant = Array.FindAll(copies, copy => copy.Part.Sight == Sight.Distant);
@@ -51,13 +50,21 @@ public static class ChunkMerger
     }
 
     private static float DrawDistance(Copy[] copies) =>
-        MathF.Max(LeastDrawDistance, DistancePerHeight * copies.Max(copy => copy.Part.Mesh.Bounds.Max.Y * copy.Placement.Scale));
+        MathF.Max(
+            LeastDrawDistance,
+            DistancePerHeight * copies.Max(copy => copy.Part.Mesh.Bounds.Max.Y * copy.Placement.Scale)
+        );
 
     /// <summary>Fills arrays of the exact size, since a growing builder would leave twice as much garbage as mesh.</summary>
     private static Mesh Join(Copy[] copies)
     {
         var count = copies.Sum(copy => copy.Part.Mesh.Positions.Length);
-        var (positions, normals, uvs, colours) = (new Vector3[count], new Vector3[count], new Vector2[count], new uint[count]);
+        var (positions, normals, uvs, colours) = (
+            new Vector3[count],
+            new Vector3[count],
+            new Vector2[count],
+            new uint[count]
+        );
         var indices = new ushort[copies.Sum(copy => copy.Part.Mesh.Indices.Length)];
         var (vertex, index) = (0, 0);
         foreach (var ((_, _, mesh), (_, pose, scale, tint)) in copies)

@@ -26,8 +26,18 @@ public static class Finishes
         finish switch
         {
             Finish.Paint => new(),
-            Finish.Foliage => new() { MainTexture = FoliageTexture.Paint(), Blending = Blending.Cutout, DoubleSided = true },
-            Finish.Signs => new() { MainTexture = signs.Texture, Unlit = true, DecalLayer = 1 },
+            Finish.Foliage => new()
+            {
+                MainTexture = FoliageTexture.Paint(),
+                Blending = Blending.Cutout,
+                DoubleSided = true,
+            },
+            Finish.Signs => new()
+            {
+                MainTexture = signs.Texture,
+                Unlit = true,
+                DecalLayer = 1,
+            },
             Finish.Shops => new() { MainTexture = ShopFrontTexture.Paint(), Emission = Rgba.White * 0.15f },
             Finish.Roof => new() { MainTexture = FacadeTextures.RoofTiles() },
             Finish.Glass => new() { MainTexture = FacadeTextures.CurtainWall(), Gloss = 0.6f },

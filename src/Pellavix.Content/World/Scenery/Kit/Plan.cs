@@ -16,7 +16,8 @@ public readonly record struct Plan(float Width, float Depth, float X = 0, float 
     public float Front => Z + Depth / 2;
     public Vector2 Size => new(Width, Depth);
 
-    public static Plan Circle(float radius, float x = 0, float z = 0) => new(2 * radius, 2 * radius, x, z, Corner.Round);
+    public static Plan Circle(float radius, float x = 0, float z = 0) =>
+        new(2 * radius, 2 * radius, x, z, Corner.Round);
 
     /// <summary>Larger by a margin on every side; smaller if it is negative.</summary>
     public Plan Grown(float margin) => this with { Width = Width + 2 * margin, Depth = Depth + 2 * margin };
@@ -31,8 +32,26 @@ public readonly record struct Plan(float Width, float Depth, float X = 0, float 
         Vector2[] unit = Corner switch
         {
             Corner.Square => [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)],
-            Corner.Cut => [new(CutShare, 1), new(-CutShare, 1), new(-1, CutShare), new(-1, -CutShare), new(-CutShare, -1), new(CutShare, -1), new(1, -CutShare), new(1, CutShare)],
-            _ => [.. Enumerable.Range(0, RoundSides).Select(side => new Vector2(float.CosPi(2f * side / RoundSides), float.SinPi(2f * side / RoundSides)))],
+            Corner.Cut =>
+            [
+                new(CutShare, 1),
+                new(-CutShare, 1),
+                new(-1, CutShare),
+                new(-1, -CutShare),
+                new(-CutShare, -1),
+                new(CutShare, -1),
+                new(1, -CutShare),
+                new(1, CutShare),
+            ],
+            _ =>
+            [
+                .. Enumerable
+                    .Range(0, RoundSides)
+                    .Select(side => new Vector2(
+                        float.CosPi(2f * side / RoundSides),
+                        float.SinPi(2f * side / RoundSides)
+                    )),
+            ],
         };
         var outline = new Vector3[unit.Length];
         for (var i = 0; i < unit.Length; i++)

@@ -13,7 +13,12 @@ public sealed partial class PropBuilder
         Pen(colour, Finish.Foliage).Quad(Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
 
         int Corner(float u, float v) =>
-            LeafVertex(centre + halfRight * (2 * u - 1) + halfUp * (1 - 2 * v), heart, FoliageTexture.Uv(cutting, u, v), colour);
+            LeafVertex(
+                centre + halfRight * (2 * u - 1) + halfUp * (1 - 2 * v),
+                heart,
+                FoliageTexture.Uv(cutting, u, v),
+                colour
+            );
     }
 
     /// <summary>Upright cards that cross at their middle: a whole plant for a few triangles.</summary>
@@ -50,12 +55,23 @@ public sealed partial class PropBuilder
             var outward = Rotations.Euler(pitch, i * GoldenAngle, random.Range(0, 360));
             var tilted = outward * Rotations.About(Vectors.Right, random.Range(25, 60));
             var (middle, half) = (centre + outward.Rotate(Vectors.Forward) * radii * 0.66f, radii.X * 0.62f);
-            Card(Cutting.Sprig, middle, tilted.Rotate(Vectors.Right) * half, tilted.Rotate(Vectors.Up) * half, centre, colour);
+            Card(
+                Cutting.Sprig,
+                middle,
+                tilted.Rotate(Vectors.Right) * half,
+                tilted.Rotate(Vectors.Up) * half,
+                centre,
+                colour
+            );
         }
 
         int Core(Vector3 outward)
         {
-            var uv = FoliageTexture.Uv(Cutting.Leaves, 0.5f + (outward.X + outward.Z * 0.5f) * 0.35f, 0.5f + outward.Y * 0.4f);
+            var uv = FoliageTexture.Uv(
+                Cutting.Leaves,
+                0.5f + (outward.X + outward.Z * 0.5f) * 0.35f,
+                0.5f + outward.Y * 0.4f
+            );
             return LeafVertex(centre + outward * radii * 0.78f, centre, uv, colour);
         }
     }
@@ -102,10 +118,24 @@ public sealed partial class PropBuilder
             for (var piece = 0; piece < pieces; piece++)
             {
                 var middle = left + step * (piece + 0.5f) + halfUp;
-                Card(Cutting.Leaves, middle, step / 2, halfUp, middle - Vector3.Cross(Vectors.Up, step).Normalized() * 4, colour);
+                Card(
+                    Cutting.Leaves,
+                    middle,
+                    step / 2,
+                    halfUp,
+                    middle - Vector3.Cross(Vectors.Up, step).Normalized() * 4,
+                    colour
+                );
             }
         }
-        Card(Cutting.Leaves, lid, Vectors.Right * plan.Width / 2, Vectors.Forward * plan.Depth / 2, lid - Vectors.Up * 50, colour);
+        Card(
+            Cutting.Leaves,
+            lid,
+            Vectors.Right * plan.Width / 2,
+            Vectors.Forward * plan.Depth / 2,
+            lid - Vectors.Up * 50,
+            colour
+        );
     }
 
     private int LeafVertex(Vector3 point, Vector3 heart, Vector2 uv, Rgba colour)
@@ -113,6 +143,11 @@ public sealed partial class PropBuilder
         var outward = (point - heart).Normalized();
         // Leaves let light through, so even those on the far side face the sky a little.
         return Pen(colour, Finish.Foliage)
-            .Vertex(point, outward + Vectors.Up * 0.6f, uv, colour * float.Lerp(UnderLight, 1.08f, (outward.Y + 1) / 2));
+            .Vertex(
+                point,
+                outward + Vectors.Up * 0.6f,
+                uv,
+                colour * float.Lerp(UnderLight, 1.08f, (outward.Y + 1) / 2)
+            );
     }
 }

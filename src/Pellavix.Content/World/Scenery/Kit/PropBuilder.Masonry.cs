@@ -44,7 +44,14 @@ public sealed partial class PropBuilder
         for (var i = 0; i < below.Length; i++)
         {
             var next = (i + 1) % below.Length;
-            Face(pen, below[i], above[i], above[next], below[next], finish == Finish.Roof ? RoofTileSpan : 4 * BayWidth);
+            Face(
+                pen,
+                below[i],
+                above[i],
+                above[next],
+                below[next],
+                finish == Finish.Roof ? RoofTileSpan : 4 * BayWidth
+            );
         }
     }
 
@@ -70,7 +77,14 @@ public sealed partial class PropBuilder
             var from = (float)firstShop / ShopFrontTexture.Shops;
             firstShop += ShopsAlong(Vector3.Distance(left, right));
             // Short of the top and bottom, which would blend into each other as the texture repeats.
-            Wall(Pen(colour, Finish.Shops), left, right, ShopHeight, new(from, 0.02f), new((float)firstShop / ShopFrontTexture.Shops, 0.98f));
+            Wall(
+                Pen(colour, Finish.Shops),
+                left,
+                right,
+                ShopHeight,
+                new(from, 0.02f),
+                new((float)firstShop / ShopFrontTexture.Shops, 0.98f)
+            );
         }
     }
 
@@ -82,8 +96,16 @@ public sealed partial class PropBuilder
         var roof = walls.Grown(Overhang);
         var ridge =
             roof.Width >= roof.Depth
-                ? roof with { Width = roof.Width - roof.Depth * hip, Depth = 0 }
-                : roof with { Width = 0, Depth = roof.Depth - roof.Width * hip };
+                ? roof with
+                {
+                    Width = roof.Width - roof.Depth * hip,
+                    Depth = 0,
+                }
+                : roof with
+                {
+                    Width = 0,
+                    Depth = roof.Depth - roof.Width * hip,
+                };
         Slab(roof, eaves - Fascia, eaves, Palette.Chalk);
         var (below, above) = (roof.Outline(eaves), ridge.Outline(eaves + rise));
         for (var i = 0; i < below.Length; i++)
@@ -164,7 +186,12 @@ public sealed partial class PropBuilder
             pen.Quad(first, second, Corner(c, 1), Corner(d, FootLight));
 
         int Corner(Vector3 point, float light) =>
-            pen.Vertex(point, normal, new Vector2(Vector3.Dot(point - a, across), Vector3.Dot(point - a, down)) / span, pen.Colour * light);
+            pen.Vertex(
+                point,
+                normal,
+                new Vector2(Vector3.Dot(point - a, across), Vector3.Dot(point - a, down)) / span,
+                pen.Colour * light
+            );
     }
 
     private static void Fan(MeshBuilder pen, Vector3[] corners, Vector3 normal)

@@ -53,7 +53,14 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
         var (right, up) = (Vector3.Cross(outward, Vectors.Up) * width / 2, Vectors.Up * width / sign.Aspect / 2);
         var (topLeft, bottomRight) = signs.Uvs(sign);
         Pen(Rgba.White, Finish.Signs)
-            .Quad(centre - right - up, centre - right + up, centre + right + up, centre + right - up, topLeft, bottomRight);
+            .Quad(
+                centre - right - up,
+                centre - right + up,
+                centre + right + up,
+                centre + right - up,
+                topLeft,
+                bottomRight
+            );
     }
 
     /// <summary>A sign on both faces of a board that stands across the z axis.</summary>
@@ -75,7 +82,11 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
     }
 
     public Prop Build(Vector2 footprint) =>
-        new(footprint, [.. pens.Select(pen => new PropPart(pen.Key.Finish, pen.Key.Sight, pen.Value.Build()))], [.. solids]);
+        new(
+            footprint,
+            [.. pens.Select(pen => new PropPart(pen.Key.Finish, pen.Key.Sight, pen.Value.Build()))],
+            [.. solids]
+        );
 
     private static IEnumerable<(Vector3 Left, Vector3 Right)> Edges(Vector3[] outline)
     {

@@ -60,7 +60,8 @@ public static class Beach
     public static Prop Surfboards(PropBuilder prop)
     {
         for (var x = -0.9f; x < 1; x += 0.9f)
-            prop.Pen(prop.Random.Pick(Accents)).Ellipsoid(new Vector3(x, 0.8f, 0), new Vector3(0.36f, 1.4f, 0.06f), 4, 4);
+            prop.Pen(prop.Random.Pick(Accents))
+                .Ellipsoid(new Vector3(x, 0.8f, 0), new Vector3(0.36f, 1.4f, 0.06f), 4, 4);
         return prop.Build(new Vector2(3, 1));
     }
 

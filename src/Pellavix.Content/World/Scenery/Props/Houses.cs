@@ -32,12 +32,23 @@ public static class Houses
         Drive(prop, garage.X, garage.Front, Garden.Front, width: 5);
         var (corner, gatepost) = (new Vector3(side * Garden.Width / 2, 0, Garden.Front - 0.5f), garage.X + side * 3);
         if (prop.Random.Chance(0.3f))
-            prop.Hedge(new Plan(MathF.Abs(corner.X - gatepost), 1, (corner.X + gatepost) / 2, corner.Z), 1.2f, Trees.DeepGreen);
+            prop.Hedge(
+                new Plan(MathF.Abs(corner.X - gatepost), 1, (corner.X + gatepost) / 2, corner.Z),
+                1.2f,
+                Trees.DeepGreen
+            );
         else
             prop.Pickets(corner, corner with { X = gatepost }, Chalk);
         prop.Pickets(corner, corner with { Z = body.Z }, Chalk);
         foreach (var x in (ReadOnlySpan<float>)[-3.6f, 3.6f])
-            prop.CrossedCards(Cutting.Sprig, new Vector3(body.X + x, -0.5f, body.Front + 1.2f), 2.6f, 2.1f, 2, prop.Random.Pick([Pink, Trees.LeafGreen, Trees.DeepGreen]));
+            prop.CrossedCards(
+                Cutting.Sprig,
+                new Vector3(body.X + x, -0.5f, body.Front + 1.2f),
+                2.6f,
+                2.1f,
+                2,
+                prop.Random.Pick([Pink, Trees.LeafGreen, Trees.DeepGreen])
+            );
         return prop.Build(Garden.Size);
     }
 
@@ -91,7 +102,12 @@ public static class Houses
         prop.Taper(plan, -PropBuilder.Footing, plan, Eaves, wall);
         prop.PitchedRoof(plan, Eaves, rise: 1.7f, hip, tiles, wall);
         prop.Solid(plan, Eaves);
-        prop.Panel(new Vector3(plan.X, -0.3f, plan.Front + 0.05f), plan.Width - 1.4f, 2.7f, wall == Chalk ? Timber : Chalk);
+        prop.Panel(
+            new Vector3(plan.X, -0.3f, plan.Front + 0.05f),
+            plan.Width - 1.4f,
+            2.7f,
+            wall == Chalk ? Timber : Chalk
+        );
     }
 
     private static void Porch(PropBuilder prop, Plan body, Rgba tiles)

@@ -20,7 +20,13 @@ public static class Landmarks
         prop.Slab(portico, eaves - 1, roof + 0.3f, Chalk);
         prop.PitchedRoof(portico, roof + 0.5f, rise: 4.5f, hip: 0, Mint, Chalk);
         var spring = Trim.Cornice(prop, drum, prop.Storeys(drum, roof, 4, Finish.Piers, Chalk), Chalk);
-        prop.Turned(drum.At(spring), 8.3f, [new(1, 0), new(0.93f, 0.45f), new(0.65f, 0.9f), new(0.2f, 1.2f)], 12, Rgba.Hex(0x58B8A0));
+        prop.Turned(
+            drum.At(spring),
+            8.3f,
+            [new(1, 0), new(0.93f, 0.45f), new(0.65f, 0.9f), new(0.2f, 1.2f)],
+            12,
+            Rgba.Hex(0x58B8A0)
+        );
         prop.Turned(drum.At(spring + 9.5f), 1, [new(1.8f, 0), new(1.8f, 4), new(0.4f, 5.5f), new(0, 10)], 6, Gold);
         prop.Solid(wings.Grown(0.6f), eaves);
         prop.Solid(portico, eaves);
@@ -35,7 +41,13 @@ public static class Landmarks
         prop.Sight = Sight.Skyline;
         prop.Block(foot.Grown(0.8f), -2 * PropBuilder.Footing, 0.5f, Concrete);
         for (var band = 0; band < Bands; band++)
-            prop.Taper(foot.Grown(band * -0.35f), band * BandHeight, foot.Grown((band + 1) * -0.35f), (band + 1) * BandHeight, band % 2 == 0 ? Chalk : Red);
+            prop.Taper(
+                foot.Grown(band * -0.35f),
+                band * BandHeight,
+                foot.Grown((band + 1) * -0.35f),
+                (band + 1) * BandHeight,
+                band % 2 == 0 ? Chalk : Red
+            );
         const float Gallery = Bands * BandHeight;
         prop.Slab(Plan.Circle(3.3f), Gallery, Gallery + 0.8f, Charcoal);
         prop.Neon(Plan.Circle(1.7f), Gallery + 0.8f, Gallery + 3.4f, Butter);
@@ -63,7 +75,11 @@ public static class Landmarks
     /// <summary>A forecourt canopy over two pumps, in front of a kiosk.</summary>
     public static Prop GasStation(PropBuilder prop)
     {
-        var (canopy, kiosk, brand) = (new Plan(20, 10, Z: 5), new Plan(15, 7, Z: -7), Signage.Banner("ZENTRA FUEL", Teal, Chalk));
+        var (canopy, kiosk, brand) = (
+            new Plan(20, 10, Z: 5),
+            new Plan(15, 7, Z: -7),
+            Signage.Banner("ZENTRA FUEL", Teal, Chalk)
+        );
         prop.Sight = Sight.Skyline;
         prop.Block(new Plan(26, 22), -PropBuilder.Footing, 0.04f, Concrete);
         prop.ShopFloor(kiosk, 0, Chalk);
@@ -88,7 +104,12 @@ public static class Landmarks
         foreach (var z in (ReadOnlySpan<float>)[-1.35f, 1.35f])
         {
             for (var tier = prop.Random.Next(3); tier >= 0; tier--)
-                prop.Block(new Plan(12, 2.5f, prop.Random.Range(-0.4f, 0.4f), z), tier == 0 ? -1 : tier * Height, (tier + 1) * Height, prop.Random.Pick(Accents) * 0.9f);
+                prop.Block(
+                    new Plan(12, 2.5f, prop.Random.Range(-0.4f, 0.4f), z),
+                    tier == 0 ? -1 : tier * Height,
+                    (tier + 1) * Height,
+                    prop.Random.Pick(Accents) * 0.9f
+                );
         }
         prop.Solid(new Plan(12, 5.2f), Height);
         return prop.Build(new Vector2(13, 6));
@@ -126,7 +147,8 @@ public static class Landmarks
             prop.Rod(hub, hub + here, gauge, Chalk, sides: 3);
             prop.Rod(hub + here, hub + next, 1.6f * gauge, Pink);
             prop.Rod(hub + here * 0.7f, hub + next * 0.7f, gauge, Aqua, sides: 3);
-            prop.Pen(Accents[cabin % Accents.Count]).Ellipsoid(hub + here - Vectors.Up * 6 * gauge, new Vector3(7 * gauge), 6, 3);
+            prop.Pen(Accents[cabin % Accents.Count])
+                .Ellipsoid(hub + here - Vectors.Up * 6 * gauge, new Vector3(7 * gauge), 6, 3);
         }
         prop.Pose = Pose.Origin;
 

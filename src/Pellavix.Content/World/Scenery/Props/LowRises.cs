@@ -8,12 +8,25 @@ namespace Pellavix.Content.World.Scenery.Props;
 public static class LowRises
 {
     /// <summary>These multiply the brick's own red.</summary>
-    private static readonly Rgba[] BrickTints = [Rgba.White, Rgba.Hex(0xD8C4C4), Rgba.Hex(0xF0E8D0), Rgba.Hex(0xB8B0B8)];
+    private static readonly Rgba[] BrickTints =
+    [
+        Rgba.White,
+        Rgba.Hex(0xD8C4C4),
+        Rgba.Hex(0xF0E8D0),
+        Rgba.Hex(0xB8B0B8),
+    ];
 
     public static Prop StuccoBlock(PropBuilder prop, Plan lot, int storeys)
     {
         var wall = prop.Random.Pick(Pastels);
-        var top = Body(prop, lot, storeys, prop.Random.Pick([Finish.Stucco, Finish.Stucco, Finish.Balconies]), wall, wall);
+        var top = Body(
+            prop,
+            lot,
+            storeys,
+            prop.Random.Pick([Finish.Stucco, Finish.Stucco, Finish.Balconies]),
+            wall,
+            wall
+        );
         if (prop.Random.Chance(0.4f))
             prop.PitchedRoof(lot.Grown(0.4f), top, rise: 3.5f, hip: 1, Terracotta, wall);
         else
@@ -24,7 +37,14 @@ public static class LowRises
     public static Prop BrickBlock(PropBuilder prop, Plan lot, int storeys)
     {
         var (stone, brick) = (prop.Random.Pick([Cream, Sand, Concrete]), prop.Random.Chance(0.75f));
-        var top = Body(prop, lot, storeys, brick ? Finish.Brick : Finish.Stucco, brick ? prop.Random.Pick(BrickTints) : stone, stone);
+        var top = Body(
+            prop,
+            lot,
+            storeys,
+            brick ? Finish.Brick : Finish.Stucco,
+            brick ? prop.Random.Pick(BrickTints) : stone,
+            stone
+        );
         var roof = FlatRoof(prop, lot, top, stone);
         if (prop.Random.Chance(0.5f))
         {

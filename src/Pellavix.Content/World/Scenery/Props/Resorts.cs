@@ -23,7 +23,14 @@ public static class Resorts
         new(Signage.Marquee("WHIRLIGIG\nRIDE THE WHEEL", Plum, Pink), Fairground),
     ];
 
-    private static readonly Vector2[] Onion = [new(0.8f, 0), new(1, 0.45f), new(0.85f, 0.9f), new(0.3f, 1.35f), new(0, 2)];
+    private static readonly Vector2[] Onion =
+    [
+        new(0.8f, 0),
+        new(1, 0.45f),
+        new(0.85f, 0.9f),
+        new(0.3f, 1.35f),
+        new(0, 2),
+    ];
 
     public static Prop Build(PropBuilder prop, Resort resort)
     {
@@ -55,11 +62,26 @@ public static class Resorts
         var keep = new Plan(56, 28, Z: 10);
         Hall(prop, keep, 3, Finish.Stucco, Chalk);
         Entrance(prop, new Plan(18, 8, Z: 27), name, Blue);
-        (float X, float Z, float Height)[] turrets = [(-28, 24, 20), (28, 24, 20), (-15, 12, 30), (15, 12, 27), (0, 4, 40)];
+        (float X, float Z, float Height)[] turrets =
+        [
+            (-28, 24, 20),
+            (28, 24, 20),
+            (-15, 12, 30),
+            (15, 12, 27),
+            (0, 4, 40),
+        ];
         foreach (var (x, z, height) in turrets)
         {
             Turret(prop, Plan.Circle(4, x, z), height, Chalk);
-            prop.Turned(new Vector3(x, height, z), 1, [new(5.4f, 0), new(2, 5.5f), new(0, 13)], 8, x > 0 ? Red : x < 0 ? Blue : Gold);
+            prop.Turned(
+                new Vector3(x, height, z),
+                1,
+                [new(5.4f, 0), new(2, 5.5f), new(0, 13)],
+                8,
+                x > 0 ? Red
+                    : x < 0 ? Blue
+                    : Gold
+            );
         }
     }
 
@@ -79,7 +101,9 @@ public static class Resorts
     private static void Circus(PropBuilder prop, Sign name)
     {
         Rooms(prop, new Plan(60, 14, Z: -24), 16, Finish.Balconies, Rose, name);
-        foreach (var tent in (ReadOnlySpan<Plan>)[Plan.Circle(20, z: 6), Plan.Circle(10, -30, 18), Plan.Circle(10, 30, 18)])
+        foreach (
+            var tent in (ReadOnlySpan<Plan>)[Plan.Circle(20, z: 6), Plan.Circle(10, -30, 18), Plan.Circle(10, 30, 18)]
+        )
         {
             var (eaves, peak) = (tent.Width * 0.1f + 3, tent.Width * 0.6f + 3);
             prop.ShopFloor(tent.Grown(-1), 0, Red);
@@ -111,7 +135,13 @@ public static class Resorts
         Rooms(prop, new Plan(40, 20, -18, -18), 12, Finish.Ribbons, Chalk, name);
         Entrance(prop, new Plan(30, 22, -16, 6), name, Navy);
         var pod = Plan.Circle(15, 22, 8);
-        prop.Turned(pod.At(0), 1, [new(11, -2), new(5.5f, 30), new(3.2f, 85), new(4.5f, Deck - 10), new(15, Deck)], 8, Chalk);
+        prop.Turned(
+            pod.At(0),
+            1,
+            [new(11, -2), new(5.5f, 30), new(3.2f, 85), new(4.5f, Deck - 10), new(15, Deck)],
+            8,
+            Chalk
+        );
         prop.Solid(pod.Scaled(0.68f), 20);
         var roof = prop.Storeys(pod, Deck, 2, Finish.Glass, Aqua);
         prop.Neon(pod.Grown(0.3f), Deck - 1, Deck + 0.5f, Pink);
@@ -170,7 +200,18 @@ public static class Resorts
     private static void Turret(PropBuilder prop, Plan plan, float height, Rgba colour)
     {
         var radius = plan.Width / 2;
-        prop.Turned(plan.At(0), 1, [new(radius, -PropBuilder.Footing), new(radius * 0.9f, height - 3), new(radius * 1.25f, height - 2), new(radius * 1.25f, height)], 8, colour);
+        prop.Turned(
+            plan.At(0),
+            1,
+            [
+                new(radius, -PropBuilder.Footing),
+                new(radius * 0.9f, height - 3),
+                new(radius * 1.25f, height - 2),
+                new(radius * 1.25f, height),
+            ],
+            8,
+            colour
+        );
         prop.Solid(plan, height);
     }
 }

@@ -83,7 +83,12 @@ public static class Signage
         for (var ray = -3; ray <= 3; ray++)
         {
             prop.Pose = new Pose(Vectors.Up * top, Rotations.About(Vectors.Forward, ray * 24));
-            prop.Neon(new Plan(width * 0.035f, width * 0.02f), 0, width * (ray % 2 == 0 ? 0.36f : 0.25f), ray % 2 == 0 ? Gold : Pink);
+            prop.Neon(
+                new Plan(width * 0.035f, width * 0.02f),
+                0,
+                width * (ray % 2 == 0 ? 0.36f : 0.25f),
+                ray % 2 == 0 ? Gold : Pink
+            );
         }
         return prop.Build(new Vector2(width, 2));
     }

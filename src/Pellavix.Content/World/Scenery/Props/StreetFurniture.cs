@@ -27,7 +27,13 @@ public static class StreetFurniture
         prop.Pen(Charcoal).Tube(-Vectors.Up, Vectors.Up * Height, 0.15f, 0.06f, 4, capped: false);
         prop.Taper(glass.Scaled(0.4f), Height, glass, Height + 0.6f, Butter);
         prop.Taper(glass.Scaled(1.2f), Height + 0.58f, glass.Scaled(0), Height + 0.95f, Charcoal);
-        prop.Taper(new Plan(0.03f, 0.1f, Z: 0.4f), Height - 1.9f, new Plan(0.03f, 0.7f, Z: 0.4f), Height - 0.4f, pennant);
+        prop.Taper(
+            new Plan(0.03f, 0.1f, Z: 0.4f),
+            Height - 1.9f,
+            new Plan(0.03f, 0.7f, Z: 0.4f),
+            Height - 0.4f,
+            pennant
+        );
         prop.Solid(new Plan(0.22f, 0.22f), Height);
         return prop.Build(Vector2.One);
     }
@@ -43,7 +49,16 @@ public static class StreetFurniture
         prop.Slab(head, Height - 0.7f, Height + 0.7f, Gold);
         Rgba[] lamps = [Rgba.Hex(0x4CF08C), Timber * 0.6f, Red * 0.5f];
         for (var lamp = 0; lamp < lamps.Length; lamp++)
-            prop.Neon(head with { Width = 0.44f, Depth = 0.28f }, Height - 0.56f + lamp * 0.42f, Height - 0.28f + lamp * 0.42f, lamps[lamp]);
+            prop.Neon(
+                head with
+                {
+                    Width = 0.44f,
+                    Depth = 0.28f,
+                },
+                Height - 0.56f + lamp * 0.42f,
+                Height - 0.28f + lamp * 0.42f,
+                lamps[lamp]
+            );
         return prop.Build(Vector2.One);
     }
 
@@ -94,9 +109,18 @@ public static class StreetFurniture
     {
         foreach (var arm in (ReadOnlySpan<Vector3>)[new(0, PoleHeight, -1), new(0, PoleHeight, 1)])
         {
-            var (from, to) = (first.Moved(arm).Position - second.Position, second.Moved(arm).Position - second.Position);
+            var (from, to) = (
+                first.Moved(arm).Position - second.Position,
+                second.Moved(arm).Position - second.Position
+            );
             var sag = Vectors.Up * 0.7f;
-            ReadOnlySpan<Vector3> wire = [from, Vector3.Lerp(from, to, 0.3f) - sag, Vector3.Lerp(from, to, 0.7f) - sag, to];
+            ReadOnlySpan<Vector3> wire =
+            [
+                from,
+                Vector3.Lerp(from, to, 0.3f) - sag,
+                Vector3.Lerp(from, to, 0.7f) - sag,
+                to,
+            ];
             for (var i = 1; i < wire.Length; i++)
                 prop.Ribbon(wire[i - 1], wire[i], 0, 0.05f, Charcoal);
         }

@@ -12,7 +12,13 @@ public static class Towers
     /// <param name="Tiers">How many ever smaller parts the shaft has.</param>
     private sealed record Style(Finish Facade, Rgba[] Colours, Corner[] Corners, int Tiers, Crown[] Crowns);
 
-    private static readonly Rgba[] Glazing = [Rgba.Hex(0x6FB4F0), Rgba.Hex(0x62D0CC), Rgba.Hex(0x4C7CC0), Rgba.Hex(0xC8E4F8)];
+    private static readonly Rgba[] Glazing =
+    [
+        Rgba.Hex(0x6FB4F0),
+        Rgba.Hex(0x62D0CC),
+        Rgba.Hex(0x4C7CC0),
+        Rgba.Hex(0xC8E4F8),
+    ];
 
     // csharpier-ignore
     private static readonly Style[] Styles =
@@ -56,7 +62,18 @@ public static class Towers
         Trim.RoofClutter(prop, roof.Scaled(0.9f), height);
 
     private static void Wedge(PropBuilder prop, Plan roof, float height, Rgba colour) =>
-        prop.Taper(roof, height, roof with { Width = 0, X = roof.Width / 2 }, height + roof.Width * 0.6f, colour, Finish.Glass);
+        prop.Taper(
+            roof,
+            height,
+            roof with
+            {
+                Width = 0,
+                X = roof.Width / 2,
+            },
+            height + roof.Width * 0.6f,
+            colour,
+            Finish.Glass
+        );
 
     private static void Helipad(PropBuilder prop, Plan roof, float height, Rgba colour)
     {
@@ -71,7 +88,13 @@ public static class Towers
     }
 
     private static void Pyramid(PropBuilder prop, Plan roof, float height, Rgba colour) =>
-        prop.Taper(roof, height, roof.Scaled(0), height + roof.Width * 0.8f, prop.Random.Pick([Teal, Terracotta, Gold]));
+        prop.Taper(
+            roof,
+            height,
+            roof.Scaled(0),
+            height + roof.Width * 0.8f,
+            prop.Random.Pick([Teal, Terracotta, Gold])
+        );
 
     private static void Ziggurat(PropBuilder prop, Plan roof, float height, Rgba colour)
     {

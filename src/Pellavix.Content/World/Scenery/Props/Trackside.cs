@@ -27,10 +27,18 @@ public static class Trackside
             for (var block = 0; block < Blocks; block++)
             {
                 // Each row of the crowd is shifted along, so that the same people do not sit one above another.
-                var (x, shift) = ((block + 0.5f) * BlockWidth - plan.Width / 2, row == 0 ? 0 : prop.Random.Range(-0.3f, 0.3f));
+                var (x, shift) = (
+                    (block + 0.5f) * BlockWidth - plan.Width / 2,
+                    row == 0 ? 0 : prop.Random.Range(-0.3f, 0.3f)
+                );
                 var sign = row == 0 ? Signage.Sponsors[block % Signage.Sponsors.Count] : Crowd;
                 var width = BlockWidth - 0.7f;
-                prop.Sign(sign, new Vector3(x + shift, top - width / sign.Aspect / 2, front + 0.05f), width, Vectors.Forward);
+                prop.Sign(
+                    sign,
+                    new Vector3(x + shift, top - width / sign.Aspect / 2, front + 0.05f),
+                    width,
+                    Vectors.Forward
+                );
             }
         }
         var eaves = Wall + Rows * rise + 3.5f;

@@ -41,7 +41,14 @@ public static class Trees
     {
         var lean = prop.Random.Range(0.03f, 0.12f) * height;
         var (foot, head) = (-Vectors.Up, new Vector3(lean, height, 0));
-        prop.Trunk(4, PalmBark, (foot, 0.4f), (new(lean * 0.15f, height * 0.35f, 0), 0.24f), (new(lean * 0.5f, height * 0.7f, 0), 0.19f), (head, 0.21f));
+        prop.Trunk(
+            4,
+            PalmBark,
+            (foot, 0.4f),
+            (new(lean * 0.15f, height * 0.35f, 0), 0.24f),
+            (new(lean * 0.5f, height * 0.7f, 0), 0.19f),
+            (head, 0.21f)
+        );
         const int Fronds = 12;
         for (var frond = 0; frond < Fronds; frond++)
             Frond(prop, head, 360f * frond / Fronds + prop.Random.Range(-9, 9), pitch: frond % 3 * 33 - 8);
@@ -72,7 +79,11 @@ public static class Trees
             var up = (float)whorl / count;
             var (skirt, radius) = (height * (0.1f + up * 0.8f), height * 0.3f * (1 - up * 0.88f));
             var pen = prop.Pen(NeedleGreen * (0.9f + up * 0.25f), Finish.Foliage);
-            var apex = pen.Vertex(Vectors.Up * (skirt + height * (0.42f - up * 0.2f)), Vectors.Up, FoliageTexture.Uv(Cutting.Boughs, 0.5f, 0.5f));
+            var apex = pen.Vertex(
+                Vectors.Up * (skirt + height * (0.42f - up * 0.2f)),
+                Vectors.Up,
+                FoliageTexture.Uv(Cutting.Boughs, 0.5f, 0.5f)
+            );
             for (var side = 0; side < sides; side++)
             {
                 var outward = Rotations.Yaw(360f * side / sides + whorl * 25).Rotate(Vectors.Forward);
@@ -93,7 +104,10 @@ public static class Trees
         var (spine, side) = (head, Rotations.Euler(0, heading, prop.Random.Range(-35, 35)).Rotate(Vectors.Right));
         for (var joint = 0; joint < Joints; joint++)
         {
-            var (along, v) = (Rotations.Euler(joint * Droop - pitch, heading, 0).Rotate(Vectors.Forward), 1 - joint / (Joints - 1f));
+            var (along, v) = (
+                Rotations.Euler(joint * Droop - pitch, heading, 0).Rotate(Vectors.Forward),
+                1 - joint / (Joints - 1f)
+            );
             var normal = Vectors.Up + along.Flat() * 0.6f;
             var left = pen.Vertex(spine - side, normal, FoliageTexture.Uv(Cutting.Frond, 0, v));
             var right = pen.Vertex(spine + side, normal, FoliageTexture.Uv(Cutting.Frond, 1, v));

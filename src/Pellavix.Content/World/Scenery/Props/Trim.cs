@@ -54,7 +54,12 @@ public static class Trim
     public static void RoofClutter(PropBuilder prop, Plan roof, float height)
     {
         var side = prop.Random.Chance(0.5f) ? 1 : -1;
-        prop.Block(new Plan(roof.Width * 0.34f, roof.Depth * 0.4f, roof.X + side * roof.Width * 0.16f, roof.Z), height, height + 3.2f, Concrete);
+        prop.Block(
+            new Plan(roof.Width * 0.34f, roof.Depth * 0.4f, roof.X + side * roof.Width * 0.16f, roof.Z),
+            height,
+            height + 3.2f,
+            Concrete
+        );
         var spot = roof.At(height) + new Vector3(-side * roof.Width * 0.25f, 0, roof.Depth * 0.22f);
         if (prop.Random.Chance(0.45f))
             WaterTank(prop, spot);
@@ -71,11 +76,18 @@ public static class Trim
     private static void Awning(PropBuilder prop, Vector3 hinge, float width, Rgba cloth)
     {
         var stripes = prop.Random.Chance(0.55f) ? 7 : 1;
-        var (reach, valance, across) = (new Vector3(0, -0.7f, 1.3f), Vectors.Up * -0.25f, Vectors.Right * -width / stripes);
+        var (reach, valance, across) = (
+            new Vector3(0, -0.7f, 1.3f),
+            Vectors.Up * -0.25f,
+            Vectors.Right * -width / stripes
+        );
         for (var stripe = 0; stripe < stripes; stripe++)
         {
             var pen = prop.Pen(stripe % 2 == 0 ? cloth : Chalk);
-            var (left, right) = (hinge + across * (stripe - stripes / 2f), hinge + across * (stripe + 1 - stripes / 2f));
+            var (left, right) = (
+                hinge + across * (stripe - stripes / 2f),
+                hinge + across * (stripe + 1 - stripes / 2f)
+            );
             pen.Quad(left + reach, left, right, right + reach);
             pen.Quad(left + reach + valance, left + reach, right + reach, right + reach + valance);
         }

@@ -14,7 +14,13 @@ public static class Wilds
     public static Prop Saguaro(PropBuilder prop)
     {
         var (height, stem) = (prop.Random.Range(4.5f, 6.5f), 0.4f);
-        prop.Trunk(5, CactusGreen, (-Vectors.Up, stem * 0.9f), (Vectors.Up * (height - stem), stem), (Vectors.Up * height, 0.12f));
+        prop.Trunk(
+            5,
+            CactusGreen,
+            (-Vectors.Up, stem * 0.9f),
+            (Vectors.Up * (height - stem), stem),
+            (Vectors.Up * height, 0.12f)
+        );
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var root = Vectors.Up * height * prop.Random.Range(0.25f, 0.5f);
@@ -43,7 +49,16 @@ public static class Wilds
     {
         prop.Sight = Sight.Skyline;
         var height = prop.Random.Range(14, 20);
-        Crag(prop, Sandstone, (-3, 7), (height * 0.2f, 4.2f), (height * 0.5f, 3.6f), (height * 0.75f, 2.1f), (height * 0.83f, 3.5f), (height, 2.6f));
+        Crag(
+            prop,
+            Sandstone,
+            (-3, 7),
+            (height * 0.2f, 4.2f),
+            (height * 0.5f, 3.6f),
+            (height * 0.75f, 2.1f),
+            (height * 0.83f, 3.5f),
+            (height, 2.6f)
+        );
         prop.Solid(Plan.Circle(5), height / 2);
         return prop.Build(new Vector2(12));
     }
@@ -58,15 +73,19 @@ public static class Wilds
         {
             var (height, radius) = rings[ring];
             var outward = Rotations.Yaw(-360f * (side + prop.Random.Range(-0.2f, 0.2f)) / Sides).Rotate(Vectors.Right);
-            corners[ring, side] = outward * radius * prop.Random.Range(0.8f, 1.15f) + Vectors.Up * (height + prop.Random.Range(-0.25f, 0.25f));
+            corners[ring, side] =
+                outward * radius * prop.Random.Range(0.8f, 1.15f)
+                + Vectors.Up * (height + prop.Random.Range(-0.25f, 0.25f));
         }
         var last = rings.Length - 1;
         for (var side = 0; side < Sides; side++)
         {
             var next = (side + 1) % Sides;
             for (var ring = 0; ring < last; ring++)
-                prop.Pen(stone * (ring % 2 == 0 ? 0.88f : 1)).Quad(corners[ring, side], corners[ring + 1, side], corners[ring + 1, next], corners[ring, next]);
-            prop.Pen(stone * 1.08f).Triangle(corners[last, side], Vectors.Up * (rings[last].Height + 0.3f), corners[last, next]);
+                prop.Pen(stone * (ring % 2 == 0 ? 0.88f : 1))
+                    .Quad(corners[ring, side], corners[ring + 1, side], corners[ring + 1, next], corners[ring, next]);
+            prop.Pen(stone * 1.08f)
+                .Triangle(corners[last, side], Vectors.Up * (rings[last].Height + 0.3f), corners[last, next]);
         }
     }
 }

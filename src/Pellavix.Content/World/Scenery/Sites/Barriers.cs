@@ -22,11 +22,24 @@ internal static class Barriers
 
     /// <param name="Bands">The heights and colours of the boards; each is seen from both sides.</param>
     /// <param name="Stripe">The colour of every other panel.</param>
-    private sealed record Style(float Verge, Rgba? Posts, (float Bottom, float Top, Rgba Colour)[] Bands, Rgba? Stripe = null);
+    private sealed record Style(
+        float Verge,
+        Rgba? Posts,
+        (float Bottom, float Top, Rgba Colour)[] Bands,
+        Rgba? Stripe = null
+    );
 
-    private static readonly Style GuardRail = new(RailVerge, Palette.Slate, [(0.5f, 0.72f, Palette.Steel), (0.72f, 0.92f, Palette.Chalk * 0.92f)]);
+    private static readonly Style GuardRail = new(
+        RailVerge,
+        Palette.Slate,
+        [(0.5f, 0.72f, Palette.Steel), (0.72f, 0.92f, Palette.Chalk * 0.92f)]
+    );
     private static readonly Style TrackWall = new(Speedways.RunOff, null, [(-0.5f, 1.1f, Palette.Chalk)], Palette.Red);
-    private static readonly Style FarmFence = new(7, Palette.Timber, [(0.4f, 0.56f, Palette.Cream), (0.85f, 1.01f, Palette.Cream)]);
+    private static readonly Style FarmFence = new(
+        7,
+        Palette.Timber,
+        [(0.4f, 0.56f, Palette.Cream), (0.85f, 1.01f, Palette.Cream)]
+    );
 
     public static void Build(Estate estate, Verge[] verges)
     {
@@ -75,16 +88,26 @@ internal static class Barriers
     {
         if (style is null || run.Count <= LeastPanels)
             return;
-        var feet = run.Select((along, i) => estate.Grounded(verge.Facing(along, style.Verge + (i == 0 || i == run.Count - 1 ? Flare : 0)))).ToArray();
+        var feet = run.Select(
+                (along, i) =>
+                    estate.Grounded(verge.Facing(along, style.Verge + (i == 0 || i == run.Count - 1 ? Flare : 0)))
+            )
+            .ToArray();
         for (var first = 0; first < feet.Length - 1; first += PanelsPerProp)
-            estate.Put(Stretch(estate.NewProp(), style, feet.AsSpan(first, Math.Min(PanelsPerProp + 1, feet.Length - first))), new Pose(feet[first].Position, 0));
+            estate.Put(
+                Stretch(estate.NewProp(), style, feet.AsSpan(first, Math.Min(PanelsPerProp + 1, feet.Length - first))),
+                new Pose(feet[first].Position, 0)
+            );
 
         var (down, up) = (Vectors.Up * -0.5f, Vectors.Up * WallHeight);
         foreach (var (from, to) in feet.Zip(feet.Skip(1), (from, to) => (from.Position, to.Position)))
         {
             estate.Shapes.AddTriangle(from + down, from + up, to + up, Surface.Default);
             estate.Shapes.AddTriangle(from + down, to + up, to + down, Surface.Default);
-            estate.Reserve(new Pose((from + to) / 2, (to - from).Heading()), new Vector2(0.5f, Vector3.Distance(from, to)));
+            estate.Reserve(
+                new Pose((from + to) / 2, (to - from).Heading()),
+                new Vector2(0.5f, Vector3.Distance(from, to))
+            );
         }
     }
 
@@ -105,7 +128,13 @@ internal static class Barriers
         {
             var (from, to) = (feet[panel].Position, feet[Math.Min(panel + 2, feet.Length - 1)].Position);
             var (bottom, top, colour) = style.Bands[^1];
-            prop.Ribbon(from - feet[0].Position, to - feet[0].Position, bottom - 0.15f, top, panel % 4 == 0 ? colour : style.Stripe ?? colour);
+            prop.Ribbon(
+                from - feet[0].Position,
+                to - feet[0].Position,
+                bottom - 0.15f,
+                top,
+                panel % 4 == 0 ? colour : style.Stripe ?? colour
+            );
         }
         return prop.Build(Vector2.Zero);
     }

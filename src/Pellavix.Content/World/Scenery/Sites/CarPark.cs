@@ -13,7 +13,15 @@ public static class CarPark
     /// <summary>The middle of every painted bay, facing the way a car drives into it. The aisles run east.</summary>
     public static readonly IReadOnlyList<Pose> Bays =
     [
-        .. from row in new (float North, float Heading)[] { (-41, 180), (-18, 0), (-12, 180), (12, 0), (18, 180), (41, 0) }
+        .. from row in new (float North, float Heading)[]
+        {
+            (-41, 180),
+            (-18, 0),
+            (-12, 180),
+            (12, 0),
+            (18, 180),
+            (41, 0),
+        }
         from bay in Enumerable.Range(-14, 29)
         select new Pose(Lots.CarPark.Centre + new Vector3(bay * BaySize.X, 0, row.North), row.Heading),
     ];
@@ -27,7 +35,10 @@ public static class CarPark
         var shop = centre.Moved(Vectors.Right * (lot.Size.X / 2 + hall.Front + 4)).Position;
         estate.TryStand(LowRises.Store(estate.NewProp(), hall, name), new Pose(shop, -90));
         var parking = new Sign(SignDesign.Notice, "P", Palette.Blue, Palette.Chalk);
-        estate.TryStand(Signage.Signpost(estate.NewProp(), 2.4f, 2.6f, parking), new Pose(lot.Centre + new Vector3(-lot.Size.X / 2 - 4, 0, -13), -90));
+        estate.TryStand(
+            Signage.Signpost(estate.NewProp(), 2.4f, 2.6f, parking),
+            new Pose(lot.Centre + new Vector3(-lot.Size.X / 2 - 4, 0, -13), -90)
+        );
 
         var lamp = StreetFurniture.StreetLamp(estate.NewProp());
         var trees = estate.Variants(3, prop => Trees.Broadleaf(prop, Trees.LeafGreen));
@@ -41,7 +52,10 @@ public static class CarPark
             }
             var hedge = estate.NewProp();
             hedge.Hedge(new Plan(lot.Size.X, 1.4f), 1.3f, Trees.DeepGreen);
-            estate.Put(hedge.Build(new Vector2(lot.Size.X, 1.4f)), estate.Grounded(edge.Moved(Vectors.Forward * -1.4f)));
+            estate.Put(
+                hedge.Build(new Vector2(lot.Size.X, 1.4f)),
+                estate.Grounded(edge.Moved(Vectors.Forward * -1.4f))
+            );
         }
     }
 

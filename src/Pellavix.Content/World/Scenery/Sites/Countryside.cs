@@ -41,7 +41,11 @@ internal static class Countryside
             if (random.Chance(plants.Cover + Thickness(spot) - 0.4f))
                 estate.TryPlant(random.Pick(plants.Large), spot, nearest);
             if (plants.Small.Length > 0)
-                estate.TryPlant(random.Pick(plants.Small), verge.Facing(along + random.Range(-4, 4), nearest + random.Range(-2.5f, 11)).Position, verge: 1.5f);
+                estate.TryPlant(
+                    random.Pick(plants.Small),
+                    verge.Facing(along + random.Range(-4, 4), nearest + random.Range(-2.5f, 11)).Position,
+                    verge: 1.5f
+                );
         }
     }
 
@@ -56,7 +60,10 @@ internal static class Countryside
             var (thickness, straggles) = (Thickness(spot), random.Chance(Stragglers));
             if (thickness < 0.5f && !straggles)
                 continue;
-            if (flora.TryGetValue(estate.Land.BiomeAt(spot.X, spot.Z), out var plants) && (straggles || thickness > 1 - plants.Cover))
+            if (
+                flora.TryGetValue(estate.Land.BiomeAt(spot.X, spot.Z), out var plants)
+                && (straggles || thickness > 1 - plants.Cover)
+            )
                 estate.TryPlant(random.Pick(plants.Large), spot, verge: 14, size: 1.3f);
         }
     }
@@ -85,13 +92,39 @@ internal static class Countryside
     private static Dictionary<Biome, Flora> FloraOfBiomes(Estate estate)
     {
         var (straw, sage) = (Rgba.Hex(0xE0C078), Rgba.Hex(0xA4AC6C));
-        var (conifers, granite) = (estate.Variants(9, Trees.Conifer), estate.Variants(2, prop => Wilds.Boulder(prop, Wilds.Granite)));
-        Prop[] broadleaves = [.. estate.Variants(4, prop => Trees.Broadleaf(prop, Trees.LeafGreen)), .. estate.Variants(3, prop => Trees.Broadleaf(prop, Trees.DeepGreen))];
-        Prop[] desert = [.. estate.Variants(14, Wilds.Saguaro), .. estate.Variants(9, prop => Wilds.Boulder(prop, Wilds.Sandstone)), Wilds.Hoodoo(estate.NewProp())];
+        var (conifers, granite) = (
+            estate.Variants(9, Trees.Conifer),
+            estate.Variants(2, prop => Wilds.Boulder(prop, Wilds.Granite))
+        );
+        Prop[] broadleaves =
+        [
+            .. estate.Variants(4, prop => Trees.Broadleaf(prop, Trees.LeafGreen)),
+            .. estate.Variants(3, prop => Trees.Broadleaf(prop, Trees.DeepGreen)),
+        ];
+        Prop[] desert =
+        [
+            .. estate.Variants(14, Wilds.Saguaro),
+            .. estate.Variants(9, prop => Wilds.Boulder(prop, Wilds.Sandstone)),
+            Wilds.Hoodoo(estate.NewProp()),
+        ];
         return new()
         {
-            [Biome.Grassland] = new(broadleaves, [Shrub(Trees.LeafGreen), Shrub(Trees.DeepGreen), Tuft(Trees.LeafGreen), Tuft(straw), Tuft(Palette.Gold)], Cover: 0.27f),
-            [Biome.Highland] = new([.. conifers, .. conifers, .. granite, Trees.Broadleaf(estate.NewProp(), Trees.Autumn)], [Shrub(Trees.DeepGreen), Tuft(Trees.DeepGreen), Tuft(sage)], Cover: 0.5f),
+            [Biome.Grassland] = new(
+                broadleaves,
+                [
+                    Shrub(Trees.LeafGreen),
+                    Shrub(Trees.DeepGreen),
+                    Tuft(Trees.LeafGreen),
+                    Tuft(straw),
+                    Tuft(Palette.Gold),
+                ],
+                Cover: 0.27f
+            ),
+            [Biome.Highland] = new(
+                [.. conifers, .. conifers, .. granite, Trees.Broadleaf(estate.NewProp(), Trees.Autumn)],
+                [Shrub(Trees.DeepGreen), Tuft(Trees.DeepGreen), Tuft(sage)],
+                Cover: 0.5f
+            ),
             [Biome.Desert] = new(desert, [Shrub(sage), Tuft(straw), Tuft(sage)], Cover: 0.16f),
             [Biome.Beach] = new(estate.Variants(3, prop => Trees.Palm(prop, 9)), [Tuft(straw)], Cover: 0),
         };

@@ -16,7 +16,15 @@ internal static class Frontages
     /// <param name="Setback">From the pavement to the front of a lot.</param>
     /// <param name="Gap">Between neighbours.</param>
     /// <param name="HasShops">Whether a corner building has shop signs down its side too.</param>
-    private sealed record Zone(float Narrowest, float Widest, float Depth, float Setback, float Gap, bool HasShops, Func<PropBuilder, Plan, Vector3, Prop> Make);
+    private sealed record Zone(
+        float Narrowest,
+        float Widest,
+        float Depth,
+        float Setback,
+        float Gap,
+        bool HasShops,
+        Func<PropBuilder, Plan, Vector3, Prop> Make
+    );
 
     // csharpier-ignore
     private static readonly Zone
@@ -68,8 +76,14 @@ internal static class Frontages
         var wanted = estate.Random.Range(isCorner ? (zone.Narrowest + zone.Widest) / 2 : zone.Narrowest, zone.Widest);
         for (var width = wanted; width >= zone.Narrowest; width -= Step)
         {
-            var (lot, pose) = (new Plan(width, zone.Depth), verge.Facing(along + width / 2, zone.Setback + zone.Depth / 2));
-            if (along + width > verge.Route.Length || !estate.Fits(pose, lot.Size + new Vector2(zone.Gap, 0), verge: MathF.Min(0.8f, zone.Setback - 0.6f)))
+            var (lot, pose) = (
+                new Plan(width, zone.Depth),
+                verge.Facing(along + width / 2, zone.Setback + zone.Depth / 2)
+            );
+            if (
+                along + width > verge.Route.Length
+                || !estate.Fits(pose, lot.Size + new Vector2(zone.Gap, 0), verge: MathF.Min(0.8f, zone.Setback - 0.6f))
+            )
                 continue;
             var prop = estate.NewProp();
             if (isCorner && zone.HasShops)
@@ -85,11 +99,19 @@ internal static class Frontages
     {
         var centrality = 1 - Scalar.Clamp01(Vector3.Distance(spot, Downtown.Centre) / Downtown.Size.Y);
         if (lot.Width > 22 && prop.Random.Chance(0.15f + centrality * 0.7f))
-            return Towers.Tower(prop, lot, (int)(7 + TallestTower * centrality * centrality * prop.Random.Range(0.3f, 1.1f)));
+            return Towers.Tower(
+                prop,
+                lot,
+                (int)(7 + TallestTower * centrality * centrality * prop.Random.Range(0.3f, 1.1f))
+            );
         var storeys = prop.Random.Next(2, 7);
-        return prop.Random.Chance(0.2f) ? LowRises.BrickBlock(prop, lot, storeys) : LowRises.StuccoBlock(prop, lot, storeys);
+        return prop.Random.Chance(0.2f)
+            ? LowRises.BrickBlock(prop, lot, storeys)
+            : LowRises.StuccoBlock(prop, lot, storeys);
     }
 
     private static Prop VegasBuilding(PropBuilder prop, Plan lot, Vector3 spot) =>
-        prop.Random.Chance(0.6f) ? LowRises.Nightspot(prop, lot) : LowRises.StuccoBlock(prop, lot, prop.Random.Next(1, 4));
+        prop.Random.Chance(0.6f)
+            ? LowRises.Nightspot(prop, lot)
+            : LowRises.StuccoBlock(prop, lot, prop.Random.Next(1, 4));
 }

@@ -15,7 +15,10 @@ internal static class LosAngeles
     {
         var plot = estate.Grounded(estate.Land.PoseOf(Places.House));
         estate.Put(Houses.Villa(estate.NewProp()), plot);
-        foreach (var spot in (ReadOnlySpan<Vector3>)[new(-7, 0, 16), new(7, 0, 16), new(-19, 0, 14), new(19, 0, 14), new(20, 0, -3)])
+        foreach (
+            var spot in (ReadOnlySpan<Vector3>)
+                [new(-7, 0, 16), new(7, 0, 16), new(-19, 0, 14), new(19, 0, 14), new(20, 0, -3)]
+        )
             estate.Put(Trees.Palm(estate.NewProp(), estate.Random.Range(7, 10)), plot.Moved(spot));
         var gate = plot.Moved(Vectors.Forward * Houses.VillaPlot.Front);
         estate.Reserve(gate, new Vector2(2 * Houses.GatewayWidth, 16));
@@ -25,7 +28,10 @@ internal static class LosAngeles
     public static void Build(Estate estate)
     {
         var roads = estate.Land.Roads;
-        estate.Put(Beach.Pier(estate.NewProp()), new Pose(roads["Pier"].Position, 90).Moved(new(0, 0, -24 - Beach.PierDeck.Front)));
+        estate.Put(
+            Beach.Pier(estate.NewProp()),
+            new Pose(roads["Pier"].Position, 90).Moved(new(0, 0, -24 - Beach.PierDeck.Front))
+        );
         estate.TryBuild(Landmarks.Lighthouse(estate.NewProp()), new Pose(Shore(BeachNorth + 110, inland: 45), 0));
         BuildBeach(estate);
         BuildDocks(estate, roads["Docks"].Position);
@@ -63,7 +69,11 @@ internal static class LosAngeles
         estate.Put(Landmarks.Fountain(estate.NewProp()), centre);
         Prop[] trees = [Trees.Broadleaf(estate.NewProp(), Trees.Blossom), Trees.Palm(estate.NewProp(), 11)];
         for (var tree = 0; tree < 24; tree++)
-            estate.TryPlant(trees[tree % 2], block.Centre + Rotations.Yaw(tree * 15).Rotate(Vectors.Forward) * (tree % 2 == 0 ? 38 : 22), verge: 2);
+            estate.TryPlant(
+                trees[tree % 2],
+                block.Centre + Rotations.Yaw(tree * 15).Rotate(Vectors.Forward) * (tree % 2 == 0 ? 38 : 22),
+                verge: 2
+            );
         estate.Reserve(centre, block.Size - new Vector2(6));
     }
 

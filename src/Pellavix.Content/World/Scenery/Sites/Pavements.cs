@@ -15,7 +15,10 @@ internal static class Pavements
     public static void Furnish(Estate estate, Verge[] verges)
     {
         var kits = Kits(estate);
-        var (signal, palms) = (StreetFurniture.TrafficSignal(estate.NewProp()), estate.Variants(6, prop => Trees.Palm(prop, prop.Random.Range(11, 16))));
+        var (signal, palms) = (
+            StreetFurniture.TrafficSignal(estate.NewProp()),
+            estate.Variants(6, prop => Trees.Palm(prop, prop.Random.Range(11, 16)))
+        );
         foreach (var verge in verges.Where(verge => verge.Kind.Pavement > 0))
         {
             var district = Frontages.TownAt(verge.Route.PositionAt(verge.Route.Length / 2)).District;
@@ -39,7 +42,14 @@ internal static class Pavements
             if (index % 3 == 0)
                 estate.TryStand(kit.Lamp, pose);
             else if (random.Chance(0.72f))
-                estate.TryStand(random.Pick(kit.Trees), pose with { Rotation = Rotations.Yaw(random.Range(0, 360)) }, kit.TreeScale * random.Range(0.85f, 1.1f));
+                estate.TryStand(
+                    random.Pick(kit.Trees),
+                    pose with
+                    {
+                        Rotation = Rotations.Yaw(random.Range(0, 360)),
+                    },
+                    kit.TreeScale * random.Range(0.85f, 1.1f)
+                );
             else if (kit.Oddments.Length > 0)
                 estate.TryStand(random.Pick(kit.Oddments), pose);
         }
@@ -49,16 +59,30 @@ internal static class Pavements
 
     private static Dictionary<District, Kit> Kits(Estate estate)
     {
-        var (lamp, hydrant, bench) = (StreetFurniture.StreetLamp(estate.NewProp()), StreetFurniture.Hydrant(estate.NewProp()), StreetFurniture.Bench(estate.NewProp()));
+        var (lamp, hydrant, bench) = (
+            StreetFurniture.StreetLamp(estate.NewProp()),
+            StreetFurniture.Hydrant(estate.NewProp()),
+            StreetFurniture.Bench(estate.NewProp())
+        );
         Prop[] oddments = [hydrant, bench, hydrant, bench, StreetFurniture.BusShelter(estate.NewProp())];
         var palms = estate.Variants(4, prop => Trees.Palm(prop, prop.Random.Range(7, 11)));
         Prop[] green = [Broadleaf(Trees.LeafGreen), Broadleaf(Trees.LeafGreen), Broadleaf(Trees.DeepGreen)];
         return new()
         {
             [District.Downtown] = new(lamp, [.. green, palms[0], palms[1]], 0.72f, oddments),
-            [District.Suburbs] = new(StreetFurniture.Lantern(estate.NewProp(), Palette.Teal), [.. palms, green[0], Broadleaf(Trees.Blossom)], 0.9f, []),
+            [District.Suburbs] = new(
+                StreetFurniture.Lantern(estate.NewProp(), Palette.Teal),
+                [.. palms, green[0], Broadleaf(Trees.Blossom)],
+                0.9f,
+                []
+            ),
             [District.LasVegas] = new(lamp, palms, 1, oddments),
-            [District.SaltLakeCity] = new(StreetFurniture.Lantern(estate.NewProp(), Palette.Blue), [Broadleaf(Trees.Autumn), Broadleaf(Trees.Autumn), Broadleaf(Palette.Orange), green[2]], 0.68f, oddments),
+            [District.SaltLakeCity] = new(
+                StreetFurniture.Lantern(estate.NewProp(), Palette.Blue),
+                [Broadleaf(Trees.Autumn), Broadleaf(Trees.Autumn), Broadleaf(Palette.Orange), green[2]],
+                0.68f,
+                oddments
+            ),
         };
 
         Prop Broadleaf(Rgba leaves) => Trees.Broadleaf(estate.NewProp(), leaves) with { Footprint = Vector2.One };

@@ -36,10 +36,17 @@ internal static class Roadside
     public static void Build(Estate estate, Verge[] verges)
     {
         foreach (var (place, name) in Stops)
-            estate.TryStand(LowRises.Store(estate.NewProp(), new Plan(23, 12), name), Upright(estate.Land.PoseOf(place)));
+            estate.TryStand(
+                LowRises.Store(estate.NewProp(), new Plan(23, 12), name),
+                Upright(estate.Land.PoseOf(place))
+            );
 
         var billboards = Signage.Posters.Select(poster => Signage.Billboard(estate.NewProp(), poster)).ToArray();
-        var (marker, lamp, pole) = (StreetFurniture.MarkerPost(estate.NewProp()), StreetFurniture.StreetLamp(estate.NewProp()), StreetFurniture.TelegraphPole(estate.NewProp()));
+        var (marker, lamp, pole) = (
+            StreetFurniture.MarkerPost(estate.NewProp()),
+            StreetFurniture.StreetLamp(estate.NewProp()),
+            StreetFurniture.TelegraphPole(estate.NewProp())
+        );
         foreach (var verge in verges.Where(verge => verge.Kind == RoadKinds.Highway || verge.Kind == RoadKinds.Country))
         {
             if (verge.Kind == RoadKinds.Highway)
@@ -82,10 +89,16 @@ internal static class Roadside
         foreach (var along in verge.Every(170, margin: 80))
         {
             var yard = verge.Facing(along, 30);
-            if (estate.Land.BiomeAt(yard.Position.X, yard.Position.Z) is not (Biome.Grassland or Biome.Highland) || estate.Random.Chance(0.45f))
+            if (
+                estate.Land.BiomeAt(yard.Position.X, yard.Position.Z) is not (Biome.Grassland or Biome.Highland)
+                || estate.Random.Chance(0.45f)
+            )
                 continue;
             var home = verge.Facing(along + 30, 24);
-            if (estate.TryBuild(Houses.Barn(estate.NewProp()), yard, verge: 10) && estate.Fits(home, Houses.Garden.Size, verge: 8))
+            if (
+                estate.TryBuild(Houses.Barn(estate.NewProp()), yard, verge: 10)
+                && estate.Fits(home, Houses.Garden.Size, verge: 8)
+            )
                 estate.TryStand(Houses.House(estate.NewProp()), home);
         }
     }

@@ -27,7 +27,10 @@ internal static class SaltLakeCity
         for (var boat = 0; boat < 7; boat++)
         {
             var mooring = Rotations.Yaw(boat * 52).Rotate(Vectors.Forward) * estate.Random.Range(90, 220);
-            estate.Put(Beach.Sailboat(estate.NewProp()), new Pose(Geography.LakeCentre + mooring, estate.Random.Range(0, 60)));
+            estate.Put(
+                Beach.Sailboat(estate.NewProp()),
+                new Pose(Geography.LakeCentre + mooring, estate.Random.Range(0, 60))
+            );
         }
     }
 }

@@ -22,19 +22,35 @@ internal static class Signposts
     {
         foreach (var approaches in verges.Where(IsCountryApproach).GroupBy(verge => verge.To))
         {
-            var exits = Array.ConvertAll(Destinations, town => estate.Land.Roads.RouteThrough([approaches.Key.Name, town.Junction], lane: 0).DirectionAt(10));
+            var exits = Array.ConvertAll(
+                Destinations,
+                town => estate.Land.Roads.RouteThrough([approaches.Key.Name, town.Junction], lane: 0).DirectionAt(10)
+            );
             foreach (var verge in approaches)
                 PointTheWay(estate, verge, exits);
         }
 
-        var chevron = Signage.Signpost(estate.NewProp(), 1.3f, 1.2f, new Sign(SignDesign.ChevronLeft, "", Palette.Gold, Palette.Charcoal));
-        var mirrored = Signage.Signpost(estate.NewProp(), 1.3f, 1.2f, new Sign(SignDesign.ChevronRight, "", Palette.Gold, Palette.Charcoal));
+        var chevron = Signage.Signpost(
+            estate.NewProp(),
+            1.3f,
+            1.2f,
+            new Sign(SignDesign.ChevronLeft, "", Palette.Gold, Palette.Charcoal)
+        );
+        var mirrored = Signage.Signpost(
+            estate.NewProp(),
+            1.3f,
+            1.2f,
+            new Sign(SignDesign.ChevronRight, "", Palette.Gold, Palette.Charcoal)
+        );
         foreach (var verge in verges.Where(verge => verge.Kind == RoadKinds.Pass))
         {
             foreach (var along in verge.Every(9).Where(along => verge.Route.CurvatureAt(along) < -1 / TightBendRadius))
             {
                 // Back to back on the outside of the bend, one for each way.
-                var (ahead, behind) = (verge.Oncoming(along, Barriers.RailVerge + 1.3f), verge.Facing(along + 1.5f, Barriers.RailVerge + 1.3f));
+                var (ahead, behind) = (
+                    verge.Oncoming(along, Barriers.RailVerge + 1.3f),
+                    verge.Facing(along + 1.5f, Barriers.RailVerge + 1.3f)
+                );
                 estate.TryStand(chevron, ahead with { Rotation = ahead.Rotation * Rotations.Yaw(25) });
                 estate.TryStand(mirrored, behind with { Rotation = behind.Rotation * Rotations.Yaw(65) });
             }
@@ -42,7 +58,10 @@ internal static class Signposts
     }
 
     private static bool IsCountryApproach(Verge verge) =>
-        verge.Kind.Pavement == 0 && !Speedways.IsTrack(verge.Kind) && verge.To.Roads.Count > 2 && !verge.To.Name.Contains('&');
+        verge.Kind.Pavement == 0
+        && !Speedways.IsTrack(verge.Kind)
+        && verge.To.Roads.Count > 2
+        && !verge.To.Name.Contains('&');
 
     private static void PointTheWay(Estate estate, Verge verge, Vector3[] exits)
     {
@@ -52,10 +71,15 @@ internal static class Signposts
             .. from town in Destinations.Zip(exits)
             let turn = Scalar.AngleDifference(arrival, town.Second.Heading())
             where MathF.Abs(turn) < 135
-            let design = turn < -45 ? SignDesign.WayLeft : turn > 45 ? SignDesign.WayRight : SignDesign.WayAhead
+            let design = turn < -45 ? SignDesign.WayLeft
+            : turn > 45 ? SignDesign.WayRight
+            : SignDesign.WayAhead
             select new Sign(design, town.First.Name, Palette.Green, Palette.Chalk),
         ];
         if (plates.Length > 0)
-            estate.TryStand(Signage.Signpost(estate.NewProp(), 6.5f, 2.2f, plates), verge.Oncoming(verge.Route.Length - WarningDistance, 6));
+            estate.TryStand(
+                Signage.Signpost(estate.NewProp(), 6.5f, 2.2f, plates),
+                verge.Oncoming(verge.Route.Length - WarningDistance, 6)
+            );
     }
 }

@@ -26,7 +26,11 @@ internal static class Speedways
             {
                 // Sponsors pay for the outsides of bends, which drivers look straight at.
                 if (verge.Route.CurvatureAt(along) < -1 / 300f || along % 150 < 36)
-                    estate.TryBuild(hoardings[(int)(along / 50) % hoardings.Length], verge.Facing(along, RunOff + 1.5f), RunOff);
+                    estate.TryBuild(
+                        hoardings[(int)(along / 50) % hoardings.Length],
+                        verge.Facing(along, RunOff + 1.5f),
+                        RunOff
+                    );
                 else if (along % 150 > 100)
                     estate.TryBuild(estate.Random.Pick(flags), verge.Oncoming(along, RunOff + 1.5f), RunOff);
             }
@@ -53,7 +57,10 @@ internal static class Speedways
         Span(estate, finish, kind, "FINISH");
         Stands(estate, start, kind, side: -1, [40, 84, 128]);
         Stands(estate, start, kind, side: 1, [62, 106]);
-        estate.TryStand(Trackside.ControlTower(estate.NewProp()), start.Moved(new Vector3(kind.HalfWidth + RunOff + 8, 0, 28)));
+        estate.TryStand(
+            Trackside.ControlTower(estate.NewProp()),
+            start.Moved(new Vector3(kind.HalfWidth + RunOff + 8, 0, 28))
+        );
     }
 
     private static void Span(Estate estate, Pose line, RoadKind kind, string name)
@@ -69,6 +76,9 @@ internal static class Speedways
         var stand = Trackside.Grandstand(estate.NewProp());
         var aside = side * (kind.HalfWidth + RunOff + 3 + stand.Footprint.Y / 2);
         foreach (var along in distances)
-            estate.TryStand(stand, new Pose(line.Moved(new Vector3(aside, 0, along)).Position, line.Forward.Heading() - side * 90));
+            estate.TryStand(
+                stand,
+                new Pose(line.Moved(new Vector3(aside, 0, along)).Position, line.Forward.Heading() - side * 90)
+            );
     }
 }
