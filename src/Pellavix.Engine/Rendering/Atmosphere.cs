@@ -1,6 +1,9 @@
 namespace Pellavix.Engine.Rendering;
 
-/// <summary>A scene's sky, sun and haze. The defaults are a clear afternoon.</summary>
+/// <summary>
+/// A scene's sky, sun and haze. The defaults are a clear afternoon. Shaders are compiled for each different one, so
+/// it must not be animated.
+/// </summary>
 public sealed record Atmosphere
 {
     /// <summary>The unit vector towards the sun.</summary>

@@ -13,7 +13,8 @@ internal sealed class SceneRenderer
     private readonly SurfacePass surfacePass;
     private readonly SkyPass sky;
     private readonly EdgeSmoothing smoothing = new();
-    private readonly SpriteBatch sprites = new();
+    private readonly ShaderLibrary shaders = new();
+    private readonly SpriteBatch sprites;
     private readonly EffectsPass effects;
     private readonly Lettering lettering;
     private FrameStatistics statistics;
@@ -22,10 +23,11 @@ internal sealed class SceneRenderer
     public SceneRenderer(GpuAssets assets, Lettering lettering)
     {
         (this.assets, this.lettering) = (assets, lettering);
+        sprites = new SpriteBatch(shaders);
         effects = new EffectsPass(assets, sprites);
         shadows = new ShadowMap(assets);
-        surfacePass = new SurfacePass(assets, shadows);
-        sky = new SkyPass(assets);
+        surfacePass = new SurfacePass(assets, shaders, shadows);
+        sky = new SkyPass(assets, shaders);
     }
 
     public FrameStatistics Statistics => statistics;
@@ -80,6 +82,7 @@ internal sealed class SceneRenderer
     {
         Clear(view.Camera.Background ?? view.Atmosphere.Horizon);
         Rlgl.DisableColorBlend();
+        shaders.BeginView(view);
         surfacePass.Begin(view, CollectionsMarshal.AsSpan(surfaces));
         surfacePass.DrawOpaque(view, ref statistics);
         // After what is opaque, so that only the sky that shows is shaded.

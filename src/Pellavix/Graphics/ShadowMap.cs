@@ -9,18 +9,19 @@ namespace Pellavix.Graphics;
 /// </summary>
 internal sealed class ShadowMap(GpuAssets assets)
 {
+    public const float FarReach = 260;
+
+    /// <summary>Metres towards the sun and away from it within which things cast and take shadows.</summary>
+    public const float HalfDepth = 500;
+
     private const int TextureSlot = 7;
     private const float IndoorReach = 12;
-    private const float FarReach = 260;
 
     /// <summary>Metres that the far square may lag behind the camera.</summary>
     private const float FarSlack = 45;
 
     /// <summary>Anything smaller across, in metres, may be on the move, and would leave its far shadow behind.</summary>
     private const float SmallestScenery = 16;
-
-    /// <summary>Metres towards the sun and away from it within which things cast and take shadows.</summary>
-    private const float HalfDepth = 500;
 
     private readonly ShaderProgram solid = new("shadow.vert", "shadow.frag");
     private readonly ShaderProgram cutout = new("shadow.vert", "shadow.frag", "CUTOUT");
@@ -30,6 +31,10 @@ internal sealed class ShadowMap(GpuAssets assets)
     private Square far;
     private (Scene Scene, Vector3 ToSun)? farShows;
 
+    public static Quaternion SunRotation(Atmosphere atmosphere) => Rotations.Looking(-atmosphere.ToSun);
+
+    public static float NearReach(in View view) => view.Atmosphere.Indoors ? IndoorReach : view.Quality.ShadowReach;
+
     public void Draw(in View view, ReadOnlySpan<Surface> surfaces, ref FrameStatistics statistics)
     {
         if (size != view.Quality.ShadowSize)
@@ -38,7 +43,7 @@ internal sealed class ShadowMap(GpuAssets assets)
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
 
-        near = Fit(view, view.Atmosphere.Indoors ? IndoorReach : view.Quality.ShadowReach);
+        near = Fit(view, NearReach(view));
         DrawSquare(near, column: 0, smallest: 0, view, surfaces, ref statistics);
 
         var wanted = Fit(view, FarReach);
@@ -54,25 +59,21 @@ internal sealed class ShadowMap(GpuAssets assets)
     /// <summary>Sets the uniforms of shadow.glsl.</summary>
     public void SetUniforms(ShaderProgram program, Vector3 eye)
     {
-        var farScale = new Vector3(near.Reach / far.Reach, near.Reach / far.Reach, 1);
         program.Set("shadowMap", TextureSlot);
-        program.Set("shadowSize", (float)size);
-        program.Set("shadowTexels", new Vector2(near.Reach, far.Reach) * 2 / size);
-        program.Set("toNearShadow", Matrix4x4.CreateTranslation(eye - near.Centre) * near.ToClip);
-        program.Set("farShadowScale", farScale);
-        program.Set("farShadowOffset", Vector3.Transform(near.Centre - far.Centre, far.ToClip));
+        program.Set("eyeInNearShadow", Vector3.Transform(eye - near.Centre, near.ToClip));
+        program.Set("eyeInFarShadow", Vector3.Transform(eye - far.Centre, far.ToClip));
     }
 
     /// <summary>A square that lies mostly ahead of the camera. It moves by whole texels, so that edges do not crawl.</summary>
     private Square Fit(in View view, float reach)
     {
-        var sun = Rotations.Looking(-view.Atmosphere.ToSun);
+        var sun = SunRotation(view.Atmosphere);
         var texel = 2 * reach / size;
         var centre = sun.Unrotate(view.Eye + view.Pose.Forward * reach * 0.7f);
         var toClip =
             Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun))
             * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / HalfDepth);
-        return new Square(sun.Rotate(Vector3.Round(centre / texel) * texel), reach, toClip);
+        return new Square(sun.Rotate(Vector3.Round(centre / texel) * texel), toClip);
     }
 
     private void DrawSquare(
@@ -129,12 +130,13 @@ internal sealed class ShadowMap(GpuAssets assets)
             FramebufferAttachTextureType.Texture2D,
             0
         );
+        // A software renderer is slow to repeat a texture whose size is not a power of two.
+        Raylib.SetTextureWrap(new Texture2D { Id = depth }, TextureWrap.Clamp);
         Rlgl.ActiveTextureSlot(TextureSlot);
         Rlgl.EnableTexture(depth);
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <param name="Reach">Half its side, in metres.</param>
     /// <param name="ToClip">From relative to its centre.</param>
-    private readonly record struct Square(Vector3 Centre, float Reach, Matrix4x4 ToClip);
+    private readonly record struct Square(Vector3 Centre, Matrix4x4 ToClip);
 }

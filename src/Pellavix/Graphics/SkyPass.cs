@@ -4,30 +4,26 @@ using Raylib_cs;
 namespace Pellavix.Graphics;
 
 /// <summary>Draws the sky, its sun and its clouds on a globe around the eye, behind everything else.</summary>
-internal sealed class SkyPass(GpuAssets assets)
+internal sealed class SkyPass(GpuAssets assets, ShaderLibrary shaders)
 {
     private const int Rings = 16;
 
     /// <summary>Turns of the sky a second.</summary>
     private const float CloudDrift = 0.0002f;
 
-    private readonly ShaderProgram outdoors = new("sky.vert", "sky.frag", "OUTDOORS");
-    private readonly ShaderProgram indoors = new("sky.vert", "sky.frag");
     private readonly Mesh globe = BuildGlobe();
     private readonly Task<Texture> clouds = Task.Run(CloudPanorama.Paint);
 
     public void Draw(in View view, ref FrameStatistics statistics)
     {
-        var program = view.Atmosphere.Indoors ? indoors : outdoors;
-        if (program == outdoors)
+        if (!view.Atmosphere.Indoors)
             Rlgl.EnableTexture(assets[clouds.Result].Id);
         // Any size between the near and the far plane would do: the shader puts the globe at the very back.
         var modelToClip = Matrix4x4.CreateScale(view.Camera.Far / 2) * view.ToClip;
-        program.Use();
+        var program = shaders.Use("sky");
         program.Set("modelToClip", modelToClip);
         program.Set("drift", (float)(view.Camera.Scene.Clock.Time * CloudDrift % 1));
         program.Set("cloudBand", CloudPanorama.Elevation / 180);
-        view.SetAtmosphere(program);
         Rlgl.DisableBackfaceCulling();
         assets[globe].Draw(modelToClip, ref statistics);
     }

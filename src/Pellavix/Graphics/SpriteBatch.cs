@@ -19,13 +19,14 @@ internal sealed class SpriteBatch
 {
     private const int Capacity = 4096;
 
-    private readonly ShaderProgram program = new("sprite.vert", "sprite.frag");
+    private readonly ShaderLibrary shaders;
     private readonly VertexBuffer buffer = new(Capacity * 4, Capacity * 6);
     private readonly Vertex[] vertices = new Vertex[Capacity * 4];
     private int count;
 
-    public SpriteBatch()
+    public SpriteBatch(ShaderLibrary shaders)
     {
+        this.shaders = shaders;
         int[] quad = [0, 1, 2, 0, 2, 3];
         buffer.Write([.. Enumerable.Range(0, Capacity * 6).Select(i => (ushort)(i / 6 * 4 + quad[i % 6]))]);
     }
@@ -49,9 +50,7 @@ internal sealed class SpriteBatch
     {
         if (count == 0)
             return;
-        program.Use();
-        program.Set("modelToClip", view.ToClip);
-        view.SetAtmosphere(program);
+        shaders.Use("sprite").Set("modelToClip", view.ToClip);
         Rlgl.EnableTexture(texture.Id);
         Rlgl.DisableBackfaceCulling();
         buffer.Write(vertices.AsSpan(0, count * 4));

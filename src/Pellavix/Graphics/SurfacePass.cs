@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Pellavix.Graphics;
 
 /// <summary>Draws the meshes in a view: the opaque from front to back, then the blended from back to front.</summary>
-internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
+internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, ShadowMap shadows)
 {
     /// <summary>More metres than any view is deep, so that a decal layer outranks distance in the drawing order.</summary>
     private const float LayerRank = 20_000;
@@ -18,7 +18,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
     private const int CullFront = 0;
     private const int CullBack = 1;
 
-    private readonly SurfaceShaders shaders = new(shadows);
+    private readonly HashSet<ShaderProgram> knowTheView = [];
     private readonly NearbyLights lights = new();
     private readonly List<Item> opaque = [];
     private readonly List<Item> blended = [];
@@ -27,7 +27,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
     {
         opaque.Clear();
         blended.Clear();
-        shaders.BeginView();
+        knowTheView.Clear();
         lights.Choose(view);
         foreach (ref readonly var surface in surfaces)
         {
@@ -64,13 +64,40 @@ internal sealed class SurfacePass(GpuAssets assets, ShadowMap shadows)
             var surface = item.Surface;
             var model = surface.RelativeTo(view.Eye);
             var modelToClip = model * view.ToClip;
-            var program = shaders.Use(surface.Material, view, lights.Reach(surface.Bounds) ? lights : null);
+            var program = shaders.Use("surface", FeaturesOf(surface));
+            if (knowTheView.Add(program))
+            {
+                shadows.SetUniforms(program, view.Eye);
+                lights.SetUniforms(program);
+            }
             program.Set("model", model);
             program.Set("modelToClip", modelToClip);
             SetMaterial(program, surface.Material, view);
             SetFacing(program, surface.Material, mirrored: model.GetDeterminant() < 0 != view.IsFlipped);
             assets[item.Mesh].Draw(modelToClip, ref statistics);
         }
+    }
+
+    private Feature FeaturesOf(in Surface surface)
+    {
+        var material = surface.Material;
+        var (textured, cutout) = (material.MainTexture is not null, material.Blending == Blending.Cutout);
+        // Lamp lenses are plain, and must not stall the game with a new shader when they first light up.
+        var features =
+            When(textured, Feature.Textured)
+            | When(cutout, Feature.Cutout)
+            | When(surface.IsBlended, Feature.Blended)
+            | When(!textured || material.Emission != Rgba.Black, Feature.Emissive);
+        if (material.Unlit)
+            return features;
+        // Cut-outs are leaves, whose normals are those of their crown from either side.
+        return features
+            | Feature.Lit
+            | When(material.DoubleSided && !cutout, Feature.TwoSided)
+            | When(material.Gloss > 0, Feature.Glossy)
+            | When(lights.Reach(surface.Bounds), Feature.Lamps);
+
+        static Feature When(bool condition, Feature feature) => condition ? feature : 0;
     }
 
     private void SetMaterial(ShaderProgram program, Material material, in View view)

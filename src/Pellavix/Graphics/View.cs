@@ -45,14 +45,4 @@ internal readonly struct View
             return null;
         return surface.Renderer.MeshAt(distance / Quality.DetailScale) is { TriangleCount: > 0 } mesh ? mesh : null;
     }
-
-    /// <summary>Sets the uniforms of atmosphere.glsl.</summary>
-    public void SetAtmosphere(ShaderProgram program)
-    {
-        program.Set("toSun", Atmosphere.ToSun);
-        program.Set("sunlight", Atmosphere.Sunlight.Linear());
-        program.Set("zenith", Atmosphere.Zenith.Linear());
-        program.Set("horizon", Atmosphere.Horizon.Linear());
-        program.Set("hazeDensity", Camera.Background is null ? 1 / Atmosphere.HazeDistance : 0);
-    }
 }

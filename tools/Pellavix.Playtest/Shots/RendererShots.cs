@@ -28,7 +28,8 @@ internal static class RendererShots
     {
         AddBox(scene, new(0, -0.5f, 0), new(8000, 1, 8000), new Material { Colour = Rgba.Hex(0x6F9A48) });
         AddBox(scene, new(0, -0.5f, 0), new(16, 1, 8000), new Material { Colour = Rgba.Hex(0x55565A), DecalLayer = 1 });
-        AddBox(scene, new(0, -0.5f, 0), new(0.3f, 1, 8000), new Material { DecalLayer = 2 });
+        for (var i = -1; i < 100; i++)
+            AddBox(scene, new(0, -0.5f, i * 8), new(0.3f, 1, 5), new Material { DecalLayer = 2 });
         for (var i = 1; i < 30; i++)
             AddBox(
                 scene,

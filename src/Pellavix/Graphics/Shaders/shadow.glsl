@@ -1,42 +1,42 @@
 uniform sampler2D shadowMap;
-uniform float shadowSize;
-// Metres across a texel of the near and of the far square.
-uniform vec2 shadowTexels;
-uniform mat4 toNearShadow;
-uniform vec3 farShadowScale;
-uniform vec3 farShadowOffset;
+// Where the eye lies in the near and in the far square, both of which run from -1 to 1.
+uniform vec3 eyeInNearShadow;
+uniform vec3 eyeInFarShadow;
 
-// The depths of the texel at a corner and of its three neighbours: top left, top right, bottom right, bottom left.
-vec4 depthsAround(vec2 corner)
+// How many of the four texels around a point are clear of casters, weighted by their nearness.
+float clearShare(vec2 inTexels, float depth)
 {
+    vec2 corner = floor(inTexels - 0.5);
 #ifdef GL_ARB_texture_gather
-    return textureGather(shadowMap, (corner + 1.0) / vec2(2.0 * shadowSize, shadowSize));
+    vec4 depths = textureGather(shadowMap, (corner + 1.0) * vec2(0.5 / ShadowSize, 1.0 / ShadowSize));
 #else
     ivec2 texel = ivec2(corner);
-    return vec4(
+    vec4 depths = vec4(
         texelFetch(shadowMap, texel + ivec2(0, 1), 0).r,
         texelFetch(shadowMap, texel + ivec2(1, 1), 0).r,
         texelFetch(shadowMap, texel + ivec2(1, 0), 0).r,
         texelFetch(shadowMap, texel, 0).r);
 #endif
+    vec2 between = inTexels - 0.5 - corner;
+    vec4 open = step(depth, depths);
+    vec2 rows = mix(open.wx, open.zy, between.x);
+    return mix(rows.x, rows.y, between.y);
 }
 
 // 1 in the sun and 0 in shadow.
 float sunshine(vec3 place, vec3 normal)
 {
-    vec3 nearPoint = (toNearShadow * vec4(place, 1.0)).xyz;
+    vec2 nearPoint = vec2(dot(place, SunRight), dot(place, SunUp)) * (1.0 / NearShadowReach) + eyeInNearShadow.xy;
     bool isNear = max(abs(nearPoint.x), abs(nearPoint.y)) < 0.99;
+    float reach = isNear ? NearShadowReach : FarShadowReach;
+    float scale = isNear ? 1.0 / NearShadowReach : 1.0 / FarShadowReach;
 
     // Looking a little way off the surface keeps it from shadowing itself.
-    float texel = isNear ? shadowTexels.x : shadowTexels.y;
-    nearPoint += mat3(toNearShadow) * (normal * 1.5 + toSun * 0.7) * texel;
-    vec3 point = isNear ? nearPoint : nearPoint * farShadowScale + farShadowOffset;
+    place += (normal * 1.5 + ToSun * 0.7) * (reach * (2.0 / ShadowSize));
+    vec3 point = vec3(dot(place, SunRight) * scale, dot(place, SunUp) * scale, dot(place, ToSun * (-1.0 / ShadowDepth)));
+    point += isNear ? eyeInNearShadow : eyeInFarShadow;
 
-    vec2 inTexels = (clamp(point.xy, -0.998, 0.998) * 0.5 + vec2(isNear ? 0.5 : 1.5, 0.5)) * shadowSize - 0.5;
-    vec2 corner = floor(inTexels);
-    vec2 between = inTexels - corner;
-    vec4 open = step(min(point.z * 0.5 + 0.5, 0.999), depthsAround(corner));
-    vec2 rows = mix(open.wx, open.zy, between.x);
-    float beyondTheEdge = max(abs(point.x), abs(point.y)) * 6.0 - 5.0;
-    return max(mix(rows.x, rows.y, between.y), isNear ? 0.0 : min(beyondTheEdge, 1.0));
+    vec2 inTexels = (clamp(point.xy, -0.998, 0.998) * 0.5 + vec2(isNear ? 0.5 : 1.5, 0.5)) * ShadowSize;
+    float fade = isNear ? 0.0 : min(max(abs(point.x), abs(point.y)) * 6.0 - 5.0, 1.0);
+    return max(clearShare(inTexels, min(point.z * 0.5 + 0.5, 0.999)), fade);
 }

@@ -10,13 +10,13 @@ void main()
 {
     vec3 ray = normalize(direction);
     vec3 colour = skyColour(ray.y);
-#ifdef OUTDOORS
-    float fromSun = 1.0 - dot(ray, toSun);
+#ifndef INDOORS
+    float fromSun = 1.0 - dot(ray, ToSun);
     float aloft = clamp(ray.y * 7.0, 0.0, 1.0);
-    colour += sunlight * (aloft * 0.3 / (1.0 + fromSun * 22.0) + 2.0 / (1.0 + fromSun * 2500.0));
+    colour += Sunlight * (aloft * 0.3 / (1.0 + fromSun * 22.0) + 2.0 / (1.0 + fromSun * 2500.0));
 
     vec2 cloud = textureLod(clouds, vec2(at.x, clamp(at.y, 0.002, 0.998)), 0.0).rg;
-    vec3 cloudColour = mix(mix(zenith, horizon, 0.62) * 0.8 + 0.06, sunlight * 0.4 + 0.66, cloud.r);
+    vec3 cloudColour = mix(mix(Zenith, Horizon, 0.62) * 0.8 + 0.06, Sunlight * 0.4 + 0.66, cloud.r);
     colour = mix(colour, cloudColour, cloud.g * (0.25 + 0.72 * aloft));
 #endif
     // A little noise hides the steps between the 256 levels of a channel.

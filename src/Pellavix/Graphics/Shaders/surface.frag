@@ -8,14 +8,16 @@ out vec4 result;
 uniform sampler2D picture;
 uniform vec3 emission;
 uniform float gloss;
+#ifdef BLENDED
 // 1 for a surface that hides what is behind it, 0 for one that only adds light.
 uniform float cover;
+#else
+const float cover = 1.0;
+#endif
 uniform float facing;
-uniform vec3 skyLight;
-uniform vec3 groundLight;
-uniform vec4 lampPlaces[LAMP_COUNT];
-uniform vec4 lampCones[LAMP_COUNT];
-uniform vec4 lampColours[LAMP_COUNT];
+uniform vec4 lampPlaces[LampCount];
+uniform vec4 lampCones[LampCount];
+uniform vec4 lampColours[LampCount];
 
 #include atmosphere.glsl
 #include shadow.glsl
@@ -31,7 +33,7 @@ const float MipmapBias = -0.8;
 vec3 lamplight(vec3 place, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < LAMP_COUNT; i++)
+    for (int i = 0; i < LampCount; i++)
     {
         vec3 ray = place - lampPlaces[i].xyz;
         float squared = dot(ray, ray) + 1e-4;
@@ -65,33 +67,34 @@ void main()
 #endif
 
     vec3 place = placeAndU.xyz;
-    float range = length(place);
+    vec3 sight = normalize(place);
     vec3 albedo = base.rgb * base.rgb;
     vec3 light = vec3(1.0);
 #ifdef LIT
     vec3 normal = normalize(normalAndV.xyz);
-#ifndef CUTOUT
-    // Not for leaves, whose normals are those of their crown from either side.
+#ifdef TWOSIDED
     normal *= gl_FrontFacing ? facing : -facing;
 #endif
-    float sunward = dot(normal, toSun);
+    float sunward = dot(normal, ToSun);
     float sun = sunshine(place, normal) * clamp(sunward * 5.0, 0.0, 1.0);
     // The sky is brighter on the sun's side, which keeps two shaded walls from looking alike.
-    light = mix(groundLight, skyLight, normal.y * 0.35 + 0.65) * (AmbientStrength + 0.14 * sunward - 0.16 * normal.y);
-    light += sunlight * (sun * (0.15 + 0.78 * sunward) * SunStrength);
+    light = mix(GroundLight, SkyLight, normal.y * 0.35 + 0.65) * (AmbientStrength + 0.14 * sunward - 0.16 * normal.y);
+    light += Sunlight * (sun * (0.15 + 0.78 * sunward) * SunStrength);
 #ifdef LAMPS
     light += lamplight(place, normal);
 #endif
 #endif
-    vec3 colour = albedo * (light + emission);
+#ifdef EMISSIVE
+    light += emission;
+#endif
+    vec3 colour = albedo * light;
 
 #ifdef GLOSSY
-    vec3 sight = place / range;
     vec3 ray = reflect(sight, normal);
     float glancing = 1.0 - abs(dot(sight, normal));
     glancing *= glancing;
     float mirror = polish * (0.05 + 0.5 * glancing * glancing);
-    vec3 mirrored = surroundings(ray) * mirror + sunlight * (highlight(ray) * sun * polish * polish);
+    vec3 mirrored = surroundings(ray) * mirror + Sunlight * (highlight(ray) * sun * polish * polish);
 #ifdef BLENDED
     // Glass shows its reflections in full, however clear it is.
     float shown = min(opacity + mirror + mirrored.g * 0.5, 1.0);
@@ -109,8 +112,11 @@ void main()
 #ifdef LIT
     float peak = max(max(colour.r, colour.g), max(colour.b, 0.7));
     float excess = min(peak - 0.7, 0.6);
-    colour *= (0.7 + excess - excess * excess / 1.2) / min(peak, 1.5);
+    colour *= (0.7 + excess - excess * excess * (1.0 / 1.2)) / min(peak, 1.5);
 #endif
-    colour = sqrt(mix(colour, horizon * cover, hazeAt(range)));
+    // The air is thinner and bluer higher up, so that peaks stand out and are never paler than the sky behind them.
+    float height = max(sight.y, 0.0);
+    float haze = hazeAt(dot(place, sight) * max(1.0 - 2.5 * height, 0.5));
+    colour = sqrt(mix(colour, skyColour(height) * cover, haze));
     result = vec4(colour, cover) * opacity;
 }

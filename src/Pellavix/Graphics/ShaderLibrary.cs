@@ -1,0 +1,83 @@
+using Pellavix.Engine.Rendering;
+
+namespace Pellavix.Graphics;
+
+/// <summary>What a shader is compiled with. Each is a macro, in capitals.</summary>
+[Flags]
+internal enum Feature
+{
+    Textured = 1,
+    Cutout = 2,
+    Blended = 4,
+    Lit = 8,
+    Glossy = 16,
+    Emissive = 32,
+    TwoSided = 64,
+    Lamps = 128,
+    Hazy = 256,
+    Indoors = 512,
+}
+
+/// <summary>
+/// The shaders that depend on a view, compiled when first needed. A software renderer runs both sides of a branch and
+/// fetches each uniform anew for every few pixels; so what is not needed is left out, and the atmosphere and the
+/// quality level go in as constants.
+/// </summary>
+internal sealed class ShaderLibrary
+{
+    private readonly Dictionary<(Atmosphere, Quality), Dictionary<(string, Feature), ShaderProgram>> sets = [];
+    private Dictionary<(string, Feature), ShaderProgram> programs = [];
+    private View view;
+
+    public void BeginView(in View next)
+    {
+        view = next;
+        if (!sets.TryGetValue((view.Atmosphere, view.Quality), out programs!))
+            sets[(view.Atmosphere, view.Quality)] = programs = [];
+    }
+
+    /// <summary>Starts using the pair NAME.vert and NAME.frag.</summary>
+    public ShaderProgram Use(string name, Feature features = 0)
+    {
+        if (view.Atmosphere.Indoors)
+            features |= Feature.Indoors;
+        if (view.Camera.Background is null)
+            features |= Feature.Hazy;
+        if (!programs.TryGetValue((name, features), out var program))
+            programs[(name, features)] = program = Compile(name, features);
+        program.Use();
+        return program;
+    }
+
+    private ShaderProgram Compile(string name, Feature features)
+    {
+        var air = view.Atmosphere;
+        var sun = ShadowMap.SunRotation(air);
+        var macros = Enum.GetValues<Feature>().Where(feature => features.HasFlag(feature));
+        return new ShaderProgram(
+            $"{name}.vert",
+            $"{name}.frag",
+            [
+                .. macros.Select(feature => feature.ToString().ToUpperInvariant()),
+                Constant("ToSun", air.ToSun),
+                Constant("SunRight", sun.Rotate(Vectors.Right)),
+                Constant("SunUp", sun.Rotate(Vectors.Up)),
+                Constant("Sunlight", air.Sunlight.Linear()),
+                Constant("SkyLight", air.SkyLight.Linear()),
+                Constant("GroundLight", air.GroundLight.Linear()),
+                Constant("Zenith", air.Zenith.Linear()),
+                Constant("Horizon", air.Horizon.Linear()),
+                Constant("HazeDensity", 1 / air.HazeDistance),
+                Constant("ShadowSize", view.Quality.ShadowSize),
+                Constant("NearShadowReach", ShadowMap.NearReach(view)),
+                Constant("FarShadowReach", ShadowMap.FarReach),
+                Constant("ShadowDepth", ShadowMap.HalfDepth),
+                $"LampCount {NearbyLights.Limit}",
+            ]
+        );
+    }
+
+    private static string Constant(string name, float value) => $"{name} float({value})";
+
+    private static string Constant(string name, Vector3 value) => $"{name} vec3({value.X}, {value.Y}, {value.Z})";
+}
