@@ -1,9 +1,11 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Scenes;
+using Pellavix.Content.World;
 using Pellavix.Content.World.Grounds;
 using Pellavix.Game.Platform;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Content;
 
@@ -20,6 +22,8 @@ public static class PellavixGame
         run.Services.Provide<IAdvertService>(() => new HouseAdverts(run, AdvertScene.Build));
         run.Services.Provide(() => new CarModels());
         run.Services.Provide(() => new CarTemplates(run));
+        run.Services.Provide(() => new Dovrin_Records());
+        run.Services.Provide(() => Land.Shared.Roads);
         run.Services.Provide(GroundTable.Create);
         run.Services.Provide(ShippedSettings.Create);
         InputBindings.Bind(run.Input, Dovrin_Settings.Instance(run));

@@ -1,6 +1,7 @@
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Navigation;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Ai;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Playtest.Driving;

@@ -1,4 +1,5 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Game.Vehicle.Ai;
 
 namespace Pellavix.Game.Vehicle.Controller;
 
@@ -10,6 +11,9 @@ public sealed class VehicleEvents
 
     /// <summary>A hard hit, of the active player vehicle only.</summary>
     public Action<Dovrin_CarControllerV3, Collision>? OnDovrinPlayerCollision { get; set; }
+
+    public Action<Dovrin_AICarController>? OnDovrinAISpawned { get; set; }
+    public Action<Dovrin_AICarController>? OnDovrinAIDestroyed { get; set; }
 
     /// <summary>A player camera has been switched on; it hands over its rig.</summary>
     public Action<SceneObject>? OnZelqaCameraSpawned { get; set; }

@@ -43,6 +43,18 @@ public static class Dovrin
     public static void SetMobileController(Scene scene, MobileController mobileController) =>
         Dovrin_Settings.Instance(scene.Run).mobileController = mobileController;
 
+    public static void StartStopRecord(Scene scene) => Dovrin_SceneManager.Instance(scene).recorder.Record();
+
+    public static void StartStopReplay(Scene scene) => Dovrin_SceneManager.Instance(scene).recorder.Play();
+
+    public static void StartStopReplay(Scene scene, Recorded recorded) =>
+        Dovrin_SceneManager.Instance(scene).recorder.Play(recorded);
+
+    public static void StartStopReplay(Scene scene, int index) =>
+        StartStopReplay(scene, scene.Run.Services.Get<Dovrin_Records>().records[index]);
+
+    public static void StopRecordReplay(Scene scene) => Dovrin_SceneManager.Instance(scene).recorder.Stop();
+
     public static void ChangeCamera(Scene scene) => Dovrin_SceneManager.Instance(scene).ChangeCamera();
 
     public static void SetBehavior(Scene scene, int behaviorIndex) =>

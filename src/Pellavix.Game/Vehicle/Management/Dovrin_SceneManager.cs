@@ -1,3 +1,4 @@
+using Pellavix.Game.Vehicle.Ai;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;
 
@@ -29,6 +30,8 @@ public sealed class Dovrin_SceneManager : Component
     }
 
     public Dovrin_Camera? activePlayerCamera { get; private set; }
+    public Dovrin_Recorder recorder { get; } = new();
+    public Dovrin_Recorder.Mode recordMode => recorder.mode;
 
     /// <summary>Before the cars and cameras that announce themselves to it.</summary>
     protected override int Order => -10;
@@ -86,6 +89,7 @@ public sealed class Dovrin_SceneManager : Component
     protected override void Created()
     {
         orgTimeScale = Clock.Scale;
+        Object.Add(recorder);
         if (DovrinSettings.lockAndUnlockCursor)
             Input.PointerLocked = true;
     }
@@ -95,6 +99,8 @@ public sealed class Dovrin_SceneManager : Component
         Events.OnZelqaCameraSpawned += TakeCamera;
         Events.OnDovrinPlayerSpawned += Welcome;
         Events.OnDovrinPlayerDestroyed += Forget;
+        Events.OnDovrinAISpawned += List;
+        Events.OnDovrinAIDestroyed += Forget;
     }
 
     protected override void Frame()
@@ -104,6 +110,10 @@ public sealed class Dovrin_SceneManager : Component
             Events.OnVehicleChanged?.Invoke();
             lastActivePlayerVehicle = active;
         }
+        if (Input.Pressed(DovrinSettings.recordKB))
+            recorder.Record();
+        if (Input.Pressed(DovrinSettings.playbackKB))
+            recorder.Play();
         if (Input.Held(DovrinSettings.slowMotionKB))
             Clock.Scale = SlowMotionScale;
         if (Input.Released(DovrinSettings.slowMotionKB))
@@ -117,6 +127,8 @@ public sealed class Dovrin_SceneManager : Component
         Events.OnZelqaCameraSpawned -= TakeCamera;
         Events.OnDovrinPlayerSpawned -= Welcome;
         Events.OnDovrinPlayerDestroyed -= Forget;
+        Events.OnDovrinAISpawned -= List;
+        Events.OnDovrinAIDestroyed -= Forget;
     }
 
     private void MakeActive(Dovrin_CarControllerV3 vehicle)
@@ -139,6 +151,10 @@ public sealed class Dovrin_SceneManager : Component
         if (!allVehicles.Contains(vehicle))
             allVehicles.Add(vehicle);
     }
+
+    private void List(Dovrin_AICarController driver) => List(driver.carController);
+
+    private void Forget(Dovrin_AICarController driver) => Forget(driver.carController);
 
     private void Forget(Dovrin_CarControllerV3 vehicle) => allVehicles.Remove(vehicle);
 }

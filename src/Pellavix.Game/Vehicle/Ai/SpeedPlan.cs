@@ -1,10 +1,10 @@
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Physics;
 
-namespace Pellavix.Playtest.Driving;
+namespace Pellavix.Game.Vehicle.Ai;
 
 /// <summary>The fastest that a route can be taken at each point, in m/s, braking in time for what lies ahead.</summary>
-internal sealed class SpeedPlan
+public sealed class SpeedPlan
 {
     private const float Spacing = 2;
 

@@ -1,6 +1,6 @@
-namespace Pellavix.Playtest.Driving;
+namespace Pellavix.Game.Vehicle.Ai;
 
-/// <summary>How hard the <see cref="Autopilot"/> drives. The default is brisk, and within reach of every vehicle.</summary>
+/// <summary>How hard a route is driven. The default is brisk, and within reach of every vehicle.</summary>
 public sealed record DrivingStyle
 {
     /// <summary>In km/h.</summary>
