@@ -1,0 +1,84 @@
+using Pellavix.Content.Cars;
+using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Playtest.Driving;
+
+/// <summary>Holds every vehicle to the bars of good handling.</summary>
+internal static class HandlingCommand
+{
+    public const string Usage = "[--vehicle ID]";
+
+    private const float RolledOver = 30;
+    private static readonly VehicleId Fastest = "23";
+    private static readonly float[] CornerSpeeds = [40, 80, 140];
+
+    private sealed record Result(string Heading, string Cell, bool Met = true);
+
+    public static void Run(Arguments arguments, Report report)
+    {
+        var wanted = arguments.Text("--vehicle");
+        var vehicles = VehicleTable.All.Where(entry => wanted is null || entry.Id.Text == wanted).ToArray();
+        if (vehicles.Length == 0)
+            throw new UsageException($"There is no vehicle {wanted}.");
+
+        var rows = new Result[vehicles.Length][];
+        try
+        {
+            Parallel.For(0, rows.Length, i => rows[i] = [.. Examine(vehicles[i])]);
+        }
+        catch (AggregateException errors) when (errors.InnerException is PlaytestException first)
+        {
+            throw first;
+        }
+        report.Table([.. rows[0].Select(result => result.Heading)]);
+        foreach (var row in rows)
+        {
+            var missed = row.Where(result => !result.Met).Select(result => result.Heading.Trim()).ToArray();
+            report.Row(missed.Length == 0 ? null : string.Join(", ", missed), [.. row.Select(result => result.Cell)]);
+        }
+    }
+
+    private static IEnumerable<Result> Examine(VehicleEntry vehicle)
+    {
+        var (trials, handling) = (new Trials(vehicle.Id), Handling.Of(vehicle.Id));
+        yield return new("vehicle           ", $"{vehicle.Id} {vehicle.Name}");
+
+        var drop = trials.Drop();
+        yield return new("drop s", $"{drop:F1}", drop <= 3);
+        var creep = trials.HandbrakeOnSlope();
+        yield return new("slope cm", $"{creep * 100:F1}", creep < 0.02f);
+
+        var (to100, top, usedEveryGear) = trials.FlatOut();
+        var slowest = vehicle.Id == Fastest ? 4 : handling.IsHeavy ? 22 : 16;
+        yield return new("0-100 s", $"{to100:F1}", to100 >= 3 && to100 < slowest);
+        yield return new("top km/h", $"{top:F0}/{handling.TopSpeed}", top >= 0.88f * handling.TopSpeed && usedEveryGear);
+        var (distance, swerve) = trials.Stop();
+        yield return new("100-0 m", $"{distance:F1}", distance < (handling.IsHeavy ? 55 : 45) && swerve < 0.5f);
+
+        foreach (var speed in CornerSpeeds)
+        {
+            var (g, slide, tilt) = trials.Corner(MathF.Min(speed, top));
+            var gripped = g >= (handling.IsHeavy ? 0.55f : 0.7f) && slide < 15 && tilt < RolledOver;
+            yield return new($"turn at {speed}".PadRight(10), $"{g:F2}g {slide:F0}°", gripped);
+        }
+        var weave = trials.Slalom();
+        yield return new("slalom", $"{weave:F0}°", weave < 20);
+        var swing = trials.HandbrakeTurn();
+        yield return new("handbrake", $"{swing:F0}°", swing > 45);
+        yield return YesOrNo("reverse", trials.ReversesAndReturns());
+        yield return YesOrNo("wall", trials.IsStoppedByThinWall());
+        yield return handling.Drive == WheelType.RWD ? Drift(trials) : new("drift s", "-");
+
+        var (microseconds, bytes) = trials.StepCost();
+        yield return new("step µs/B", $"{microseconds:F0}/{bytes}", bytes == 0);
+    }
+
+    private static Result Drift(Trials trials)
+    {
+        var (seconds, recovered) = trials.Drift();
+        return new("drift s", recovered ? $"{seconds:F1}" : "spun", seconds >= 3 && recovered);
+    }
+
+    private static Result YesOrNo(string heading, bool met) => new(heading, met ? "yes" : "no", met);
+}
