@@ -57,7 +57,8 @@ internal static class RunningGear
             biasedWheelTorque = 68,
             engineTorque = handling.Torque,
             smalltorque = handling.Torque * 0.6f,
-            engineInertia = 2,
+            // Quicker revs would be back at the limiter before the clutch had closed, and stay there.
+            engineInertia = 0.8f,
             maxspeed = handling.TopSpeed,
             totalGears = handling.Gears,
             gearShiftingThreshold = 0.8f,
@@ -68,12 +69,16 @@ internal static class RunningGear
             Class2 = handling.IsHeavy,
 
             steerAngle = 36,
+ highspeedsteerAngle = float.Lerp(3, 4, stance.Agility),
+ highspeedsteerAngleAtspeed = float.Lerp(85, 105, stance.Agility),
+ steerHelperLinearVelStrength = 0.3f * stance.Agility,
+ counterSteeringFactor = 0.6f,
             steeringSensitivity = 10,
             brakeTorque = weight * size.WheelRadius * 0.7f,
             downForce = handling.Mass * 0.006f,
             antiRollFrontHorizontal = weight * 0.35f,
             antiRollRearHorizontal = weight * 0.2f,
-            TCSStrength = 1.5f,
+            TCSStrength = 2.5f,
             // Stability braking takes the place of the pedal, so it must not start at a mere full lock.
             ESPThreshold = 0.8f,
         };
@@ -82,6 +87,9 @@ internal static class RunningGear
     private static void HangWheels(Dovrin_CarControllerV3 car, CarDimensions size, Handling handling)
     {
         car.CreateWheelColliders();
+        // A rigid third axle would keep the truck from turning.
+        foreach (var extra in car.ExtraRearWheelsCollider)
+            (extra.canSteer, extra.steeringMultiplier) = (true, -1);
         var sprungMass = handling.Mass / car.allWheelColliders.Length;
         var rate = handling.Stance.Frequency * MathF.Tau;
         foreach (var (collider, centre) in car.allWheelColliders.Zip(size.WheelCentres))

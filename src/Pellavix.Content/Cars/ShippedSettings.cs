@@ -13,6 +13,8 @@ public static class ShippedSettings
         {
             behaviorTypes = HandlingPresets.Create(),
             behaviorSelectedIndex = HandlingPresets.GripIndex,
+            // A crash or a crooked take-off turns the car, but does not make it whirl.
+            maxAngularVelocity = 3,
             // The HUD is clicked.
             lockAndUnlockCursor = false,
             // The bumpers shift gear and A confirms in menus, so these move.

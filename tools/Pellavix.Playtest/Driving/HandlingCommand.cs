@@ -42,7 +42,7 @@ internal static class HandlingCommand
     private static IEnumerable<Result> Examine(VehicleEntry vehicle)
     {
         var (trials, handling) = (new Trials(vehicle.Id), Handling.Of(vehicle.Id));
-        yield return new("vehicle           ", $"{vehicle.Id} {vehicle.Name}");
+        yield return new("vehicle".PadRight(19), $"{vehicle.Id} {vehicle.Name}");
 
         var drop = trials.Drop();
         yield return new("drop s", $"{drop:F1}", drop <= 3);
