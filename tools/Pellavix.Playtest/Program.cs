@@ -2,7 +2,11 @@ using Pellavix.Playtest;
 using Pellavix.Playtest.Driving;
 using Pellavix.Playtest.Shots;
 
-Command[] commands = [new("handling", HandlingCommand.Usage, HandlingCommand.Run), new("shots", ShotsCommand.Usage, ShotsCommand.Run)];
+Command[] commands =
+[
+    new("handling", HandlingCommand.Usage, HandlingCommand.Run),
+    new("shots", ShotsCommand.Usage, ShotsCommand.Run),
+];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
 {

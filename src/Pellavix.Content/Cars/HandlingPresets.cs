@@ -65,7 +65,10 @@ public static class HandlingPresets
             applyRelativeTorque = true,
             highSpeedSteerAngleMinimum = 15,
             highSpeedSteerAngleMaximum = 15,
- steerHelperAngularVelStrengthMinimum = 0.3f, steerHelperAngularVelStrengthMaximum = 0.3f, steerHelperLinearVelStrengthMinimum = 0.7f, steerHelperLinearVelStrengthMaximum = 0.7f,
+            steerHelperAngularVelStrengthMinimum = 0.3f,
+            steerHelperAngularVelStrengthMaximum = 0.3f,
+            steerHelperLinearVelStrengthMinimum = 0.7f,
+            steerHelperLinearVelStrengthMaximum = 0.7f,
             gearShiftingDelayMaximum = 0.1f,
         };
 }

@@ -18,6 +18,8 @@ internal static class RunningGear
         AddBody(model, handling);
         var car = model.Root.Add(Controller(model, handling));
         HangWheels(car, model.Dimensions, handling);
+        if (car.ExtraRearWheelsCollider.Length > 0)
+            MakeLastAxleTheRear(car);
         return car;
     }
 
@@ -69,10 +71,10 @@ internal static class RunningGear
             Class2 = handling.IsHeavy,
 
             steerAngle = 36,
- highspeedsteerAngle = float.Lerp(3, 4, stance.Agility),
- highspeedsteerAngleAtspeed = float.Lerp(85, 105, stance.Agility),
- steerHelperLinearVelStrength = 0.3f * stance.Agility,
- counterSteeringFactor = 0.6f,
+            highspeedsteerAngle = float.Lerp(3, 4, stance.Agility),
+            highspeedsteerAngleAtspeed = float.Lerp(85, 105, stance.Agility),
+            steerHelperLinearVelStrength = 0.3f * stance.Agility,
+            counterSteeringFactor = 0.6f,
             steeringSensitivity = 10,
             brakeTorque = weight * size.WheelRadius * 0.7f,
             downForce = handling.Mass * 0.006f,
@@ -84,12 +86,22 @@ internal static class RunningGear
         };
     }
 
+    /// <summary>The handbrake locks the rear wheels, which swings a truck round only if no axle grips behind them.</summary>
+    private static void MakeLastAxleTheRear(Dovrin_CarControllerV3 car)
+    {
+        var (wheels, models) = (car.ExtraRearWheelsCollider, car.ExtraRearWheelsTransform);
+        car.ExtraRearWheelsCollider = [car.RearLeftWheelCollider, car.RearRightWheelCollider];
+        car.ExtraRearWheelsTransform = [car.RearLeftWheelTransform, car.RearRightWheelTransform];
+        (car.RearLeftWheelCollider, car.RearRightWheelCollider) = (wheels[0], wheels[1]);
+        (car.RearLeftWheelTransform, car.RearRightWheelTransform) = (models[0], models[1]);
+        // The middle axle scrubs in every bend, so it is given less hold sideways.
+        foreach (var wheel in car.ExtraRearWheelsCollider)
+            wheel.tractionHelpedSidewaysStiffness = 0.5f;
+    }
+
     private static void HangWheels(Dovrin_CarControllerV3 car, CarDimensions size, Handling handling)
     {
         car.CreateWheelColliders();
-        // A rigid third axle would keep the truck from turning.
-        foreach (var extra in car.ExtraRearWheelsCollider)
-            (extra.canSteer, extra.steeringMultiplier) = (true, -1);
         var sprungMass = handling.Mass / car.allWheelColliders.Length;
         var rate = handling.Stance.Frequency * MathF.Tau;
         foreach (var (collider, centre) in car.allWheelColliders.Zip(size.WheelCentres))

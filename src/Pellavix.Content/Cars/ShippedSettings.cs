@@ -1,4 +1,5 @@
 using Pellavix.Content.Sounds;
+using Pellavix.Engine.Physics;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Wheels;
@@ -23,6 +24,7 @@ public static class ShippedSettings
             Xbox_highBeamHeadlightsKB = "Xbox_None",
             DovrinLayer = Layers.Vehicle,
             dontUseChassisJoint = true,
+            chassisJoint = ChassisJoint,
             skidmarksManager = SkidmarksManager,
             contactParticles = Dents.Sparks,
             useLightsAsVertexLights = false,
@@ -41,6 +43,25 @@ public static class ShippedSettings
             maxWindSoundVolume = 0.9f,
             maxBrakeSoundVolume = 0.3f,
         };
+
+    private static SceneObject ChassisJoint()
+    {
+        var carrier = new SceneObject("Chassis Joint") { Layer = Layers.Vehicle };
+        carrier.Add(new Body { Mass = 10 });
+        // Well inside the car's hull: it is there to give the body an inertia.
+        carrier.Add(new SphereCollider { Centre = Vectors.Up * 0.7f, Radius = 0.3f });
+        carrier.Add(
+            new Joint
+            {
+                AngularMotionX = JointMotion.Limited,
+                AngularMotionZ = JointMotion.Limited,
+                AngularLimits = new Vector3(3, 0, 5),
+                AngularSpring = 5000,
+                AngularDamper = 400,
+            }
+        );
+        return carrier;
+    }
 
     private static SceneObject SkidmarksManager()
     {

@@ -50,9 +50,16 @@ internal static class HandlingCommand
         yield return new("slope cm", $"{creep * 100:F1}", creep < 0.02f);
 
         var (to100, top, usedEveryGear) = trials.FlatOut();
-        var slowest = vehicle.Id == Fastest ? 4 : handling.IsHeavy ? 22 : 16;
+        var slowest =
+            vehicle.Id == Fastest ? 4
+            : handling.IsHeavy ? 22
+            : 16;
         yield return new("0-100 s", $"{to100:F1}", to100 >= 3 && to100 < slowest);
-        yield return new("top km/h", $"{top:F0}/{handling.TopSpeed}", top >= 0.88f * handling.TopSpeed && usedEveryGear);
+        yield return new(
+            "top km/h",
+            $"{top:F0}/{handling.TopSpeed}",
+            top >= 0.88f * handling.TopSpeed && usedEveryGear
+        );
         var (distance, swerve) = trials.Stop();
         yield return new("100-0 m", $"{distance:F1}", distance < (handling.IsHeavy ? 55 : 45) && swerve < 0.5f);
 

@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ("kit", KitShots.Take),
         ("renderer", RendererShots.Take),
         ("world", WorldShots.Take),
+        ("skids", SkidShots.Take),
     ];
 
     public static void Run(Arguments arguments, Report report)

@@ -24,7 +24,7 @@ public static class GroundTable
     private static readonly Row[] Rows =
     [
         //                                         grip   slip    damp  dust                       mark   sound
-        new(Surfaces.Asphalt, GroundLayer.Asphalt, 1.30f, 0.20f,  0.3f, Rgba.Hex(0xF0F0F2, 0.30f), 0.85f, SkidSounds.Asphalt),
+        new(Surfaces.Asphalt, GroundLayer.Asphalt, 1.30f, 0.18f,  0.3f, Rgba.Hex(0xF0F0F2, 0.30f), 0.85f, SkidSounds.Asphalt),
         new(Surfaces.Grass,   GroundLayer.Grass,   0.95f, 0.07f,  1.8f, Rgba.Hex(0x8C9460, 0.25f), 0.55f, SkidSounds.Grass),
         new(Surfaces.Sand,    GroundLayer.Sand,    0.90f, 0.04f,  2.4f, Rgba.Hex(0xE6CFA0, 0.40f), 0.40f, SkidSounds.Sand),
         new(Surfaces.Dirt,    GroundLayer.Dirt,    1.05f, 0.05f,  0.9f, Rgba.Hex(0xB8936A, 0.40f), 0.55f, SkidSounds.Dirt),

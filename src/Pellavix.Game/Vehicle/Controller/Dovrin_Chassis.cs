@@ -1,6 +1,11 @@
+using Pellavix.Engine.Physics;
+
 namespace Pellavix.Game.Vehicle.Controller;
 
-/// <summary>Leans a car's visible body further than its suspension does. It has no effect on the driving.</summary>
+/// <summary>
+/// Leans a car's visible body further than its suspension does, by a formula or on a joint. The car's colliders
+/// belong on its root, where they stay rigid.
+/// </summary>
 public sealed class Dovrin_Chassis : Component
 {
     private const float MostLean = 5;
@@ -10,12 +15,26 @@ public sealed class Dovrin_Chassis : Component
     private float horizontalLean;
     private float verticalLean;
 
-    protected override void FirstRun() => carController = Object.FindAbove<Dovrin_CarControllerV3>()!;
+    protected override void FirstRun()
+    {
+        carController = Object.FindAbove<Dovrin_CarControllerV3>()!;
+        if (carController.DovrinSettings is { dontUseChassisJoint: false, chassisJoint: { } template })
+            HangOnJoint(template());
+    }
 
     protected override void PhysicsStep()
     {
         if (carController.DovrinSettings.dontUseChassisJoint)
             Lean();
+    }
+
+    private void HangOnJoint(SceneObject carrier)
+    {
+        carrier.Get<Joint>().ConnectedBody = carController.rigid;
+        // Top-heavy, so that it swings outwards in a bend and forwards under braking.
+        carrier.Get<Body>().CentreOfMass = carController.COM.LocalPosition + Vectors.Up;
+        carController.Object.AddChild(carrier).AddChild(Object);
+        Object.LocalPosition = Vector3.Zero;
     }
 
     private void Lean()
