@@ -1,0 +1,108 @@
+using Pellavix.Content.Screens.Kit;
+using Pellavix.Engine.Input;
+using Pellavix.Engine.Ui;
+using Pellavix.Game.Core;
+using Pellavix.Game.Economy;
+using Pellavix.Game.Garage;
+
+namespace Pellavix.Content.Screens.Menu;
+
+/// <summary>The garage's pages. They keep to the window's edges and leave its middle to the car.</summary>
+internal sealed class GarageScreen
+{
+    private const float ArrowSize = 64;
+    private const float ActionWidth = 264;
+    private const float ActionHeight = 60;
+
+    /// <summary>From the window's bottom, above the row of page marks.</summary>
+    private const float Baseline = 48;
+
+    private static readonly Place ActionPlace = Place.BottomRight(Theme.Margin + 6, Baseline, ActionWidth, ActionHeight);
+    private static readonly Place AboveAction = Place.BottomRight(Theme.Margin - 8, Baseline + ActionHeight + Theme.Gap, ActionWidth, 44);
+
+    private readonly SceneObject panel;
+    private readonly CarSelectMenu garage;
+    private readonly Action<VehicleEntry> offer;
+    private readonly Action drive;
+    private readonly SceneObject marks;
+
+    /// <summary>All that makes way for a tuning sheet.</summary>
+    private readonly SceneObject controls;
+
+    /// <param name="offer">Asks the player whether to buy a vehicle.</param>
+    /// <param name="drive">Leads on from the selection of a vehicle.</param>
+    public GarageScreen(SceneObject panel, CarSelectMenu garage, Action<VehicleEntry> offer, Action drive)
+    {
+        (this.panel, this.garage, this.offer, this.drive) = (panel, garage, offer, drive);
+        panel.AddTitle("Pellavix", Place.TopLeft(Theme.Margin, Theme.Margin, 300, 24), Theme.ButtonText.In(Theme.Accent) with { Tracking = 0.2f });
+        controls = panel.AddArea("Controls");
+        marks = controls.AddRow(Place.AcrossBottom(20, 6), cellWidth: 16, gravity: 0.5f, gap: 5);
+        Offers = controls.AddColumn(Place.TopRight(Theme.Margin, 86, 196, 220), cellHeight: 44, gap: 10);
+        controls.AddIconButton("Quit", Icons.Power, panel.Scene.Run.Quit, Place.TopRight(Theme.Margin + 208, Theme.Margin, 44, 44));
+    }
+
+    /// <summary>Under the balance: room for four buttons.</summary>
+    public SceneObject Offers { get; }
+
+    public void AddPage(VehicleEntry vehicle, Template car)
+    {
+        var (id, position) = (vehicle.Id, garage.Pages.Count);
+        var page = panel.AddArea($"Page{id}");
+        var buttons = controls.AddArea("Buttons");
+        var tuning = TuningSheet.AddTo(page, controls);
+        garage.Pages[id] = new GaragePage
+        {
+            Entry = vehicle,
+            Vehicle = car,
+            CarInfo = CarInfo.AddTo(page, vehicle, Baseline),
+            Select = buttons.AddPrimaryButton("Select", "Drive", () => Select(id), ActionPlace, Icons.SteeringWheel).Object,
+            TuningBut = buttons.AddButton("Tune", "Customise", tuning.Show, AboveAction, Icons.Wrench).Object,
+            TuningPanel = tuning,
+            ColorChanger = page.AddChild("ColorChanger"),
+            Locked = vehicle.Acquisition == Acquisition.OwnedFromStart ? null : AddLocked(buttons, vehicle),
+            Next = VehicleTable.All.ElementAtOrDefault(position + 1) is { } next ? AddNext(buttons, next.Id) : null,
+            Back = VehicleTable.All.ElementAtOrDefault(position - 1) is { } back ? AddBack(buttons, back.Id) : null,
+        };
+        garage.Pages[id].Hide();
+        var mark = marks.AddImage("Mark", new Image { Slant = 3 * Theme.Slant });
+        mark.Object.Add(new PageMark(mark, garage, id));
+    }
+
+    private void Select(VehicleId id)
+    {
+        garage.SelectVehicleFinal(id);
+        drive();
+    }
+
+    private SceneObject AddNext(SceneObject page, VehicleId to) =>
+        page.AddIconButton("NextCar", Icons.Right, () => garage.Nextvoid(to), Place.Right(Theme.Margin, 0, ArrowSize, ArrowSize))
+            .OnKeys(Key.D, Key.PadRightBumper).Object;
+
+    private SceneObject AddBack(SceneObject page, VehicleId to) =>
+        page.AddIconButton("PreviousCar", Icons.Left, () => garage.Backvoid(to), Place.Left(Theme.Margin, 0, ArrowSize, ArrowSize))
+            .OnKeys(Key.A, Key.PadLeftBumper).Object;
+
+    private SceneObject AddLocked(SceneObject page, VehicleEntry vehicle)
+    {
+        var (price, action, icon) = vehicle.Acquisition switch
+        {
+            Acquisition.Cash => (Money.Format(vehicle.Price), "Buy", Icons.Coin),
+            Acquisition.Advert => ("One advert", "Unlock", Icons.Video),
+            _ => ("Daily reward", "Claim on day 6", Icons.Calendar),
+        };
+        var locked = page.AddArea("Locked");
+        var tag = locked.AddArea("Price", AboveAction);
+        tag.AddIcon(Icons.Lock, Place.Left(8, 0, 26, 26), Theme.Accent);
+        tag.AddText(price, Theme.Heading.AtRight() with { Size = 32 }, Place.Fill(44, 0, 10, 0));
+        var buy = locked.AddPrimaryButton("Buy", action, () => offer(vehicle), ActionPlace, icon);
+        buy.Interactable = vehicle.Acquisition != Acquisition.DailyReward;
+        buy.LitWhile(() => buy.Interactable);
+        return locked;
+    }
+
+    private sealed class PageMark(Image mark, CarSelectMenu garage, VehicleId id) : Component
+    {
+        protected override void AfterFrame() =>
+            mark.Colour = garage.OnShow.Id == id ? Theme.Accent : Theme.Text with { A = garage.Owns(id) ? 0.7f : 0.16f };
+    }
+}

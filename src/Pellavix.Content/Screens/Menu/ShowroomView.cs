@@ -1,0 +1,67 @@
+using Pellavix.Content.Cars.Models;
+using Pellavix.Engine.Ui;
+using Pellavix.Game.Garage;
+using Pellavix.Game.Vehicle.Cameras;
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Content.Screens.Menu;
+
+/// <summary>
+/// Presents the car on show: the view drifts round it until the player drags it, and the lens keeps a car of any size
+/// whole in the room that the interface leaves free.
+/// </summary>
+internal sealed class ShowroomView(Dovrin_Camera rig, CarSelectMenu garage) : PointerListener
+{
+    private const float DriftDegreesPerSecond = -5;
+    private const float RestAfterDragSeconds = 6;
+    private const float DragGain = 3;
+
+    /// <summary>The share of the free width that the car's length fills, and of the height that its height does.</summary>
+    private const float WidthShare = 0.6f;
+    private const float HeightShare = 0.37f;
+
+    private Dovrin_CarControllerV3? car;
+    private Vector2 orbit;
+    private double driftsFrom;
+
+    /// <summary>How much of the window's width, at its right, a tuning panel covers. Eased.</summary>
+    private float covered;
+
+    /// <summary>After the rig, whose aim it corrects.</summary>
+    protected override int Order => 100;
+
+    protected override void Dragged(PointerEvent pointer)
+    {
+        rig.OnDrag(pointer.Movement * new Vector2(1, -1) * DragGain / Scene.Get<Canvas>().ScaleFactor);
+        driftsFrom = Clock.RealTime + RestAfterDragSeconds;
+    }
+
+    protected override void Frame()
+    {
+        // Taking a new car clears the rig's orbit, which would swing the view round at every turn of the page.
+        if (car != rig.playerCar)
+            (car, rig.orbitX, rig.orbitY) = (rig.playerCar, orbit.X, orbit.Y);
+        if (Clock.RealTime >= driftsFrom)
+            rig.orbitX += DriftDegreesPerSecond * Clock.FrameTime;
+        orbit = new Vector2(rig.orbitX, rig.orbitY);
+    }
+
+    protected override void AfterFrame()
+    {
+        var tuning = garage.Pages[garage.OnShow.Id].TuningPanel.IsShown;
+        var canvas = Element.Layout.Size;
+        covered = Scalar.Lerp(covered, tuning ? TuningSheet.Width / canvas.X : 0, 10 * Clock.RealFrameTime);
+
+        var size = CarDimensions.Of(garage.OnShow.Id);
+        var lens = rig.thisCam;
+        var middle = new Vector3(0, 0.36f * size.Height, (size.Nose + size.Tail) / 2);
+        var aspect = canvas.X / canvas.Y;
+        // In metres at the car. Small cars are given some room, so that they still look small.
+        var length = 0.7f * size.Length + 1.5f;
+        var viewHeight = MathF.Max(length / (WidthShare * (1 - covered) * aspect), size.Height / HeightShare);
+        var distance = Vector3.Distance(lens.Object.Position, middle);
+        lens.FieldOfView = 2 * MathF.Atan2(viewHeight / 2, distance) * Scalar.RadiansToDegrees;
+        lens.Object.LookAt(middle);
+        lens.Object.LookAt(middle + lens.Object.Right * viewHeight * aspect * covered / 2);
+    }
+}
