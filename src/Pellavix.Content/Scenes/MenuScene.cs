@@ -45,7 +45,7 @@ public static class MenuScene
         var shapes = new StaticShapesBuilder();
         var size = new Vector3(2 * Showroom.Radius, 2, 2 * Showroom.Radius);
         shapes.AddBox(new Pose(-Vectors.Up, heading: 0), size, Surfaces.Asphalt);
-        scene.Add("Floor").Add(new StaticCollider(shapes.Build()));
+        scene.Add("Floor").Add(new StaticCollider { Shapes = shapes.Build() });
     }
 
     /// <summary>The keys that move through the menus must not also drive the car on show.</summary>

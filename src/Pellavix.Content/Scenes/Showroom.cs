@@ -14,7 +14,7 @@ public static class Showroom
 
     /// <summary>The light strips lean like the stripes of the interface.</summary>
     private const float StripLean = 0.2f;
-    private const float StripHeight = 5.2f;
+    private const float StripHeight = 3.4f;
 
     private static readonly Rgba Amber = Rgba.Hex(0xFFA826);
     private static readonly Rgba Ice = Rgba.Hex(0xBFD9FF);
@@ -91,7 +91,7 @@ public static class Showroom
         {
             mesh.Transform =
                 Matrix4x4.CreateTranslation(0, 0, Wall - 0.15f) * Matrix4x4.CreateRotationY(MathF.Tau * bay / Bays);
-            var colour = bay % 2 == 0 ? Amber : Ice with { A = 0.55f };
+            var colour = bay % 2 == 0 ? Amber with { A = 0.7f } : Ice with { A = 0.4f };
             Strip(mesh, x: -0.6f, width: 0.2f, colour);
             Strip(mesh, x: -0.28f, width: 0.07f, colour);
         }

@@ -19,6 +19,9 @@ public sealed class Figure(Func<Vector2, float> distance)
     /// <summary>What both figures cover.</summary>
     public static Figure operator &(Figure a, Figure b) => new(p => MathF.Max(a.DistanceAt(p), b.DistanceAt(p)));
 
+    public static Figure Sum(int count, Func<int, Figure> part) =>
+        Enumerable.Range(0, count).Select(part).Aggregate((a, b) => a + b);
+
     public static Figure Disc(float x, float y, float radius) => new(p => (p - new Vector2(x, y)).Length() - radius);
 
     public static Figure Box(float left, float top, float right, float bottom, float radius = 0) =>
@@ -83,8 +86,7 @@ public sealed class Figure(Func<Vector2, float> distance)
     }
 
     /// <summary>Copies, each turned a step further about the middle: a cog's teeth, a dial's marks.</summary>
-    public Figure Repeated(int count, float step) =>
-        Enumerable.Range(0, count).Select(i => Turned(i * step)).Aggregate((a, b) => a + b);
+    public Figure Repeated(int count, float step) => Sum(count, i => Turned(i * step));
 
     private static Vector2[] Points(float[] coordinates) => [.. coordinates.Chunk(2).Select(xy => new Vector2(xy))];
 

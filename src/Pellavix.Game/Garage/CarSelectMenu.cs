@@ -1,4 +1,5 @@
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Cameras;
 
 namespace Pellavix.Game.Garage;
 
@@ -6,6 +7,7 @@ namespace Pellavix.Game.Garage;
 public sealed class CarSelectMenu : Component
 {
     public required Pose SpawnCar;
+    public required Dovrin_Camera CameraDovrin;
 
     private readonly HashSet<VehicleId> owned = [];
     private SceneObject? instantiatedobj;
@@ -18,14 +20,10 @@ public sealed class CarSelectMenu : Component
 
     public bool Owns(VehicleId id) => owned.Contains(id);
 
-    /// <summary>Turns to a vehicle's page, forwards or back, and remembers it for the next visit.</summary>
-    public void TurnTo(VehicleId id)
-    {
-        Pages[OnShow.Id].Hide();
-        ShowPage(Pages[id]);
-        ReplaceCar();
-        Store.SetInt(Keys.CarSelView, id.VehicleCode);
-    }
+    /// <summary>Turns forwards to a vehicle's page.</summary>
+    public void Nextvoid(VehicleId id) => TurnTo(id);
+
+    public void Backvoid(VehicleId id) => TurnTo(id);
 
     /// <summary>Makes the player the owner of a vehicle that has been paid for or won.</summary>
     public void confirmbuyvehicle(VehicleId id)
@@ -51,9 +49,22 @@ public sealed class CarSelectMenu : Component
         var carselview = Store.GetInt(Keys.CarSelView);
         ShowPage(Pages[VehicleTable.First.Id]);
         if (carselview is 0 or 1)
+        {
             ReplaceCar();
+        }
         else if (VehicleTable.FindByCode(carselview) is { } lastSeen)
+        {
             TurnTo(lastSeen.Id);
+            CameraDovrin.SetCam();
+        }
+    }
+
+    private void TurnTo(VehicleId id)
+    {
+        Pages[OnShow.Id].Hide();
+        ShowPage(Pages[id]);
+        ReplaceCar();
+        Store.SetInt(Keys.CarSelView, id.VehicleCode);
     }
 
     private void ShowPage(GaragePage page)

@@ -27,7 +27,9 @@ public sealed class LevelManager : Component
     /// <summary>By the page that each leads to.</summary>
     public Dictionary<int, SceneObject> BackButs { get; } = [];
 
-    public static int PageOf(int level) => (level - 1) / LevelsPerPage + 1;
+    public int Page { get; private set; } = 1;
+
+    private static int PageOf(int level) => (level - 1) / LevelsPerPage + 1;
 
     public void LoadLevel(int level)
     {
@@ -47,6 +49,7 @@ public sealed class LevelManager : Component
 
     public void ShowPage(int page)
     {
+        Page = page;
         foreach (var (level, levelButton) in LevelButtons)
             levelButton.Button.Object.IsHidden = PageOf(level) != page;
         foreach (var (from, next) in NextButs)

@@ -12,6 +12,9 @@ internal sealed class TextLayout
     private const int MeasuringHeight = 160;
     private const int SmallestLineHeight = 6;
 
+    /// <summary>The bold weight's own space is too narrow for leaning capitals.</summary>
+    private const float SpaceWidth = 0.235f;
+
     private readonly float[][] advances;
     private readonly Dictionary<char, int> glyphs = [];
 
@@ -27,6 +30,7 @@ internal sealed class TextLayout
                 glyphs[(char)font.Glyphs[i].Value] = i;
                 advances[weight][i] = (font.Glyphs[i].AdvanceX + 0.5f) / MeasuringHeight;
             }
+            advances[weight][glyphs[' ']] = SpaceWidth;
         }
     }
 

@@ -9,6 +9,7 @@ internal static class ShotsCommand
     private static readonly (string Name, Action<Studio> Run)[] Scripts =
     [
         ("kit", KitShots.Take),
+        ("menu", MenuShots.Take),
         ("renderer", RendererShots.Take),
         ("world", WorldShots.Take),
         ("skids", SkidShots.Take),

@@ -93,7 +93,7 @@ public static class Buttons
             {
                 Button = button,
                 Face = face,
-                Group = node.Add(new Group()),
+                Group = face.Object.Add(new Group()),
             }
         );
         return button;

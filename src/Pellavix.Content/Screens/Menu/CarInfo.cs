@@ -35,8 +35,25 @@ internal static class CarInfo
     public static SceneObject AddTo(SceneObject page, VehicleEntry vehicle, float baseline)
     {
         var info = page.AddArea("CarInfo").Appearing();
-        info.AddLabel("CarName", vehicle.Name, Theme.Title.AtLeft() with { Size = 60, HasShadow = true }, Place.TopLeft(Theme.Margin, 54, 720, 68));
-        info.AddText(Describe(vehicle.Id), Theme.Caption.AtLeft() with { Size = 15 }, Place.TopLeft(Theme.Margin, 122, 720, 22));
+        info.AddLabel(
+            "CarName",
+            vehicle.Name,
+            Theme.Title.AtLeft() with
+            {
+                Size = 60,
+                HasShadow = true,
+            },
+            Place.TopLeft(Theme.Margin, 54, 720, 68)
+        );
+        info.AddText(
+            Describe(vehicle.Id),
+            Theme.Caption.AtLeft().In(Theme.Text) with
+            {
+                Size = 15,
+                HasShadow = true,
+            },
+            Place.TopLeft(Theme.Margin, 122, 720, 22)
+        );
 
         var card = info.AddCard("Figures", Place.BottomLeft(Theme.Margin, baseline, 520, 96));
         var row = card.AddRow(Place.Fill(22, 16, 22, 18), gap: 26);
@@ -66,10 +83,29 @@ internal static class CarInfo
     {
         var value = rating.Of(id);
         cell.AddText(rating.Name, Theme.Caption.AtLeft() with { Size = 12 }, Place.AcrossTop(0, 16));
-        cell.AddText($"{value:N0} {rating.Unit}", Theme.Heading.AtLeft() with { Size = 24, Capitals = false }, Place.AcrossTop(18, 30));
-        var bar = cell.AddImage("Bar", new Image { Colour = Theme.Hairline, Slant = 3 * Theme.Slant }, Place.AcrossBottom(0, 6));
-        var fill = new Image { Colour = Theme.DeepAccent, FadesTo = Theme.Accent, FadesSideways = true, Slant = bar.Slant };
-        bar.Object.AddImage("Fill", fill, Place.Between(0, 0, value / rating.Highest, 1));
+        cell.AddText(
+            $"{value:N0} {rating.Unit}",
+            Theme.Heading.AtLeft() with
+            {
+                Size = 24,
+                Capitals = false,
+            },
+            Place.AcrossTop(18, 30)
+        );
+        var bar = cell.AddImage(
+            "Bar",
+            new Image { Colour = Theme.Hairline, Slant = 3 * Theme.Slant },
+            Place.AcrossBottom(0, 6)
+        );
+        var fill = new Image
+        {
+            Colour = Theme.DeepAccent,
+            FadesTo = Theme.Accent,
+            FadesSideways = true,
+            Slant = bar.Slant,
+        };
+        // By the root, or the truck's figures would leave every car's bar nearly empty.
+        bar.Object.AddImage("Fill", fill, Place.Between(0, 0, MathF.Sqrt(value / rating.Highest), 1));
     }
 
     private sealed record Rating(string Name, string Unit, Func<VehicleId, float> Of)

@@ -17,8 +17,18 @@ internal sealed class GarageScreen
     /// <summary>From the window's bottom, above the row of page marks.</summary>
     private const float Baseline = 48;
 
-    private static readonly Place ActionPlace = Place.BottomRight(Theme.Margin + 6, Baseline, ActionWidth, ActionHeight);
-    private static readonly Place AboveAction = Place.BottomRight(Theme.Margin - 8, Baseline + ActionHeight + Theme.Gap, ActionWidth, 44);
+    private static readonly Place ActionPlace = Place.BottomRight(
+        Theme.Margin + 18,
+        Baseline,
+        ActionWidth,
+        ActionHeight
+    );
+    private static readonly Place AboveAction = Place.BottomRight(
+        Theme.Margin + 5,
+        Baseline + ActionHeight + Theme.Gap,
+        ActionWidth,
+        44
+    );
 
     private readonly SceneObject panel;
     private readonly CarSelectMenu garage;
@@ -34,11 +44,26 @@ internal sealed class GarageScreen
     public GarageScreen(SceneObject panel, CarSelectMenu garage, Action<VehicleEntry> offer, Action drive)
     {
         (this.panel, this.garage, this.offer, this.drive) = (panel, garage, offer, drive);
-        panel.AddTitle("Pellavix", Place.TopLeft(Theme.Margin, Theme.Margin, 300, 24), Theme.ButtonText.In(Theme.Accent) with { Tracking = 0.2f });
+        // Keeps the name readable in front of the showroom's lamps.
+        var shade = new Image { Colour = Theme.Night, FadesTo = Theme.Night with { A = 0 } };
+        panel.AddImage("Shade", shade, Place.AcrossTop(0, 210));
+        panel.AddTitle(
+            "Pellavix",
+            Place.TopLeft(Theme.Margin, Theme.Margin, 300, 24),
+            Theme.ButtonText.In(Theme.Accent) with
+            {
+                Tracking = 0.2f,
+            }
+        );
         controls = panel.AddArea("Controls");
         marks = controls.AddRow(Place.AcrossBottom(20, 6), cellWidth: 16, gravity: 0.5f, gap: 5);
         Offers = controls.AddColumn(Place.TopRight(Theme.Margin, 86, 196, 220), cellHeight: 44, gap: 10);
-        controls.AddIconButton("Quit", Icons.Power, panel.Scene.Run.Quit, Place.TopRight(Theme.Margin + 208, Theme.Margin, 44, 44));
+        controls.AddIconButton(
+            "Quit",
+            Icons.Power,
+            panel.Scene.Run.Quit,
+            Place.TopRight(Theme.Margin + 208, Theme.Margin, 44, 44)
+        );
     }
 
     /// <summary>Under the balance: room for four buttons.</summary>
@@ -55,7 +80,9 @@ internal sealed class GarageScreen
             Entry = vehicle,
             Vehicle = car,
             CarInfo = CarInfo.AddTo(page, vehicle, Baseline),
-            Select = buttons.AddPrimaryButton("Select", "Drive", () => Select(id), ActionPlace, Icons.SteeringWheel).Object,
+            Select = buttons
+                .AddPrimaryButton("Select", "Drive", () => Select(id), ActionPlace, Icons.SteeringWheel)
+                .Object,
             TuningBut = buttons.AddButton("Tune", "Customise", tuning.Show, AboveAction, Icons.Wrench).Object,
             TuningPanel = tuning,
             ColorChanger = page.AddChild("ColorChanger"),
@@ -64,8 +91,7 @@ internal sealed class GarageScreen
             Back = VehicleTable.All.ElementAtOrDefault(position - 1) is { } back ? AddBack(buttons, back.Id) : null,
         };
         garage.Pages[id].Hide();
-        var mark = marks.AddImage("Mark", new Image { Slant = 3 * Theme.Slant });
-        mark.Object.Add(new PageMark(mark, garage, id));
+        marks.AddPageMark(() => garage.OnShow.Id == id, () => garage.Owns(id));
     }
 
     private void Select(VehicleId id)
@@ -75,12 +101,24 @@ internal sealed class GarageScreen
     }
 
     private SceneObject AddNext(SceneObject page, VehicleId to) =>
-        page.AddIconButton("NextCar", Icons.Right, () => garage.Nextvoid(to), Place.Right(Theme.Margin, 0, ArrowSize, ArrowSize))
-            .OnKeys(Key.D, Key.PadRightBumper).Object;
+        page.AddIconButton(
+                "NextCar",
+                Icons.Right,
+                () => garage.Nextvoid(to),
+                Place.Right(Theme.Margin, 0, ArrowSize, ArrowSize)
+            )
+            .OnKeys(Key.D, Key.PadRightBumper)
+            .Object;
 
     private SceneObject AddBack(SceneObject page, VehicleId to) =>
-        page.AddIconButton("PreviousCar", Icons.Left, () => garage.Backvoid(to), Place.Left(Theme.Margin, 0, ArrowSize, ArrowSize))
-            .OnKeys(Key.A, Key.PadLeftBumper).Object;
+        page.AddIconButton(
+                "PreviousCar",
+                Icons.Left,
+                () => garage.Backvoid(to),
+                Place.Left(Theme.Margin, 0, ArrowSize, ArrowSize)
+            )
+            .OnKeys(Key.A, Key.PadLeftBumper)
+            .Object;
 
     private SceneObject AddLocked(SceneObject page, VehicleEntry vehicle)
     {
@@ -91,18 +129,13 @@ internal sealed class GarageScreen
             _ => ("Daily reward", "Claim on day 6", Icons.Calendar),
         };
         var locked = page.AddArea("Locked");
-        var tag = locked.AddArea("Price", AboveAction);
-        tag.AddIcon(Icons.Lock, Place.Left(8, 0, 26, 26), Theme.Accent);
-        tag.AddText(price, Theme.Heading.AtRight() with { Size = 32 }, Place.Fill(44, 0, 10, 0));
+        var tag = locked.AddCard("Price", AboveAction, radius: 4);
+        tag.Get<Image>().Slant = Theme.Slant;
+        tag.AddIcon(Icons.Lock, Place.Left(20, 0, 24, 24), Theme.Accent);
+        tag.AddText(price, Theme.Heading with { Size = 24 }, Place.Fill(48, 0, 20, 0));
         var buy = locked.AddPrimaryButton("Buy", action, () => offer(vehicle), ActionPlace, icon);
         buy.Interactable = vehicle.Acquisition != Acquisition.DailyReward;
         buy.LitWhile(() => buy.Interactable);
         return locked;
-    }
-
-    private sealed class PageMark(Image mark, CarSelectMenu garage, VehicleId id) : Component
-    {
-        protected override void AfterFrame() =>
-            mark.Colour = garage.OnShow.Id == id ? Theme.Accent : Theme.Text with { A = garage.Owns(id) ? 0.7f : 0.16f };
     }
 }

@@ -15,24 +15,49 @@ internal static class LevelScreen
     /// <summary>From the middle of the window to the middle of an arrow.</summary>
     private const float ArrowOffset = 560;
 
-    private static readonly Postcard[] Scenery = [Postcard.Coast, Postcard.City, Postcard.Desert, Postcard.Mountains, Postcard.Circuit];
+    private static readonly Postcard[] Scenery =
+    [
+        Postcard.Coast,
+        Postcard.City,
+        Postcard.Desert,
+        Postcard.Mountains,
+        Postcard.Circuit,
+    ];
 
-    public static SceneObject AddTo(SceneObject canvas, SceneObject cameFrom, LevelManager levels)
+    public static SceneObject AddTo(SceneObject parent, LevelManager levels, Action back)
     {
-        var screen = canvas.AddPosterScreen("LevelPanel", "Career", cameFrom);
+        var screen = parent.AddPosterScreen("LevelPanel", "Career", back);
         var row = screen.AddPosterRow();
         for (var level = LevelNumbers.FirstCareer; level <= LevelNumbers.LastCareer; level++)
             AddLevel(row, levels, level, $"Level {level}", Money.LevelReward, $"Finish level {level - 1}");
-        AddLevel(row, levels, LevelNumbers.Parking, "Parking", Money.ParkingReward, $"Select the {VehicleTable.First.Name}");
+        AddLevel(
+            row,
+            levels,
+            LevelNumbers.Parking,
+            "Parking",
+            Money.ParkingReward,
+            $"Select the {VehicleTable.First.Name}"
+        );
 
         var marks = screen.AddRow(Place.Centre(0, 240, 0, 8), cellWidth: 28, gravity: 0.5f, gap: 8);
         foreach (var page in Enumerable.Range(1, LevelManager.Pages))
         {
-            marks.AddPageMark(() => levels.Page == page, () => levels.LevelButtons[page * LevelManager.LevelsPerPage - 2].Button.Interactable);
+            var first = levels.LevelButtons[(page - 1) * LevelManager.LevelsPerPage + 1].Button;
+            marks.AddPageMark(() => levels.Page == page, () => first.Interactable);
             if (page == LevelManager.Pages)
                 continue;
-            levels.NextButs[page] = AddArrow(screen, "NextLevels", Icons.Right, ArrowOffset, () => levels.Next(page)).OnKeys(Key.D, Key.PadRightBumper).Object;
-            levels.BackButs[page] = AddArrow(screen, "PreviousLevels", Icons.Left, -ArrowOffset, () => levels.Back(page)).OnKeys(Key.A, Key.PadLeftBumper).Object;
+            levels.NextButs[page] = AddArrow(screen, "NextLevels", Icons.Right, ArrowOffset, () => levels.Next(page))
+                .OnKeys(Key.D, Key.PadRightBumper)
+                .Object;
+            levels.BackButs[page] = AddArrow(
+                    screen,
+                    "PreviousLevels",
+                    Icons.Left,
+                    -ArrowOffset,
+                    () => levels.Back(page)
+                )
+                .OnKeys(Key.A, Key.PadLeftBumper)
+                .Object;
         }
         return screen;
     }
@@ -40,12 +65,27 @@ internal static class LevelScreen
     private static Button AddArrow(SceneObject screen, string name, Figure icon, float x, Action click) =>
         screen.AddIconButton(name, icon, click, Place.Centre(x, 0, ArrowSize, ArrowSize));
 
-    private static void AddLevel(SceneObject row, LevelManager levels, int level, string title, int reward, string howToOpen)
+    private static void AddLevel(
+        SceneObject row,
+        LevelManager levels,
+        int level,
+        string title,
+        int reward,
+        string howToOpen
+    )
     {
         var art = Scenery[(level - 1) % Scenery.Length];
-        var button = row.AddPoster(title.Replace(" ", ""), art, title, $"Reward {Money.Format(reward)}", () => levels.LoadLevel(level)).Main();
-        // Beside the face, which fades while the button is disabled.
-        var locked = button.Object.AddImage("Lock", new Image { Colour = Theme.Night with { A = 0.66f } }, Posters.ArtPlace).Object;
+        var button = row.AddPoster(
+                title.Replace(" ", ""),
+                art,
+                title,
+                $"Reward {Money.Format(reward)}",
+                () => levels.LoadLevel(level)
+            )
+            .Main();
+        var locked = button
+            .Object.AddImage("Lock", new Image { Colour = Theme.Night with { A = 0.74f } }, Posters.ArtPlace)
+            .Object;
         locked.AddIcon(Icons.Lock, Place.Centre(0, -18, 64, 64));
         locked.AddText(howToOpen, Theme.Caption.In(Theme.Text) with { Size = 15 }, Place.Centre(0, 42, 260, 22));
         levels.LevelButtons[level] = new LevelButton(button, locked);

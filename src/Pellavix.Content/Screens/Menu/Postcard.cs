@@ -5,7 +5,15 @@ using static Pellavix.Engine.Ui.Figure;
 namespace Pellavix.Content.Screens.Menu;
 
 /// <summary>A square poster of a place, in flat layers: sky, sun, distance, foreground and a road that leads into it.</summary>
-internal sealed record Postcard(int Zenith, int Horizon, Figure Sun, int FarColour, Figure Far, int NearColour, Figure Near)
+internal sealed record Postcard(
+    int Zenith,
+    int Horizon,
+    Figure Sun,
+    int FarColour,
+    Figure Far,
+    int NearColour,
+    Figure Near
+)
 {
     // csharpier-ignore-start
     private static readonly Figure Ground = Box(-1, 17, 25, 25);
@@ -60,7 +68,7 @@ internal sealed record Postcard(int Zenith, int Horizon, Figure Sun, int FarColo
     {
         var (crown, reach) = (new Vector2(x + lean, 17 - height), 0.34f * height);
         var trunk = Line(0.05f * height, x, 18, x + 0.3f * lean, 17 - height / 2, crown.X, crown.Y);
-        return Enumerable.Range(0, 7).Aggregate(trunk, (palm, i) => palm + Frond(Direction(i * 40 - 120) * reach));
+        return trunk + Sum(7, i => Frond(Direction(i * 40 - 120) * reach));
 
         Figure Frond(Vector2 spoke)
         {
@@ -72,11 +80,14 @@ internal sealed record Postcard(int Zenith, int Horizon, Figure Sun, int FarColo
     }
 
     private static Figure Fir(float x, float height) =>
-        Sum(4, tier =>
-        {
-            var (top, half) = (17 - height * (1 - 0.2f * tier), height * (0.12f + 0.045f * tier));
-            return Polygon(x, top, x + half, top + 0.42f * height, x - half, top + 0.42f * height);
-        });
+        Sum(
+            4,
+            tier =>
+            {
+                var (top, half) = (17 - height * (1 - 0.2f * tier), height * (0.12f + 0.045f * tier));
+                return Polygon(x, top, x + half, top + 0.42f * height, x - half, top + 0.42f * height);
+            }
+        );
 
     private static Figure Towers(float left, float width, params float[] heights) =>
         Sum(heights.Length, i => Box(left + i * width, 17 - heights[i], left + (i + 0.9f) * width, 18));

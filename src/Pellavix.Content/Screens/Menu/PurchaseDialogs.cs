@@ -26,7 +26,8 @@ internal sealed class PurchaseDialogs
 
         var shop = canvas.AddDialog("ShopPanel", "Not enough cash", 520, 286);
         shop.Body.AddIcon(Icons.Coin, Place.Left(0, 0, 64, 64), Theme.Accent);
-        var advice = $"Every career level pays {Money.Format(Money.LevelReward)}. In free mode, look for coins, chests, jumps and speed cameras.";
+        var advice =
+            $"Every career level pays {Money.Format(Money.LevelReward)}. In free mode, look for coins, chests, jumps and speed cameras.";
         shop.Body.AddText(advice, Theme.Body.AtLeft(), Place.Fill(84, 0, 0, 0));
         shop.Buttons.AddPrimaryButton("CloseShop", "Got it", shop.Root.Hide).WayOut();
         money.ShopPanel = shop.Root;

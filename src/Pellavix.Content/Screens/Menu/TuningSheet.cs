@@ -13,11 +13,26 @@ internal static class TuningSheet
     /// <param name="displaced">Hidden for as long as the sheet is open.</param>
     public static SceneObject AddTo(SceneObject page, SceneObject displaced)
     {
-        var root = page.AddPanel("TuningPanel", Place.Right(0, 0, Width, 0) with { AnchorMin = Vector2.UnitX, AnchorMax = Vector2.One });
+        var root = page.AddPanel(
+            "TuningPanel",
+            Place.Right(0, 0, Width, 0) with
+            {
+                AnchorMin = Vector2.UnitX,
+                AnchorMax = Vector2.One,
+            }
+        );
         root.Appearing().Add(new Displacement(displaced));
         var sheet = root.AddCard("Sheet", Place.Fill(0, 86, Theme.Margin, Theme.Margin)).Solid();
         sheet.AddTitle("Customise", Place.AcrossTop(Padding - 4, 36, Padding));
-        sheet.AddPrimaryButton("CloseTuning", "Done", root.Hide, Place.AcrossBottom(Padding, Theme.ButtonHeight, Padding), Icons.Tick).WayOut();
+        sheet
+            .AddPrimaryButton(
+                "CloseTuning",
+                "Done",
+                root.Hide,
+                Place.AcrossBottom(Padding, Theme.ButtonHeight, Padding),
+                Icons.Tick
+            )
+            .WayOut();
         return root;
     }
 

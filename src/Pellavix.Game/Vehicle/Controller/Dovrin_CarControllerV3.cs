@@ -1,6 +1,7 @@
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
+using Pellavix.Game.Platform;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Management;
 using Pellavix.Game.Vehicle.Wheels;
@@ -53,6 +54,7 @@ public sealed partial class Dovrin_CarControllerV3 : Component
             chassis.Add(new Dovrin_Chassis());
         orgtorque = engineTorque;
         FitUpgrades();
+        Run.InitialiseAdverts();
         if (playercontrolled && Scene.BuildIndex == SceneIndices.Driving)
             PrepareForPlayer();
     }
