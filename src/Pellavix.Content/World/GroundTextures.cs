@@ -12,7 +12,7 @@ internal static class GroundTextures
     public const float RippleTile = 60;
 
     public static Texture Soil() =>
-        Grey(512, (u, v) => 0.66f + 0.13f * Cloud(u, v, 7, 3) + 0.17f * Cloud(u, v, 72, 2) + 0.13f * Speck(u, v, 512));
+        Grey(512, (u, v) => 0.73f + 0.09f * Cloud(u, v, 7, 3) + 0.12f * Cloud(u, v, 72, 2) + 0.12f * Speck(u, v, 512));
 
     public static Texture Asphalt() => Grey(256, (u, v) => 0.78f + 0.1f * Cloud(u, v, 4, 3) + 0.12f * Speck(u, v, 256));
 

@@ -9,6 +9,7 @@ public enum Biome
     Water,
     Beach,
     Grassland,
+    Farmland,
     Desert,
     SaltFlat,
     Highland,
@@ -25,7 +26,7 @@ public sealed class Land
     internal const float BeachWidth = 62;
 
     /// <summary>The upward part of the normal below which a slope is bare rock.</summary>
-    internal const float RockSlope = 0.78f;
+    internal const float RockSlope = 0.8f;
 
     private static readonly Lazy<Land> Built = new(() => new Land());
 
@@ -65,6 +66,7 @@ public sealed class Land
         : Geography.Salt(x, z) > 0.5f ? Biome.SaltFlat
         : Geography.Desert(x, z) > 0.5f ? Biome.Desert
         : Geography.Highland(x, z) > 0.5f ? Biome.Highland
+        : Geography.FarmFieldAt(x, z) is not null ? Biome.Farmland
         : Biome.Grassland;
 
     /// <summary>At the height of the road's surface, and tilted with it.</summary>

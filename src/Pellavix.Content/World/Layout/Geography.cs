@@ -19,6 +19,16 @@ public static class Geography
     public static readonly Vector3 LakeCentre = new(70, LakeLevel, 1130);
     public static readonly Area SaltFlats = new(-230, 570, 370, 790, SaltFlatsLevel);
 
+    /// <summary>Their sides lie on multiples of 8 m, where the ground's colour can change sharply.</summary>
+    // csharpier-ignore
+    private static readonly (float West, float South, float East, float North)[] FarmFields =
+    [
+        (-272, -192, -160, -96), (-128, -208, -32, -80), (-272, -320, -160, -224), (-128, -352, -48, -240),
+        (-240, -528, -96, -384), (-256, -16, -160, 112), (-128, 48, -16, 160), (16, 80, 160, 176),
+        (-160, 192, -16, 304), (16, 208, 176, 304), (-448, -208, -304, -96), (64, -560, 192, -416),
+        (64, -384, 192, -288), (0, -144, 128, -16), (-480, 0, -336, 112),
+    ];
+
     /// <summary>The x of the waterline.</summary>
     public static float Coast(float z) =>
         -1622 + 9 * MathF.Sin(z / 170) + 4 * MathF.Sin(z / 61 + 1) - 60 * Scalar.SmoothStep(500, 1000, z);
@@ -39,6 +49,18 @@ public static class Geography
 
     public static bool IsWater(float x, float z) => FromSea(x, z) < 0 || FromLake(x, z) < 0;
 
+    /// <summary>The number of the field in the valley that a point lies in, if any.</summary>
+    public static int? FarmFieldAt(float x, float z)
+    {
+        for (var i = 0; i < FarmFields.Length; i++)
+        {
+            var (west, south, east, north) = FarmFields[i];
+            if (x >= west && x <= east && z >= south && z <= north)
+                return i;
+        }
+        return null;
+    }
+
     /// <summary>1 in the desert, fading to 0 outside it.</summary>
     public static float Desert(float x, float z)
     {
@@ -50,9 +72,9 @@ public static class Geography
     /// <summary>1 in the cool, wooded north, fading to 0 in the south.</summary>
     public static float Highland(float x, float z) => Scalar.SmoothStep(150, 550, z + Fray(x, z, 300) * 300);
 
-    /// <summary>1 on the salt flats, fading to 0 around them.</summary>
+    /// <summary>1 on the salt flats, which run on down to the lake, fading to 0 around them.</summary>
     public static float Salt(float x, float z) =>
-        SaltFlats.DistanceTo(x, z) is var away and < 150 ? Scalar.SmoothStep(85, 55, away + Fray(x, z, 110) * 110) : 0;
+        (SaltFlats with { North = 900 }).DistanceTo(x, z) is var away and < 150 ? Scalar.SmoothStep(85, 55, away + Fray(x, z, 110) * 110) : 0;
 
     /// <summary>In -0.5..0.5, to keep borders from being straight.</summary>
     private static float Fray(float x, float z, float size) => Noise.Fractal(x / size, z / size, 2, seed: 11) - 0.5f;

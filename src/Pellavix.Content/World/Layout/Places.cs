@@ -23,7 +23,7 @@ public static class Places
     public static readonly Place SaltFlats = new("Lakeside", "Salt Flats", 200, Right: 2.4f);
     public static readonly Place Hairpins = new("Pass Foot", "Summit", 1050, Right: 2.4f);
     public static readonly Place Desert = new("Trailhead", "Mesa", 330, Right: 2.4f);
-    public static readonly Place CoastHighway = new("North Shore", "Pass Foot", 1150, Right: 2.2f);
+    public static readonly Place CoastHighway = new("North Shore", "Pass Foot", 1560, Right: 2.2f);
     public static readonly Place CarPark = new("Union & 3rd", "Car Park", 70, Right: 2.6f);
 
     /// <summary>The drag strip's two lines, a quarter of a mile apart.</summary>

@@ -38,14 +38,14 @@ public sealed class WorldMap
     // csharpier-ignore
     private static readonly (string Text, float X, float Z, float Height)[] Labels =
     [
-        ("LOS ANGELES", -1040, -1170, 125),
-        ("LAS VEGAS", 1130, -1700, 125),
+        ("LOS ANGELES", -1040, -1640, 125),
+        ("LAS VEGAS", 1130, -1620, 125),
         ("SALT LAKE CITY", 1000, 1720, 125),
         ("The Pass", -1000, 1110, 95),
         ("Circuit", -90, -1120, 95),
         ("Car Park", -570, -630, 80),
-        ("Drag Strip", 720, -300, 80),
-        ("Salt Flats", 60, 730, 80),
+        ("Drag Strip", 770, -320, 80),
+        ("Salt Lake", 70, 1130, 80),
     ];
 
     private readonly Patch[] patches;

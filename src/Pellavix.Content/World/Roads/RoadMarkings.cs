@@ -20,7 +20,7 @@ internal sealed class RoadMarkings
     private static readonly Rgba Yellow = Rgba.Hex(0xF0C23C);
     private static readonly Rgba Red = Rgba.Hex(0xD8372E);
     private static readonly Rgba Black = Rgba.Hex(0x222327);
-    private static readonly Rgba Rubber = Rgba.Hex(0x45464C);
+    private static readonly Rgba Rubber = Rgba.Hex(0x484950);
 
     private static readonly Line DoubleYellow = new(0.19f, Yellow);
 
@@ -76,7 +76,8 @@ internal sealed class RoadMarkings
     private float MarkEnd(Road road, Junction junction)
     {
         var isInTown =
-            junction.Roads.All(arm => arm.Kind.Pavement > 0) || junction.Roads.Count(arm => arm.Kind.Pavement > 0) > 2;
+            junction.Roads.Count(arm => arm.Kind.Pavement > 0) > 1
+            && junction.Roads.All(arm => arm.Kind != RoadKinds.Highway);
         if (!isInTown && HasRightOfWay(road, junction))
             return 0;
         if (junction.Roads.Count < 3 || road.Kind == RoadKinds.Dirt)
@@ -95,11 +96,15 @@ internal sealed class RoadMarkings
         return junction.Radius + stop;
     }
 
-    /// <summary>The first road that runs on through a junction under one name keeps its lines across it.</summary>
+    /// <summary>The first road that runs on through a junction, under one name or at one width, keeps its lines.</summary>
     private static bool HasRightOfWay(Road road, Junction junction)
     {
-        var through = junction.Roads.GroupBy(arm => arm.Name).FirstOrDefault(arms => arms.Count() == 2);
-        return through?.Key == road.Name;
+        IEnumerable<IEnumerable<Road>> alike =
+        [
+            .. junction.Roads.GroupBy(arm => arm.Name),
+            .. junction.Roads.GroupBy(arm => arm.Kind.Width),
+        ];
+        return alike.FirstOrDefault(arms => arms.Count() == 2)?.Contains(road) == true;
     }
 
     private static IEnumerable<Station[]> Dashes(Route line, float length, float pitch)

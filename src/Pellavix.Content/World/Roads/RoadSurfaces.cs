@@ -14,8 +14,8 @@ internal sealed class RoadSurfaces
     private const float Buried = -Landform.Bedding - 0.06f;
     private const int CornerSteps = 6;
 
-    private static readonly Rgba Tarmac = Rgba.Hex(0x5C5E65);
-    private static readonly Rgba Gravel = Rgba.Hex(0xB3A78E);
+    private static readonly Rgba Tarmac = Rgba.Hex(0x626369);
+    private static readonly Rgba Gravel = Rgba.Hex(0xC6B397);
     private static readonly Rgba Concrete = Rgba.Hex(0xCFC9BD);
     private static readonly Rgba Kerbstone = Rgba.Hex(0xE6E2D9);
     private static readonly Rgba Earth = Rgba.Hex(0xC4905E);

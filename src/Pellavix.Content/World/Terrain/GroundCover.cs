@@ -26,7 +26,7 @@ internal sealed class GroundCover
                     var (x, z) = (Coordinate(column), Coordinate(row));
                     colours[row, column] = GroundColours.At(
                         new Vector3(x, land.HeightAt(x, z), z),
-                        land.NormalAt(x, z).Y
+                        land.NormalAt(x, z)
                     );
                     if (row == Cells || column == Cells)
                         continue;

@@ -9,6 +9,8 @@ internal sealed class Relief(Lowland lowland)
     private const float ShallowsSlope = 0.03f;
     private const float Deepest = 8;
 
+    private static readonly Vector3 PassCentre = new(-950, 0, 740);
+
     // csharpier-ignore
     private static readonly (float X, float Z, float Radius, float Height)[] Peaks =
     [
@@ -31,7 +33,10 @@ internal sealed class Relief(Lowland lowland)
         if (remoteness > 15)
         {
             var desert = Geography.Desert(x, z);
-            height += Hills(x, z) * (1 - 0.65f * desert) * Scalar.SmoothStep(15, 190, remoteness);
+            // The hills die away towards the sea, to leave it in view of the coast road.
+            var hilliness = (1 - 0.65f * desert) * Scalar.SmoothStep(90, 350, Geography.FromSea(x, z));
+            height += Hills(x, z) * hilliness * Scalar.SmoothStep(15, 190, remoteness);
+            height += Crags(x, z) * Scalar.SmoothStep(15, 50, remoteness);
             height += Mountains(x, z, desert) * Scalar.SmoothStep(15, 260, remoteness);
             if (desert > 0)
                 height += Tablelands(x, z) * Scalar.SmoothStep(20, 60, remoteness);
@@ -41,6 +46,13 @@ internal sealed class Relief(Lowland lowland)
     }
 
     private static float Hills(float x, float z) => 44 * (Noise.Fractal(x / 300, z / 300, 3, seed: 21) - 0.2f);
+
+    /// <summary>The broken ground that the pass winds through.</summary>
+    private static float Crags(float x, float z)
+    {
+        var near = Scalar.SmoothStep(560, 330, new Vector2(x - PassCentre.X, z - PassCentre.Z).Length());
+        return near > 0 ? near * 42 * (Ridges(x / 150, z / 150) - 0.12f) : 0;
+    }
 
     /// <summary>The peaks inside the ring, and the range that closes the world on three sides.</summary>
     private static float Mountains(float x, float z, float desert)
@@ -59,8 +71,8 @@ internal sealed class Relief(Lowland lowland)
     /// <summary>Noise in 0..1 with sharp crests.</summary>
     private static float Ridges(float x, float z)
     {
-        var (sum, strength) = (0f, 0.54f);
-        for (var octave = 0; octave < 4; octave++)
+        var (sum, strength) = (0f, 0.53f);
+        for (var octave = 0; octave < 5; octave++)
         {
             sum += strength * (1 - MathF.Abs(2 * Noise.Smooth(x, z, 31 + octave) - 1));
             // Turning each layer hides the lattice that the noise is made on.

@@ -85,7 +85,7 @@ internal sealed class Tessellation
             var (x, z) = (heights.Coordinate(corner.Column), heights.Coordinate(corner.Row));
             var (point, normal) = (new Vector3(x, heights[corner.Column, corner.Row], z), heights.NormalAt(x, z));
             if (!colours.TryGetValue(corner, out var colour))
-                colours[corner] = colour = GroundColours.At(point, normal.Y);
+                colours[corner] = colour = GroundColours.At(point, normal);
             // Height slides the texture along, or it would be smeared down the cliffs.
             var uv = new Vector2(x + 0.5f * point.Y, z - 0.3f * point.Y) / GroundTextures.SoilTile;
             return mesh.Vertex(point - Vectors.Up * drop, normal, uv, colour);

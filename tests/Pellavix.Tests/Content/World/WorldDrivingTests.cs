@@ -57,7 +57,7 @@ public class WorldDrivingTests
     }
 
     [Fact]
-    public void ACarThatIsDrivenIntoTheLakeAtFullSpeedStaysInTheShallowsAndBacksOut()
+    public void ACarThatIsDrivenIntoTheLakeAtFullSpeedStaysInTheShallowsAndGetsOutAgain()
     {
         var start = Land.PoseOf(new Place("Salt Flats", "Lakeside", 130, Turned: 90));
         using var player = Launch("23", start);
@@ -68,9 +68,7 @@ public class WorldDrivingTests
         player.Wait(3);
         AssertInside(car.Position);
 
-        player.Release(Key.Up);
-        player.Hold(Key.Down);
-        player.WaitUntil(() => !Geography.IsWater(car.Position.X, car.Position.Z));
+        new Autopilot(player).DriveThrough([start.Position], patience: 40);
     }
 
     private static Player Launch(string vehicle, Pose pose) =>
