@@ -1,4 +1,6 @@
 using Pellavix.Content.Cars;
+using Pellavix.Content.Scenes;
+using Pellavix.Content.World;
 using Pellavix.Content.World.Grounds;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
@@ -48,6 +50,18 @@ public sealed class TestDrive : IDisposable
             furnish?.Invoke(scene);
         }
     }
+
+    /// <summary>The car stands in the real world, with the player's camera behind it and nothing else going on.</summary>
+    public static TestDrive InTheWorld(string vehicle, Pose pose) =>
+        new(
+            Player.Launch(scene =>
+            {
+                GameWorld.Shared.AddTo(scene);
+                Dovrin_SceneManager.Instance(scene);
+                CameraRigs.AddDriving(scene);
+                scene.Clone(scene.Run.Services.Get<CarTemplates>().Player(vehicle), pose);
+            })
+        );
 
     /// <summary>A level plain whose top is at height 0.</summary>
     public static void AddGround(Scene scene, Surface surface) =>

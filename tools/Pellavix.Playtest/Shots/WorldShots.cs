@@ -3,10 +3,11 @@ using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Map;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
+using Pellavix.Playtest.Driving;
 
 namespace Pellavix.Playtest.Shots;
 
-/// <summary>Each place of the world, and the map.</summary>
+/// <summary>Each place of the world from the chase view, and the map.</summary>
 internal static class WorldShots
 {
     private static readonly (string Name, Place Place)[] Views =
@@ -27,17 +28,13 @@ internal static class WorldShots
 
     public static void Take(Studio studio)
     {
-        using var player = Player.Launch(GameWorld.Shared.AddTo);
         foreach (var (name, place) in Views)
         {
-            var pose = Land.Shared.PoseOf(place);
-            studio.Shoot(
-                player,
-                $"world-{name}",
-                pose.Moved(new(0, 2.4f, -6)).Position,
-                pose.Moved(new(0, 1, 6)).Position
-            );
+            using var drive = TestDrive.InTheWorld("1", Land.Shared.PoseOf(place));
+            drive.Player.Wait(2);
+            studio.Shoot(drive.Player, $"world-{name}");
         }
+        using var player = Player.Launch(GameWorld.Shared.AddTo);
         ShootMap(studio, player, "world-map", Vector3.Zero, Geography.HalfSize);
         ShootMap(studio, player, "world-map-close", Land.Shared.PoseOf(Places.FreeModeStart).Position, 200);
     }

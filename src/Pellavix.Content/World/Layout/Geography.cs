@@ -23,9 +23,9 @@ public static class Geography
     // csharpier-ignore
     private static readonly (float West, float South, float East, float North)[] FarmFields =
     [
-        (-272, -192, -160, -96), (-128, -208, -32, -80), (-272, -320, -160, -224), (-128, -352, -48, -240),
+        (-272, -192, -160, -128), (-128, -208, -32, -80), (-272, -320, -160, -224), (-128, -352, -48, -240),
         (-240, -528, -96, -384), (-256, -16, -160, 112), (-128, 48, -16, 160), (16, 80, 160, 176),
-        (-160, 192, -16, 304), (16, 208, 176, 304), (-448, -208, -304, -96), (64, -560, 192, -416),
+        (-160, 192, -16, 304), (16, 208, 176, 304), (-448, -256, -304, -128), (64, -560, 192, -416),
         (64, -384, 192, -288), (0, -144, 128, -16), (-480, 0, -336, 112),
     ];
 
@@ -74,7 +74,9 @@ public static class Geography
 
     /// <summary>1 on the salt flats, which run on down to the lake, fading to 0 around them.</summary>
     public static float Salt(float x, float z) =>
-        (SaltFlats with { North = 900 }).DistanceTo(x, z) is var away and < 150 ? Scalar.SmoothStep(85, 55, away + Fray(x, z, 110) * 110) : 0;
+        (SaltFlats with { North = 900 }).DistanceTo(x, z) is var away and < 150
+            ? Scalar.SmoothStep(85, 55, away + Fray(x, z, 110) * 110)
+            : 0;
 
     /// <summary>In -0.5..0.5, to keep borders from being straight.</summary>
     private static float Fray(float x, float z, float size) => Noise.Fractal(x / size, z / size, 2, seed: 11) - 0.5f;

@@ -19,10 +19,16 @@ internal static class GroundColours
     private static readonly Rgba WarmGranite = Rgba.Hex(0x9D9A8C);
     private static readonly Rgba Sand = Rgba.Hex(0xFBE7B4);
     private static readonly Rgba WetSand = Rgba.Hex(0xD2BC8C);
-    private static readonly Rgba Salt = Rgba.Hex(0xFFFDF6);
+    private static readonly Rgba Salt = Rgba.Hex(0xFFF9EA);
     private static readonly Rgba Snow = Rgba.White;
 
-    private static readonly Rgba[] Crops = [Rgba.Hex(0xF0CF62), Rgba.Hex(0xA67B52), Rgba.Hex(0x9CCB4C), Rgba.Hex(0xE2B85A)];
+    private static readonly Rgba[] Crops =
+    [
+        Rgba.Hex(0xF0CF62),
+        Rgba.Hex(0xA67B52),
+        Rgba.Hex(0x9CCB4C),
+        Rgba.Hex(0xE2B85A),
+    ];
 
     private static readonly Vector3 ToSun = new Atmosphere().ToSun;
 
@@ -42,7 +48,11 @@ internal static class GroundColours
         var bare = MathF.Max(steep, aboveTrees);
         var colour = Shores(bare > 0 ? Rgba.Lerp(soil, Rock(point, desert, mottle), bare) : soil, x, z, 1 - steep);
 
-        var snow = Scalar.SmoothStep(Land.SnowLine, Land.SnowLine + 25, height + 420 * (normal.Y - 0.78f) + 40 * mottle);
+        var snow = Scalar.SmoothStep(
+            Land.SnowLine,
+            Land.SnowLine + 25,
+            height + 420 * (normal.Y - 0.78f) + 40 * mottle
+        );
         colour = Rgba.Lerp(colour, Snow, snow * highland * (1 - desert));
 
         // Haze flattens a far slope's shading, so some more is painted on.

@@ -7,7 +7,12 @@ namespace Pellavix.Content.World.Terrain;
 /// <summary>The ground, the water and the edge of the world, ready to be put in a scene.</summary>
 internal sealed class WorldTerrain(Land land, GroundCover cover)
 {
-    private readonly Patch[] patches = [.. new TerrainMeshes(land.Form, cover).Build(), .. Waters.Build()];
+    private readonly Patch[] patches =
+    [
+        .. new TerrainMeshes(land.Form, cover).Build(),
+        .. Waters.Build(),
+        SaltCrust.Build(land),
+    ];
     private readonly StaticShapes boundary = Boundary.Build();
     private readonly SplatMap splat = cover.Splat;
     private readonly HeightField heights = new(

@@ -30,7 +30,10 @@ public class RoadNetworkTests
                 MathF.Abs(pose.Forward.Y) > 0.09f ? "is too steep"
                 : MathF.Abs(road.Centre.CurvatureAt(along)) > 1 / 28f ? "bends too tightly"
                 : Geography.IsWater(pose.Position.X, pose.Position.Z) ? "is under water"
-                : along > 40 && along < road.Length - 40 && Roads.Nearest(pose.Moved(Vectors.Right * 8).Position).Road != road ? "touches another"
+                : along > 40
+                && along < road.Length - 40
+                && Roads.Nearest(pose.Moved(Vectors.Right * 8).Position).Road != road
+                    ? "touches another"
                 : null;
             Assert.True(fault is null, $"{road} {fault} at {along} m");
         }
@@ -40,10 +43,18 @@ public class RoadNetworkTests
     public void EveryRoadIsSolidFromEdgeToEdgeAndLiesJustAboveTheGround()
     {
         using var player = Player.Launch(GameWorld.Shared.AddTo);
-        foreach (var (road, along) in EverySpot().Where(spot => spot.Along > spot.Road.From.Radius && spot.Along < spot.Road.Length - spot.Road.To.Radius))
+        foreach (
+            var (road, along) in EverySpot()
+                .Where(spot =>
+                    spot.Along > spot.Road.From.Radius && spot.Along < spot.Road.Length - spot.Road.To.Radius
+                )
+        )
         {
             foreach (var across in new[] { -0.95f, 0, 0.95f })
-                AssertPaved(player, road.Centre.PoseAt(along).Moved(Vectors.Right * across * road.Kind.HalfWidth).Position);
+                AssertPaved(
+                    player,
+                    road.Centre.PoseAt(along).Moved(Vectors.Right * across * road.Kind.HalfWidth).Position
+                );
         }
     }
 
@@ -64,7 +75,15 @@ public class RoadNetworkTests
         }
         foreach (var lot in Lots.All.Select(lot => lot.Grown(-1.5f)))
         {
-            foreach (var (x, z) in new[] { (lot.West, lot.South), (lot.West, lot.North), (lot.East, lot.South), (lot.East, lot.North) })
+            foreach (
+                var (x, z) in new[]
+                {
+                    (lot.West, lot.South),
+                    (lot.West, lot.North),
+                    (lot.East, lot.South),
+                    (lot.East, lot.North),
+                }
+            )
                 Assert.InRange(lot.Level - Land.Shared.HeightAt(x, z), 0.03f, 0.17f);
         }
     }
@@ -76,8 +95,14 @@ public class RoadNetworkTests
 
     private static void AssertPaved(Player player, Vector3 point)
     {
-        Assert.True(player.Scene.Physics.Raycast(point + Vectors.Up, -Vectors.Up, 2, out var hit), $"A hole at {point}");
-        Assert.True(hit.Collider is StaticCollider && MathF.Abs(hit.Point.Y - point.Y) < 0.04f, $"A step at {point}: {hit}");
+        Assert.True(
+            player.Scene.Physics.Raycast(point + Vectors.Up, -Vectors.Up, 2, out var hit),
+            $"A hole at {point}"
+        );
+        Assert.True(
+            hit.Collider is StaticCollider && MathF.Abs(hit.Point.Y - point.Y) < 0.04f,
+            $"A step at {point}: {hit}"
+        );
         var gap = point.Y - Land.Shared.HeightAt(point.X, point.Z);
         Assert.True(gap is > 0.03f and < 0.17f, $"The ground is {gap} m under {point}");
     }

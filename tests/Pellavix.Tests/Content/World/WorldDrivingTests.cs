@@ -1,10 +1,7 @@
-using Pellavix.Content.Cars;
 using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Navigation;
-using Pellavix.Game.Core;
-using Pellavix.Game.Vehicle.Management;
 using Pellavix.Playtest.Driving;
 
 namespace Pellavix.Tests.Content.World;
@@ -26,7 +23,10 @@ public class WorldDrivingTests
             // From one road into the next, so that the seams of both junctions are crossed too.
             var (before, after) = (Beyond(road, road.From), Beyond(road, road.To));
             var middle = road.Centre.PositionAt(road.Length / 2);
-            var route = new Route([.. Land.Roads.RouteBetween(before, middle).Points, .. Land.Roads.RouteBetween(middle, after).Points]);
+            var route = new Route([
+                .. Land.Roads.RouteBetween(before, middle).Points,
+                .. Land.Roads.RouteBetween(middle, after).Points,
+            ]);
             AssertDrives("1", route, road.ToString());
         }
 
@@ -44,13 +44,18 @@ public class WorldDrivingTests
     public void WallsCloseTheLandOnEverySideBeforeTheWaterGetsDeep()
     {
         using var player = Player.Launch(GameWorld.Shared.AddTo);
-        foreach (var start in new[] { "Pier", "Orchard", "Summit", "North Shore", "Temple Gate", "Salt Flats", "Welcome" })
+        foreach (
+            var start in new[] { "Pier", "Orchard", "Summit", "North Shore", "Temple Gate", "Salt Flats", "Welcome" }
+        )
         {
             for (var heading = 0f; heading < 360; heading += 0.25f)
             {
                 // Above the highest peak, where only the walls are left to meet.
                 var from = new Pose(Land.Roads[start].Position with { Y = 900 }, heading);
-                Assert.True(player.Scene.Physics.Raycast(from.Position, from.Forward, 6000, out var hit), $"A gap from {from}");
+                Assert.True(
+                    player.Scene.Physics.Raycast(from.Position, from.Forward, 6000, out var hit),
+                    $"A gap from {from}"
+                );
                 AssertInside(hit.Point with { Y = Land.HeightAt(hit.Point.X, hit.Point.Z) });
             }
         }
@@ -60,8 +65,8 @@ public class WorldDrivingTests
     public void ACarThatIsDrivenIntoTheLakeAtFullSpeedStaysInTheShallowsAndGetsOutAgain()
     {
         var start = Land.PoseOf(new Place("Salt Flats", "Lakeside", 130, Turned: 90));
-        using var player = Launch("23", start);
-        var car = player.Scene.GetTagged(Tags.Player);
+        using var drive = TestDrive.InTheWorld("23", start);
+        var (player, car) = (drive.Player, drive.Car.Object);
 
         player.Hold(Key.Up);
         player.WaitUntil(() => Geography.IsWater(car.Position.X, car.Position.Z), 20);
@@ -71,25 +76,18 @@ public class WorldDrivingTests
         new Autopilot(player).DriveThrough([start.Position], patience: 40);
     }
 
-    private static Player Launch(string vehicle, Pose pose) =>
-        Player.Launch(scene =>
-        {
-            GameWorld.Shared.AddTo(scene);
-            Dovrin_SceneManager.Instance(scene);
-            scene.Clone(scene.Run.Services.Get<CarTemplates>().Player(vehicle), pose);
-        });
-
     private static void AssertDrives(string vehicle, Route route, string what)
     {
-        using var player = Launch(vehicle, route.PoseAt(0));
-        player.Wait(0.5f);
-        var pilot = new Autopilot(player);
-        var car = pilot.Car;
-        var climb = 0f;
+        using var drive = TestDrive.InTheWorld(vehicle, route.PoseAt(0));
+        drive.Player.Wait(0.5f);
+        var (pilot, car, climb) = (new Autopilot(drive.Player), drive.Car, 0f);
 
         pilot.Drive(route, until: Watch);
 
-        Assert.True(pilot.Recoveries == 0 && pilot.WorstStray < 4, $"{what}: {pilot.Recoveries} stops, {pilot.WorstStray} m astray");
+        Assert.True(
+            pilot.Recoveries == 0 && pilot.WorstStray < 4,
+            $"{what}: {pilot.Recoveries} stops, {pilot.WorstStray} m astray"
+        );
 
         bool Watch()
         {

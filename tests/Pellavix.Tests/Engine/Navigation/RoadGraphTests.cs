@@ -77,7 +77,9 @@ public class RoadGraphTests
         for (var i = 0; i < 500; i++)
         {
             var point = new Vector3(random.Range(-300, 500), 0, random.Range(-300, 500));
-            var least = graph.Roads.Min(road => Vector3.Distance(point, road.Centre.PositionAt(road.Centre.Project(point))));
+            var least = graph.Roads.Min(road =>
+                Vector3.Distance(point, road.Centre.PositionAt(road.Centre.Project(point)))
+            );
 
             Assert.Equal(least, Vector3.Distance(point, graph.Nearest(point).Pose.Position), 0.01f);
         }
