@@ -10,6 +10,10 @@ internal static class HandlingCommand
     public const string Usage = "[--vehicle ID]";
 
     private const float RolledOver = 30;
+
+    /// <summary>A sound that starts now and then allocates. A step that did would cost 24 bytes or more.</summary>
+    private const int StrayBytes = 4;
+
     private static readonly VehicleId Fastest = "23";
     private static readonly float[] CornerSpeeds = [40, 80, 140];
 
@@ -78,7 +82,7 @@ internal static class HandlingCommand
         yield return handling.Drive == WheelType.RWD ? Drift(trials) : new("drift s", "-");
 
         var (microseconds, bytes) = trials.StepCost();
-        yield return new("step µs/B", $"{microseconds:F0}/{bytes}", bytes == 0);
+        yield return new("step µs/B", $"{microseconds:F0}/{bytes}", bytes < StrayBytes);
     }
 
     private static Result Drift(Trials trials)

@@ -166,7 +166,7 @@ public sealed class Trials(VehicleId id)
     /// <summary>Microseconds and bytes for a physics step, with its frame, of a car that skids in circles.</summary>
     public (double Microseconds, long Bytes) StepCost()
     {
-        const int steps = 200;
+        const int steps = 100;
         using var drive = Start();
         Dovrin.SetBehavior(drive.Scene, HandlingPresets.DriftIndex);
         Dovrin_Customization.SetTransmission(drive.Player.Run, automatic: false);
@@ -175,7 +175,7 @@ public sealed class Trials(VehicleId id)
         Steer(drive, 1);
         drive.Player.Wait(5);
         // The quickest batch, since a busy machine only ever adds time.
-        var batches = Enumerable.Range(0, 10).Select(_ => TimeSteps()).ToArray();
+        var batches = Enumerable.Range(0, 30).Select(_ => TimeSteps()).ToArray();
         return (batches.Min(batch => batch.Time.TotalMicroseconds) / steps, batches.Min(batch => batch.Bytes) / steps);
 
         (TimeSpan Time, long Bytes) TimeSteps()
