@@ -45,6 +45,8 @@ public sealed class CarTemplates(GameRun run)
     {
         var car = Assemble(id, model);
         car.externalController = true;
+        // A computer steers in proportion, so it can use more lock at speed than a held key should get.
+        (car.highspeedsteerAngle, car.highspeedsteerAngleAtspeed) = (6, 120);
         return model.Root;
     }
 }
