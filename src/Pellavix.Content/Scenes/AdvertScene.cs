@@ -15,12 +15,12 @@ public static class AdvertScene
 
     public static void Build(Scene scene, VehicleEntry vehicle, AdvertCountdown countdown)
     {
-        Showroom.AddTo(scene);
         var model = scene.Run.Services.Get<CarModels>().Build(vehicle.Id);
         scene.Add(model.Root);
         var camera = scene.Add("Camera");
         camera.Add(new Camera { FieldOfView = 36 });
         camera.Add(new CameraSweep(model.Dimensions));
+        Showroom.AddTo(scene, camera);
 
         var screen = scene.AddCanvas().AddPanel("Advert");
         screen.Add(countdown);
@@ -67,7 +67,7 @@ public static class AdvertScene
             var progress = Scalar.SmoothStep(-1, AdvertCountdown.Seconds + 1, (float)Clock.Time);
             var away = Rotations.Yaw(Scalar.Lerp(150, 15, progress)).Rotate(Vectors.Forward);
             Object.Position =
-                away * (0.9f * car.Length + 1.8f * car.Height) + Vectors.Up * Scalar.Lerp(0.6f, 1.5f, progress);
+                away * (1.05f * car.Length + 1.8f * car.Height) + Vectors.Up * Scalar.Lerp(0.6f, 1.5f, progress);
             Object.LookAt(Vectors.Up * 0.42f * car.Height);
         }
     }

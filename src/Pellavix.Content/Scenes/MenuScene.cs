@@ -18,9 +18,9 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         Dovrin_SceneManager.Instance(scene);
-        Showroom.AddTo(scene);
         AddFloor(scene);
         var camera = CameraRigs.AddShowroom(scene);
+        Showroom.AddTo(scene, camera.pivot);
 
         var canvas = scene.AddCanvas();
         canvas.Tag = Tags.CanvasDovrin;

@@ -20,8 +20,10 @@ public static class Showroom
     private static readonly Rgba Ice = Rgba.Hex(0xBFD9FF);
     private static readonly Rgba Dark = Rgba.Hex(0x090C13);
 
-    public static void AddTo(Scene scene)
+    /// <param name="lens">Carries the fill light, so that the side on view is never the dark one.</param>
+    public static void AddTo(Scene scene, SceneObject lens)
     {
+        lens.Add(new Light { Intensity = 0.3f, Range = 24 });
         scene.Atmosphere = new Atmosphere
         {
             Indoors = true,

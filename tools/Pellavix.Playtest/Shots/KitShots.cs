@@ -50,6 +50,10 @@ internal static class KitShots
                     Colour = Theme.Accent,
                 }
             );
+        var view = new Texture(128, 128);
+        column.Scene.Add("MapCamera").Add(new Camera { Target = view });
+        row.AddImage("Map", new Image { Texture = view, Radius = Image.Round, BorderWidth = 2, BorderColour = Theme.Text });
+        row.AddIcon(Icons.SteeringWheel).Element.Angle = 30;
         column.AddToggle("Toggle", "A switch", () => true, null);
         column.AddSlider("Slider", new Slider { Value = 0.6f });
         column.AddTextField("Field", 10, "Type here");
