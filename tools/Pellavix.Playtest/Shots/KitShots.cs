@@ -52,7 +52,16 @@ internal static class KitShots
             );
         var view = new Texture(128, 128);
         column.Scene.Add("MapCamera").Add(new Camera { Target = view });
-        row.AddImage("Map", new Image { Texture = view, Radius = Image.Round, BorderWidth = 2, BorderColour = Theme.Text });
+        row.AddImage(
+            "Map",
+            new Image
+            {
+                Texture = view,
+                Radius = Image.Round,
+                BorderWidth = 2,
+                BorderColour = Theme.Text,
+            }
+        );
         row.AddIcon(Icons.SteeringWheel).Element.Angle = 30;
         column.AddToggle("Toggle", "A switch", () => true, null);
         column.AddSlider("Slider", new Slider { Value = 0.6f });
