@@ -99,8 +99,8 @@ internal static class RoadTable
 
         new("Speedway Road", Country, "Speedway Exit", "Pit Gate"),
         new("Circuit", Circuit, "Pit Gate", "Start Line"),
-        new("Circuit", Circuit, "Start Line", "Back Gate", (-60, -1000), (-55, -890), (-170, -885), (-215, -805)),
-        new("Circuit", Circuit, "Back Gate", "Pit Gate", (-390, -805), (-420, -1000)),
+        new("Circuit", Circuit, "Start Line", "Back Gate", (-85, -1000), (-85, -875), (-165, -862), (-225, -805)),
+        new("Circuit", Circuit, "Back Gate", "Pit Gate", (-395, -805), (-410, -1000)),
 
         new("Mesa Trail", Dirt, "Trailhead", "Dry Gulch", (400, -110), (570, -230), (440, -480), (560, -780), (440, -1080),
             (620, -1340), (860, -1350)),

@@ -55,8 +55,8 @@ internal static class GroundColours
         );
         colour = Rgba.Lerp(colour, Snow, snow * highland * (1 - desert));
 
-        // Haze flattens a far slope's shading, so some more is painted on.
-        return colour * Scalar.Lerp(0.68f, 1, Vector3.Dot(normal, ToSun) / ToSun.Y);
+        // Haze flattens the shading of the far peaks, so some more is painted on.
+        return colour * Scalar.Lerp(float.Lerp(1, 0.72f, highland), 1, Vector3.Dot(normal, ToSun) / ToSun.Y);
     }
 
     private static Rgba Rock(Vector3 point, float desert, float mottle)
