@@ -1,4 +1,5 @@
 using Pellavix.Content.Cars.Models;
+using Pellavix.Content.Levels;
 using Pellavix.Content.Scenes;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
@@ -38,6 +39,7 @@ public sealed class CarTemplates(GameRun run)
         model.Root.Tag = Tags.Player;
         CameraRigs.Fit(model);
         RearViewMirror.Fit(model);
+        GuideArrow.Fit(model, CarDimensions.Of(id));
         return model.Root;
     }
 

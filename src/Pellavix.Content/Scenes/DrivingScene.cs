@@ -1,17 +1,18 @@
-using Pellavix.Content.Cars;
+using Pellavix.Content.Levels;
+using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.World;
-using Pellavix.Content.World.Layout;
-using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Content.Scenes;
 
+/// <summary>The open world, for free mode and for every level. The car comes last, from the level flow.</summary>
 public static class DrivingScene
 {
     public static void Build(Scene scene)
     {
         GameWorld.Shared.AddTo(scene);
-        Dovrin_SceneManager.Instance(scene);
-        CameraRigs.AddDriving(scene);
-        scene.Clone(scene.Run.Services.Get<CarTemplates>().Player("1"), Land.Shared.PoseOf(Places.FreeModeStart));
+        var stage = DrivingStage.AddTo(scene);
+
+        LevelFlow.AddTo(stage);
+        PauseMenu.AddTo(stage);
     }
 }

@@ -8,6 +8,8 @@ public static class Tags
     public const string CameraSpdText = "CameraSpdText";
     public const string CanvasDovrin = "CanvasDovrin";
     public const string CarDash = "CarDash";
+    public const string Confetti1Lvl = "Confetti1Lvl";
+    public const string Confetti2Lvl = "Confetti2Lvl";
     public const string DigitalSpeed = "DigitalSpeed";
     public const string FinishCam = "FinishCam";
     public const string FinishPoint = "FinishPoint";

@@ -66,7 +66,6 @@ public sealed class LevelManager : Component
         if (Scene.BuildIndex != SceneIndices.Menu)
             return;
         for (var level = LevelNumbers.FirstCareer; level <= LevelNumbers.LastCareer; level++)
-            LevelButtons[level]
-                .SetOpen(level == LevelNumbers.FirstCareer || Store.GetInt(Keys.LevelUnlocked(level)) == 1);
+            LevelButtons[level].SetOpen(LevelNumbers.IsUnlocked(level, Store));
     }
 }

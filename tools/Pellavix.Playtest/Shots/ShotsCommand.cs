@@ -8,6 +8,7 @@ internal static class ShotsCommand
     // csharpier-ignore
     private static readonly (string Name, Action<Studio> Run)[] Scripts =
     [
+        ("career", CareerShots.Take),
         ("kit", KitShots.Take),
         ("menu", MenuShots.Take),
         ("renderer", RendererShots.Take),

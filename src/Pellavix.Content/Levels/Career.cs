@@ -1,0 +1,57 @@
+using Pellavix.Content.World;
+using Pellavix.Engine.Navigation;
+
+namespace Pellavix.Content.Levels;
+
+/// <param name="Through">Junctions, with enough of them named that there is only one best way between each two.</param>
+public sealed record CareerLevel(string Name, params string[] Through)
+{
+    /// <summary>The start and the finish lie this far inside the first and the last junction.</summary>
+    private const float Inset = 45;
+
+    /// <summary>From the start to the finish: 1 in the right-hand lane, 0 on the centre line.</summary>
+    public Route Route(float lane = 1)
+    {
+        var whole = Land.Shared.Roads.RouteThrough(Through, lane);
+        return whole.Slice(Inset, whole.Length - Inset);
+    }
+}
+
+/// <summary>The levels of the career. No route may cross itself, or its arrows would contradict each other.</summary>
+public static class Career
+{
+    // csharpier-ignore
+    public static readonly IReadOnlyList<CareerLevel> Levels =
+    [
+        new("Ocean Drive",    "Harbour", "Palisades", "Poppy & Willow"),
+        new("Downtown Dash",  "Pier", "Grand & 3rd", "Grand & 5th", "Union & 5th", "Union & 2nd"),
+        new("Picket Fences",  "Olive & 3rd", "Laurel & Maple", "Poppy & Maple", "Poppy & Cedar", "Laurel & Cedar"),
+        new("Valley Road",    "Sage & Willow", "Orchard", "Trailhead"),
+        new("Salt Flats",     "Orchard", "Crossroads", "Salt Flats", "Lakeside"),
+        new("Temple Square",  "Salt Flats", "Aspen & Pioneer", "Aspen & Summit", "Spruce & Summit", "Spruce & Depot"),
+        new("Desert Road",    "Temple & Summit", "Temple & Depot", "Mesa", "Strip & Jack"),
+        new("The Strip",      "Dry Gulch", "Strip & King", "Neon & King", "Neon & Jack", "Dice & Jack", "Drag End"),
+        new("Quarter Mile",   "Neon & Ace", "Drag Start", "Drag End", "Dice & Ten", "Dice & Queen", "Neon & Queen"),
+        new("Track Day",      "Speedway Exit", "Start Line", "Back Gate", "Crossroads"),
+        new("Dock Road",      "Speedway Exit", "Docks", "Grand & 2nd", "Ivy & 2nd", "Ivy & 5th", "Palm & 5th", "Coral & Willow"),
+        new("Lake Road",      "Trailhead", "Orchard", "Lakeside", "North Shore"),
+        new("Downhill",       "Summit", "Lakeside", "Salt Flats", "Crossroads"),
+        new("Dust Trail",     "Crossroads", "Trailhead", "Dry Gulch", "Welcome", "Strip & Ace"),
+        new("Coast Highway",  "North Shore", "Pass Foot", "Palisades", "Boardwalk"),
+        new("Gridlock",       "Car Park", "Union & 1st", "Hope & 1st", "Hope & 5th", "Grand & 5th", "Grand & 2nd",
+                              "Ivy & 2nd", "Ivy & 4th", "Palm & 4th", "Palm & 1st", "Harbour"),
+        new("Canyon Run",     "Foothills", "Sunrise", "Neon & Queen", "Neon & Ace", "Strip & Ace", "Welcome"),
+        new("Hairpins",       "Palisades", "Pass Foot", "Summit"),
+        new("North Shore",    "Lakeside", "North Shore", "Temple Gate", "Temple & Pioneer", "Foothills"),
+        new("Mesa Country",   "Crossroads", "Mesa", "Canyon", "Foothills", "Temple Gate", "Temple & Summit"),
+        new("Homeward",       "Strip & King", "Welcome", "Speedway Exit", "Docks", "Harbour", "Pier"),
+        new("Gold Rush",      "Sunrise", "Welcome", "Dry Gulch", "Trailhead", "Crossroads"),
+        new("Farm Road",      "Lake & Summit", "Lake & Pioneer", "Salt Flats", "Crossroads", "Back Gate", "Speedway Exit"),
+        new("Summit to Sea",  "Summit", "Pass Foot", "Palisades", "Pier", "Grand & 3rd"),
+        new("Grand Tour",     "Pier", "Palisades", "Laurel & Willow", "Crossroads", "Mesa", "Strip & Ten", "Strip & Queen"),
+    ];
+
+    public static CareerLevel Level(int number) => Levels[number - 1];
+
+    public static CareerLevel? Find(int number) => number >= 1 && number <= Levels.Count ? Level(number) : null;
+}

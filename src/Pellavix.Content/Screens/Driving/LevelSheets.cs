@@ -1,0 +1,119 @@
+using Pellavix.Content.Levels;
+using Pellavix.Content.Scenes;
+using Pellavix.Content.Screens.Kit;
+using Pellavix.Engine.Ui;
+using Pellavix.Game.Core;
+using Pellavix.Game.Economy;
+using Pellavix.Game.Levels;
+
+namespace Pellavix.Content.Screens.Driving;
+
+/// <summary>The panels that open and close a level.</summary>
+internal sealed class LevelSheets(DrivingStage stage)
+{
+    private readonly CareerLevel? level = Career.Find(stage.Level);
+
+    private LoadCarSelected Flow => stage.Canvas.Get<LoadCarSelected>();
+    private string Heading => Sheet.HeadingOf(stage.Level);
+
+    public LevelPanels Build()
+    {
+        var background = Sheet.AddShade(stage.Panels, "CarScreenBackground");
+        var start = AddStart();
+        var startButton = start.Buttons.AddPrimaryButton("StartLevel", "Start", null, icon: Icons.Flag);
+        AddMenuButton(start);
+        var timeExpired = AddFailure("TimeExpiredPanel", "Time's up", "The clock ran out before the finish.");
+        var finish = Sheet.AddTo(stage.Panels, "FinishPanel", Heading, FinishTitle(), bodyHeight: 104, buttons: 3);
+        var panels = new LevelPanels
+        {
+            CarScreenBackground = background,
+            StartLevelPanel = start.Root,
+            StartLevelButton = startButton,
+            TimeExpiredPanel = timeExpired,
+            FinishPanel = finish.Root,
+            RewardText = AddReward(finish.Body),
+            NextLevelButton = Withheld(
+                finish.Buttons.AddPrimaryButton("NextLevel", "Next level", null, icon: Icons.Play)
+            ),
+            NextLevelParkingButton = Withheld(
+                finish.Buttons.AddPrimaryButton("NextLevelParking", "Continue", null, icon: Icons.Play)
+            ),
+            BackToMenuButton = finish
+                .Buttons.AddPrimaryButton("BackToMenu", "Back to the garage", () => Flow.BacktoMenu(), icon: Icons.Home)
+                .WayOut()
+                .Object.Hidden(),
+            DoubleRewardBut = Withheld(
+                finish.Buttons.AddButton("DoubleReward", "Double the reward", null, icon: Icons.Video)
+            ),
+            LevelFailed_Parking = AddFailure(
+                "LevelFailed_Parking",
+                "Cone down",
+                "Park in the bay without touching a cone."
+            ),
+        };
+        if (stage.Level != LevelNumbers.LastCareer)
+            AddMenuButton(finish);
+        return panels;
+    }
+
+    private static Button Withheld(Button button)
+    {
+        button.Object.Hide();
+        return button;
+    }
+
+    private static Label AddReward(SceneObject body)
+    {
+        var card = body.AddCard("Reward");
+        card.AddIcon(Icons.Coin, Place.Left(22, 0, 60, 60), Theme.Accent);
+        card.AddText("Reward", Theme.Caption.AtLeft(), Place.TopLeft(100, 16, 200, 18));
+        return card.AddLabel("RewardText", "", Theme.Title.AtLeft().In(Theme.Accent), Place.Fill(98, 34, 20, 12));
+    }
+
+    private string FinishTitle() =>
+        stage.Level switch
+        {
+            LevelNumbers.LastCareer => "Champion",
+            LevelNumbers.Parking => "Parked",
+            _ => "Finished",
+        };
+
+    private Sheet AddStart()
+    {
+        var sheet = Sheet.AddTo(
+            stage.Panels,
+            "StartLevelPanel",
+            $"Level {stage.Level} of {LevelNumbers.LastCareer}",
+            level?.Name ?? "",
+            bodyHeight: 300,
+            buttons: 2
+        );
+        if (level is null)
+            return sheet;
+        var route = level.Route(lane: 0);
+        var facts = sheet.Body.AddRow(Place.AcrossBottom(0, 64));
+        AddFact(facts, "Distance", $"{route.Length / 1000:0.0} km");
+        AddFact(facts, "Time", $"{TimeSpan.FromSeconds(LoadCarSelected.TimeLimit):m\\:ss}");
+        AddFact(facts, "Reward", Money.Format(Money.LevelReward));
+        return sheet;
+    }
+
+    private static void AddFact(SceneObject row, string name, string value)
+    {
+        var card = row.AddCard(name);
+        card.AddLabel("Value", value, Theme.Number with { EvenDigits = false }, Place.AcrossBottom(8, 30, 8));
+        card.AddText(name, Theme.Caption, Place.AcrossTop(9, 16));
+    }
+
+    private SceneObject AddFailure(string name, string title, string reason)
+    {
+        var sheet = Sheet.AddTo(stage.Panels, name, Heading, title, bodyHeight: 28, buttons: 2);
+        sheet.Body.AddText(reason, Theme.Body.AtLeft());
+        sheet.Buttons.AddPrimaryButton("Retry", "Try again", () => Flow.RetryLevel(), icon: Icons.Retry);
+        AddMenuButton(sheet);
+        return sheet.Root;
+    }
+
+    private void AddMenuButton(Sheet sheet) =>
+        sheet.Buttons.AddButton("Menu", "Back to the garage", () => Flow.BacktoMenu(), icon: Icons.Home).WayOut();
+}

@@ -1,0 +1,42 @@
+using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Playtest;
+
+// Short cuts into the real driving scene, for what is not about the way there.
+public sealed partial class Player
+{
+    public Dovrin_CarControllerV3 Car => Scene.GetTagged(Tags.Player).Get<Dovrin_CarControllerV3>();
+
+    /// <summary>Skips the menu. The car is the active one already; a career level waits at its start panel.</summary>
+    public static Player LaunchDriving(int level = LevelNumbers.FreeMode, string vehicle = "1", Setup? setup = null)
+    {
+        setup ??= new Setup();
+        setup.Store.SetInt(Keys.Level, level);
+        setup.Store.SetInt(Keys.SelectCar, new VehicleId(vehicle).VehicleCode);
+        var player = Launch(
+            setup with
+            {
+                Prepare = setup.Prepare + (fresh => fresh.Run.LoadScene(SceneIndices.Driving)),
+            }
+        );
+        player.Step();
+        return player;
+    }
+
+    /// <summary>Stands the car somewhere else, as no player could.</summary>
+    public void PutCarAt(Pose pose)
+    {
+        Car.Object.Pose = pose;
+        Car.rigid.Velocity = Car.rigid.AngularVelocity = Vector3.Zero;
+        Step(2);
+    }
+
+    /// <summary>Sits through the loading screen, up to the second frame of the next scene.</summary>
+    public void WaitForNextScene()
+    {
+        var old = Scene;
+        WaitUntil(() => Scene != old, patience: 3);
+        Step(2);
+    }
+}
