@@ -16,8 +16,8 @@ internal sealed class ShowroomView(Dovrin_Camera rig, CarSelectMenu garage) : Po
     private const float RestAfterDragSeconds = 6;
     private const float DragGain = 3;
 
-    /// <summary>The share of the free width that the car's length fills, and of the height that its height does.</summary>
-    private const float WidthShare = 0.6f;
+    /// <summary>The share of the free room that the car's length may fill, and the share that its height may.</summary>
+    private const float LengthShare = 0.6f;
     private const float HeightShare = 0.37f;
 
     private Dovrin_CarControllerV3? car;
@@ -58,8 +58,11 @@ internal sealed class ShowroomView(Dovrin_Camera rig, CarSelectMenu garage) : Po
         var aspect = canvas.X / canvas.Y;
         // In metres at the car. Small cars are given some room, so that they still look small.
         var length = 0.7f * size.Length + 1.5f;
-        var viewHeight = MathF.Max(length / (WidthShare * (1 - covered) * aspect), size.Height / HeightShare);
+        var viewHeight = MathF.Max(length / (LengthShare * (1 - covered) * aspect), size.Height / HeightShare);
         var distance = Vector3.Distance(lens.Object.Position, middle);
+        // Seen from above, the car's length may lie up the screen.
+        var steepness = (lens.Object.Position.Y - middle.Y) / MathF.Max(distance, 1);
+        viewHeight = MathF.Max(viewHeight, (size.Height + size.Length * steepness) / LengthShare);
         lens.FieldOfView = 2 * MathF.Atan2(viewHeight / 2, distance) * Scalar.RadiansToDegrees;
         lens.Object.LookAt(middle);
         lens.Object.LookAt(middle + lens.Object.Right * viewHeight * aspect * covered / 2);
