@@ -12,11 +12,14 @@ internal sealed class GpuAssets(Lettering lettering)
         new Vector2(texture.Width, texture.Height)
     ));
 
+    /// <summary>Smoother where textures recede, at twice the reading.</summary>
+    public bool BlendMipmaps { get; set; }
+
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
     /// <summary>The texture's pixels, or what a camera last drew into it; either way with its top row first.</summary>
     public Texture2D this[Texture texture] =>
-        targets.Contains(texture) ? targets[texture].Colour : textures[texture].Native;
+        targets.Contains(texture) ? targets[texture].Colour : textures[texture].Filtered(BlendMipmaps);
 
     public RenderTarget TargetOf(Texture texture) => targets[texture];
 

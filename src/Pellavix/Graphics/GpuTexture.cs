@@ -6,9 +6,15 @@ namespace Pellavix.Graphics;
 /// <summary>A texture's copy on the GPU, with mipmaps.</summary>
 internal sealed class GpuTexture : IDisposable
 {
+    /// <summary>In hundredths of a level. Roads are seen at a glancing angle, where the usual mipmap blurs them.</summary>
+    private const int MipmapBias = -70;
+    private const int MipmapBiasParameter = 0x4000;
+
+    private readonly Texture2D native;
+    private bool? blendsMipmaps;
+
     public unsafe GpuTexture(Texture texture, Lettering lettering)
     {
-        Texture2D native;
         // Captions go on a copy: the texture may be uploaded again, and lettering over lettering thickens.
         fixed (uint* pixels = texture.Captions.Count > 0 ? [.. texture.Pixels] : texture.Pixels)
         {
@@ -25,12 +31,17 @@ internal sealed class GpuTexture : IDisposable
             native = Raylib.LoadTextureFromImage(image);
         }
         Raylib.GenTextureMipmaps(ref native);
-        Raylib.SetTextureFilter(native, native.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Rlgl.TextureParameters(native.Id, MipmapBiasParameter, MipmapBias);
         Raylib.SetTextureWrap(native, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
-        Native = native;
     }
 
-    public Texture2D Native { get; }
+    public Texture2D Filtered(bool blendMipmaps)
+    {
+        if (blendsMipmaps != blendMipmaps)
+            Raylib.SetTextureFilter(native, blendMipmaps && native.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        blendsMipmaps = blendMipmaps;
+        return native;
+    }
 
-    public void Dispose() => Raylib.UnloadTexture(Native);
+    public void Dispose() => Raylib.UnloadTexture(native);
 }

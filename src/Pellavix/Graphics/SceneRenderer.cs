@@ -40,6 +40,7 @@ internal sealed class SceneRenderer
             return;
         var quality = Quality.Of(scene.Run.Display.QualityLevel);
         View? main = Camera.MainOf(scene) is { } camera ? new View(camera, windowSize, quality) : null;
+        assets.BlendMipmaps = quality.BlendMipmaps;
         Surface.Collect(scene, surfaces);
         Rlgl.EnableDepthTest();
         if (main is not null)

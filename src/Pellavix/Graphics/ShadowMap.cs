@@ -20,9 +20,6 @@ internal sealed class ShadowMap(GpuAssets assets)
     /// <summary>Metres that the far square may lag behind the camera.</summary>
     private const float FarSlack = 45;
 
-    /// <summary>Anything smaller across, in metres, may be on the move, and would leave its far shadow behind.</summary>
-    private const float SmallestScenery = 16;
-
     private readonly ShaderProgram solid = new("shadow.vert", "shadow.frag");
     private readonly ShaderProgram cutout = new("shadow.vert", "shadow.frag", "CUTOUT");
     private uint framebuffer;
@@ -40,18 +37,17 @@ internal sealed class ShadowMap(GpuAssets assets)
         if (size != view.Quality.ShadowSize)
             Resize(view.Quality.ShadowSize);
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
 
         near = Fit(view, NearReach(view));
-        DrawSquare(near, column: 0, smallest: 0, view, surfaces, ref statistics);
+        DrawSquare(near, isFar: false, view, surfaces, ref statistics);
 
         var wanted = Fit(view, FarReach);
         var shows = (view.Camera.Scene, view.Atmosphere.ToSun);
         if (farShows != shows || Vector3.Distance(wanted.Centre, far.Centre) > FarSlack)
         {
             (far, farShows) = (wanted, shows);
-            DrawSquare(far, column: 1, SmallestScenery, view, surfaces, ref statistics);
+            DrawSquare(far, isFar: true, view, surfaces, ref statistics);
         }
         Rlgl.DisableScissorTest();
     }
@@ -78,27 +74,28 @@ internal sealed class ShadowMap(GpuAssets assets)
 
     private void DrawSquare(
         in Square square,
-        int column,
-        float smallest,
+        bool isFar,
         in View view,
         ReadOnlySpan<Surface> surfaces,
         ref FrameStatistics statistics
     )
     {
-        Rlgl.Viewport(column * size, 0, size, size);
-        Rlgl.Scissor(column * size, 0, size, size);
+        Rlgl.Viewport(isFar ? size : 0, 0, size, size);
+        Rlgl.Scissor(isFar ? size : 0, 0, size, size);
         Rlgl.ClearScreenBuffers();
         var frustum = new Frustum(Matrix4x4.CreateTranslation(-square.Centre) * square.ToClip);
         foreach (ref readonly var surface in surfaces)
         {
             if (!surface.Renderer.CastsShadow || surface.IsBlended || !view.Shows(surface.Renderer))
                 continue;
-            if (!frustum.Touches(surface.Bounds) || surface.Bounds.Size.Length() < smallest)
+            // A car would drive off and leave its shadow behind in the far square.
+            if (!frustum.Touches(surface.Bounds) || isFar && !surface.IsScenery)
                 continue;
             if (view.MeshOf(surface) is not { } mesh)
                 continue;
             var modelToClip = surface.RelativeTo(square.Centre) * square.ToClip;
             UseProgramFor(surface.Material).Set("modelToClip", modelToClip);
+            surface.SetCulling(pictureIsFlipped: false);
             assets[mesh].Draw(modelToClip, ref statistics);
         }
     }

@@ -9,14 +9,12 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
 {
     /// <summary>More metres than any view is deep, so that a decal layer outranks distance in the drawing order.</summary>
     private const float LayerRank = 20_000;
+    private const int LastLayer = 20;
 
     // Each decal layer is pulled towards the eye by a share of its distance, and by some steps of the depth buffer
     // for the far distance, where those are coarse.
     private const float LayerPull = 0.0004f;
     private const float LayerDepthSteps = 1.5e-6f;
-
-    private const int CullFront = 0;
-    private const int CullBack = 1;
 
     private readonly HashSet<ShaderProgram> knowTheView = [];
     private readonly NearbyLights lights = new();
@@ -48,12 +46,13 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     private static float Rank(in Surface surface, Vector3 eye)
     {
         var layer = surface.Material.DecalLayer;
-        var toCentre = Vector3.Distance(surface.Bounds.Centre, eye);
-        // Of the chunks around the eye the wide ones are ground, which the others hide; and a decal hides its base.
-        if (!surface.IsBlended)
-            return surface.Bounds.DistanceTo(eye) + surface.Bounds.Size.Length() / 8 - layer * 50;
         // Blended decals lie on something opaque, so they go before all that is blended and free-standing.
-        return (layer > 0 ? layer * LayerRank : 100 * LayerRank) - toCentre;
+        if (surface.IsBlended)
+            return (layer > 0 ? layer : LastLayer) * LayerRank - Vector3.Distance(surface.Bounds.Centre, eye);
+        // What stands on the ground hides it, as roads hide the land and markings the roads.
+        var isGround = surface.IsScenery && !surface.Renderer.CastsShadow;
+        var distance = surface.Bounds.DistanceTo(eye) + Vector3.Distance(surface.Bounds.Centre, eye) / 4;
+        return (isGround ? LastLayer - layer : 0) * LayerRank + distance;
     }
 
     private void Draw(List<Item> items, in View view, ref FrameStatistics statistics)
@@ -73,7 +72,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             program.Set("model", model);
             program.Set("modelToClip", modelToClip);
             SetMaterial(program, surface.Material, view);
-            SetFacing(program, surface.Material, mirrored: model.GetDeterminant() < 0 != view.IsFlipped);
+            program.Set("facing", surface.SetCulling(view.IsFlipped));
             assets[item.Mesh].Draw(modelToClip, ref statistics);
         }
     }
@@ -112,17 +111,6 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
         program.Set("emission", material.Emission.Linear());
         program.Set("gloss", material.Gloss);
         program.Set("cover", material.Blending == Blending.Additive ? 0f : 1f);
-    }
-
-    // Our fronts run clockwise, which OpenGL calls the back; a mirror image turns that round.
-    private static void SetFacing(ShaderProgram program, Material material, bool mirrored)
-    {
-        program.Set("facing", mirrored ? 1f : -1f);
-        Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
-        if (material.DoubleSided)
-            Rlgl.DisableBackfaceCulling();
-        else
-            Rlgl.EnableBackfaceCulling();
     }
 
     private readonly record struct Item(Surface Surface, Mesh Mesh, float Rank);

@@ -27,9 +27,6 @@ uniform vec4 lampColours[LampCount];
 const float SunStrength = 1.02;
 const float AmbientStrength = 0.92;
 
-// Roads are seen at a glancing angle, where the usual choice of mipmap blurs them.
-const float MipmapBias = -0.8;
-
 vec3 lamplight(vec3 place, vec3 normal)
 {
     vec3 sum = vec3(0.0);
@@ -52,7 +49,7 @@ void main()
 {
     vec4 base = paint;
 #ifdef TEXTURED
-    base *= texture(picture, vec2(placeAndU.w, normalAndV.w), MipmapBias);
+    base *= texture(picture, vec2(placeAndU.w, normalAndV.w));
 #endif
 #ifdef CUTOUT
     if (base.a < 0.5)
