@@ -5,6 +5,8 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
 {
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
+
+    /// <summary>The shadow of a mesh over 16 m across is taken to stand still.</summary>
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>

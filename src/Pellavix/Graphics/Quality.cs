@@ -7,9 +7,9 @@ internal sealed record Quality(float DetailScale, int ShadowSize, float ShadowRe
 {
     private static readonly Quality[] Levels =
     [
-        new(DetailScale: 0.6f, ShadowSize: 1024, ShadowReach: 26, SmoothEdges: false, BlendMipmaps: false),
-        new(DetailScale: 1, ShadowSize: 1536, ShadowReach: 34, SmoothEdges: true, BlendMipmaps: false),
-        new(DetailScale: 1.6f, ShadowSize: 2048, ShadowReach: 42, SmoothEdges: true, BlendMipmaps: true),
+        new(DetailScale: 0.6f, ShadowSize: 768, ShadowReach: 24, SmoothEdges: false, BlendMipmaps: false),
+        new(DetailScale: 1, ShadowSize: 1280, ShadowReach: 32, SmoothEdges: true, BlendMipmaps: false),
+        new(DetailScale: 1.6f, ShadowSize: 1792, ShadowReach: 40, SmoothEdges: true, BlendMipmaps: true),
     ];
 
     public static Quality Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
