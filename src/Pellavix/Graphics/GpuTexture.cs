@@ -38,7 +38,10 @@ internal sealed class GpuTexture : IDisposable
     public Texture2D Filtered(bool blendMipmaps)
     {
         if (blendsMipmaps != blendMipmaps)
-            Raylib.SetTextureFilter(native, blendMipmaps && native.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(
+                native,
+                blendMipmaps && native.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear
+            );
         blendsMipmaps = blendMipmaps;
         return native;
     }

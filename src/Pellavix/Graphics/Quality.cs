@@ -3,7 +3,13 @@ namespace Pellavix.Graphics;
 /// <param name="DetailScale">Multiplies the distances of detail levels and the draw distances.</param>
 /// <param name="ShadowSize">The side of each shadow map, in texels.</param>
 /// <param name="ShadowReach">Half the side of the near shadow map, in metres.</param>
-internal sealed record Quality(float DetailScale, int ShadowSize, float ShadowReach, bool SmoothEdges, bool BlendMipmaps)
+internal sealed record Quality(
+    float DetailScale,
+    int ShadowSize,
+    float ShadowReach,
+    bool SmoothEdges,
+    bool BlendMipmaps
+)
 {
     private static readonly Quality[] Levels =
     [

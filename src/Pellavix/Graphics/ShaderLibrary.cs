@@ -72,7 +72,7 @@ internal sealed class ShaderLibrary
                 Constant("NearShadowReach", ShadowMap.NearReach(view)),
                 Constant("FarShadowReach", ShadowMap.FarReach),
                 Constant("ShadowDepth", ShadowMap.HalfDepth),
-                $"LampCount {NearbyLights.Limit}",
+                $"LampCount {NearbyLights.LimitIn(air)}",
             ]
         );
     }

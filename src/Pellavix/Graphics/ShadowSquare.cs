@@ -32,7 +32,13 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     /// <param name="reach">Half its side, in metres.</param>
     public void Update(in View view, float reach, ReadOnlySpan<Surface> surfaces, ref FrameStatistics statistics)
     {
-        var wantedFor = (view.Camera.Scene, view.Atmosphere.ToSun, view.Quality.ShadowSize, reach, CountScenery(view, surfaces));
+        var wantedFor = (
+            view.Camera.Scene,
+            view.Atmosphere.ToSun,
+            view.Quality.ShadowSize,
+            reach,
+            CountScenery(view, surfaces)
+        );
         var wantedCentre = view.Eye + view.Pose.Forward * reach * Lead;
         var moves = drawnFor != wantedFor || Vector3.Distance(wantedCentre, centre) > reach * Slack;
         if (moves)

@@ -20,6 +20,11 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     private readonly NearbyLights lights = new();
     private readonly List<Item> opaque = [];
     private readonly List<Item> blended = [];
+    private Scene? lastScene;
+
+    // A scene's first picture is drawn as if lamps lit everything, which looks the same. Their shaders are then
+    // compiled during the loading, and not when the player first brakes.
+    private bool rehearsesLamps;
 
     public void Begin(in View view, ReadOnlySpan<Surface> surfaces)
     {
@@ -27,6 +32,9 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
         blended.Clear();
         knowTheView.Clear();
         lights.Choose(view);
+        rehearsesLamps = !view.IsFlipped && lastScene != view.Camera.Scene;
+        if (rehearsesLamps)
+            lastScene = view.Camera.Scene;
         foreach (ref readonly var surface in surfaces)
         {
             if (!view.Shows(surface.Renderer) || !view.Frustum.Touches(surface.Bounds))
@@ -94,7 +102,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             | Feature.Lit
             | When(material.DoubleSided && !cutout, Feature.TwoSided)
             | When(material.Gloss > 0, Feature.Glossy)
-            | When(lights.Reach(surface.Bounds), Feature.Lamps);
+            | When(rehearsesLamps || lights.Reach(surface.Bounds), Feature.Lamps);
 
         static Feature When(bool condition, Feature feature) => condition ? feature : 0;
     }

@@ -100,7 +100,7 @@ void main()
 #else
     // Strong colours tint their reflections, as metallic paint does; a blue sky would turn red to pink.
     float strongest = max(albedo.r, max(albedo.g, albedo.b));
-    vec3 tint = mix((albedo + 0.06) / (strongest + 0.06) * (1.0 + strongest), vec3(1.0), 0.3 + 0.7 * glancing);
+    vec3 tint = mix((albedo + 0.06) / (strongest + 0.06) * (1.0 + 0.6 * strongest), vec3(1.0), 0.2 + 0.5 * glancing * glancing);
     colour = colour * (1.0 - mirror - 0.12 * polish) + mirrored * tint;
 #endif
 #endif
