@@ -6,6 +6,7 @@ using Pellavix.Content.World.Grounds;
 using Pellavix.Game.Platform;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
+using Pellavix.Game.Vehicle.OnFoot;
 
 namespace Pellavix.Content;
 
@@ -24,6 +25,7 @@ public static class PellavixGame
         run.Services.Provide(() => new CarTemplates(run));
         run.Services.Provide(() => new Dovrin_Records());
         run.Services.Provide(() => Land.Shared.Roads);
+        run.Services.Provide(() => new Zelqa_EnterExitSettings());
         run.Services.Provide(GroundTable.Create);
         run.Services.Provide(ShippedSettings.Create);
         InputBindings.Bind(run.Input, Dovrin_Settings.Instance(run));

@@ -1,8 +1,10 @@
 using Pellavix.Content.Cars.Models;
+using Pellavix.Content.Cars.Towing;
 using Pellavix.Content.Levels;
 using Pellavix.Content.Scenes;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.OnFoot;
 
 namespace Pellavix.Content.Cars;
 
@@ -38,6 +40,9 @@ public sealed class CarTemplates(GameRun run)
         car.playercontrolled = true;
         model.Root.Tag = Tags.Player;
         CameraRigs.Fit(model);
+        TowHitch.Fit(model, id);
+        if (run.Scene.Find<Zelqa_EnterExitManager>() is not null)
+            OnFoot.Fit(model);
         RearViewMirror.Fit(model);
         GuideArrow.Fit(model, CarDimensions.Of(id));
         return model.Root;

@@ -2,6 +2,7 @@ using Pellavix.Engine.Input;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
+using Pellavix.Game.Vehicle.OnFoot;
 
 namespace Pellavix.Content.Cars;
 
@@ -40,6 +41,7 @@ public static class InputBindings
     [
         (settings.horizontalInput, new() { Negative = [Key.Left, Key.A], Positive = [Key.Right, Key.D], Rise = 3, Fall = 6, Source = Analog.LeftStickX }),
         (settings.verticalInput, new() { Negative = [Key.Down, Key.S], Positive = [Key.Up, Key.W], Rise = 6, Fall = 8, Source = Analog.Triggers }),
+        (Zelqa_FPSPlayerController.ForwardAxis, new() { Negative = [Key.Down, Key.S], Positive = [Key.Up, Key.W], Source = Analog.LeftStickY }),
         (settings.mouseXInput, new() { Source = Analog.MouseX, SourceScale = 0.1f }),
         (settings.mouseYInput, new() { Source = Analog.MouseY, SourceScale = 0.1f }),
         (PanZoom.ScrollAxis, new() { Source = Analog.Scroll, SourceScale = 3 }),
@@ -62,6 +64,7 @@ public static class InputBindings
             if (padName is not null)
                 input.BindButton(padName, pad);
         }
+        input.BindButton(Zelqa_FPSPlayerController.JumpButton, Key.Space);
         input.BindButton(Dovrin_SceneManager.CancelButton, Key.Escape);
     }
 }

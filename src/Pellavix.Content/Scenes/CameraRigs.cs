@@ -21,6 +21,7 @@ public static class CameraRigs
         camera.TPSPitchAngle = -4;
         camera.TPSTiltMaximum = 6;
         camera.minOrbitY = -10;
+        camera.occlusionLayerMask = LayerMask.AllBut(Layers.Vehicle);
         camera.useTopCameraMode = true;
         camera.topCameraAngle = new Vector3(65, 45, 0);
         camera.topCameraDistance = 32;

@@ -1,3 +1,4 @@
+using Pellavix.Content.Cars.Towing;
 using Pellavix.Content.Levels;
 using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.World;
@@ -12,6 +13,8 @@ public static class DrivingScene
         GameWorld.Shared.AddTo(scene);
         var stage = DrivingStage.AddTo(scene);
 
+        Caravan.AddTo(stage);
+        OnFoot.AddTo(stage);
         LevelFlow.AddTo(stage);
         PauseMenu.AddTo(stage);
     }

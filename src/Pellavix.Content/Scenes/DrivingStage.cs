@@ -9,6 +9,7 @@ namespace Pellavix.Content.Scenes;
 /// <summary>What the areas of the driving scene share.</summary>
 /// <param name="Canvas">Carries the scene's controllers, and is never hidden.</param>
 /// <param name="UI">The HUD. It is hidden before a level starts and during its finish.</param>
+/// <param name="DrivingControls">The part of the HUD that is of no use without a car. It is hidden while the player walks.</param>
 /// <param name="Panels">Lies over the HUD, and is never hidden. What is added later covers what was added earlier.</param>
 /// <param name="SpeedCamTriggers">Shown in free mode only.</param>
 /// <param name="DiscoveredTriggers">All else in the world that is there in free mode only.</param>
@@ -18,6 +19,7 @@ internal sealed record DrivingStage(
     Scene Scene,
     SceneObject Canvas,
     SceneObject UI,
+    SceneObject DrivingControls,
     SceneObject Panels,
     Money Money,
     Dovrin_Camera Camera,
@@ -40,6 +42,7 @@ internal sealed record DrivingStage(
             scene,
             canvas,
             ui,
+            ui.AddArea("DrivingControls"),
             canvas.AddArea("Panels"),
             canvas.Add(new Money { Cashtext = ui.AddCashPill() }),
             CameraRigs.AddDriving(scene),

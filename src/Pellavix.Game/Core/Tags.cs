@@ -26,4 +26,5 @@ public static class Tags
     public const string Neon = "Neon";
     public const string Player = "Player";
     public const string SpeedCam = "SpeedCam";
+    public const string Trailer = "Trailer";
 }

@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ("career", CareerShots.Take),
         ("kit", KitShots.Take),
         ("menu", MenuShots.Take),
+        ("outing", OutingShots.Take),
         ("renderer", RendererShots.Take),
         ("world", WorldShots.Take),
         ("skids", SkidShots.Take),

@@ -98,6 +98,12 @@ public static class Icons
         - Box(9.2f, 11, 13.2f, 14.5f)
         - Box(17.1f, 11, 21, 14.5f);
 
+    public static readonly Figure Walk =
+        Disc(13.2f, 3.8f, 2.3f)
+        + Line(2.6f, 12.4f, 8.2f, 11.2f, 14, 14.4f, 17.4f, 15, 22)
+        + Line(2.4f, 11.2f, 14, 10.2f, 18, 7.4f, 21.8f)
+        + Line(2, 7, 13, 8.4f, 9.4f, 12.4f, 8.2f, 14.6f, 11.6f, 17.8f, 12.8f);
+
     public static readonly Figure Trophy =
         (Box(6.5f, -6, 17.5f, 14.5f, 5.4f) & Box(0, 2.5f, 24, 24))
         + Figure.Arc(1.7f, 6, 7.5f, 3.2f, 160, 360).Symmetric()

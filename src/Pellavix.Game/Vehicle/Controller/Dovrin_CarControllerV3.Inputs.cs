@@ -1,3 +1,5 @@
+using Pellavix.Game.Vehicle.Trailer;
+
 namespace Pellavix.Game.Vehicle.Controller;
 
 public enum IndicatorsOn
@@ -17,6 +19,15 @@ public sealed partial class Dovrin_CarControllerV3
 
     /// <summary>Seconds, by which the indicators blink.</summary>
     public float indicatorTimer;
+
+    /// <summary>The trailer that was hooked on last.</summary>
+    public Dovrin_TruckTrailer? attachedTrailer;
+
+    public void DetachTrailer()
+    {
+        if (attachedTrailer?.carController == this)
+            attachedTrailer.DetachTrailer();
+    }
 
     /// <summary>Switches these indicators on, or off if they are on.</summary>
     public void ToggleIndicators(IndicatorsOn which) => indicatorsOn = indicatorsOn == which ? IndicatorsOn.Off : which;
@@ -56,6 +67,8 @@ public sealed partial class Dovrin_CarControllerV3
         );
         if (Input.Pressed(keys.startEngineKB))
             KillOrStartEngine();
+        if (Input.Pressed(keys.trailerAttachDetach))
+            DetachTrailer();
         if (Input.Pressed(keys.rightIndicatorKB))
             ToggleIndicators(IndicatorsOn.Right);
         if (Input.Pressed(keys.leftIndicatorKB))
@@ -78,6 +91,8 @@ public sealed partial class Dovrin_CarControllerV3
         Hold(ref highBeamHeadLightsOn, Input.Pressed(highBeam), Input.Released(highBeam));
         if (Input.Pressed(pad.Xbox_startEngineKB))
             KillOrStartEngine();
+        if (Input.Pressed(pad.Xbox_trailerAttachDetach))
+            DetachTrailer();
         indicatorsOn = (Input.Axis(pad.Xbox_hazardIndicatorKB), Input.Axis(pad.Xbox_indicatorKB)) switch
         {
             (>= 0.5f, _) => IndicatorsOn.All,

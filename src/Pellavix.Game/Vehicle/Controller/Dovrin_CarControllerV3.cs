@@ -121,7 +121,8 @@ public sealed partial class Dovrin_CarControllerV3 : Component
     protected override void Destroyed()
     {
         Events.OnDovrinPlayerDestroyed?.Invoke(this);
-        // In the hood and wheel views the camera sits in the car, and would go with it.
+        // A hooked trailer hangs under the car, as the camera does in two of its views. Neither may go with it.
+        DetachTrailer();
         Object.FindBelow<Dovrin_Camera>().FirstOrDefault()?.Object.Reparent(null);
     }
 

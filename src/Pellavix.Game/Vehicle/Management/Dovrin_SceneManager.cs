@@ -1,6 +1,7 @@
 using Pellavix.Game.Vehicle.Ai;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.OnFoot;
 
 namespace Pellavix.Game.Vehicle.Management;
 
@@ -30,6 +31,7 @@ public sealed class Dovrin_SceneManager : Component
     }
 
     public Dovrin_Camera? activePlayerCamera { get; private set; }
+    public Zelqa_EnterExitPlayer? activePlayerCharacter { get; private set; }
     public Dovrin_Recorder recorder { get; } = new();
     public Dovrin_Recorder.Mode recordMode => recorder.mode;
 
@@ -101,6 +103,7 @@ public sealed class Dovrin_SceneManager : Component
         Events.OnDovrinPlayerDestroyed += Forget;
         Events.OnDovrinAISpawned += List;
         Events.OnDovrinAIDestroyed += Forget;
+        Scene.Shared<EnterExitEvents>().OnZelqaPlayerSpawned += TakeCharacter;
     }
 
     protected override void Frame()
@@ -129,6 +132,7 @@ public sealed class Dovrin_SceneManager : Component
         Events.OnDovrinPlayerDestroyed -= Forget;
         Events.OnDovrinAISpawned -= List;
         Events.OnDovrinAIDestroyed -= Forget;
+        Scene.Shared<EnterExitEvents>().OnZelqaPlayerSpawned -= TakeCharacter;
     }
 
     private void MakeActive(Dovrin_CarControllerV3 vehicle)
@@ -136,6 +140,8 @@ public sealed class Dovrin_SceneManager : Component
         activePlayerVehicle = vehicle;
         activePlayerCamera?.SetTarget(vehicle.Object);
     }
+
+    private void TakeCharacter(Zelqa_EnterExitPlayer character) => activePlayerCharacter = character;
 
     private void TakeCamera(SceneObject rig) => activePlayerCamera = rig.Get<Dovrin_Camera>();
 

@@ -1,0 +1,31 @@
+using Pellavix.Engine.Ui;
+
+namespace Pellavix.Game.Vehicle.OnFoot;
+
+public enum DisplayType
+{
+    OnFoot,
+    InVehicle,
+}
+
+/// <summary>Shows the interface for walking, or the one for driving.</summary>
+public sealed class Zelqa_EnterExitCharacterUICanvas : Component
+{
+    public required SceneObject UisInVehicle;
+    public required SceneObject UisOnFoot;
+    public DisplayType displayType;
+
+    protected override void Enabled() => Scene.Shared<EnterExitEvents>().OnZelqaPlayerCanvasSpawned?.Invoke(this);
+
+    protected override void Frame()
+    {
+        UisOnFoot.IsHidden = displayType != DisplayType.OnFoot;
+        UisInVehicle.IsHidden = displayType != DisplayType.InVehicle;
+    }
+}
+
+/// <summary>On the button for getting in and out.</summary>
+public sealed class Zelqa_UIInteractionButton : PointerListener
+{
+    protected override void PointerClicked(PointerEvent pointer) => Zelqa_EnterExitManager.Instance(Scene).Interact();
+}
