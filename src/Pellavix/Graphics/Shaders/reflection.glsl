@@ -12,9 +12,9 @@ vec3 surroundings(vec3 ray)
 #else
 vec3 surroundings(vec3 ray)
 {
-    // An uneven skyline, which slides over the paint as a car turns.
+    // An uneven skyline, which slides over the paint as a car turns. It lies low, to be seen from above.
     vec2 waves = abs(fract(ray.xz * vec2(1.7, 2.9)) - 0.5);
-    float aboveSkyline = clamp((ray.y - (waves.x + waves.y) * 0.09) * 30.0, 0.0, 1.0);
+    float aboveSkyline = clamp((ray.y + 0.12 - (waves.x + waves.y) * 0.09) * 30.0, 0.0, 1.0);
     return mix(GroundLight * 0.35, skyColour(ray.y * 0.6) * 1.5, aboveSkyline);
 }
 #endif

@@ -91,7 +91,8 @@ void main()
     float glancing = 1.0 - abs(dot(sight, normal));
     glancing *= glancing;
     float mirror = polish * (0.05 + 0.5 * glancing * glancing);
-    vec3 mirrored = surroundings(ray) * mirror + Sunlight * (highlight(ray) * sun * polish * polish);
+    vec3 seen = surroundings(ray);
+    vec3 mirrored = seen * mirror + Sunlight * (highlight(ray) * sun * polish * polish);
 #ifdef BLENDED
     // Glass shows its reflections in full, however clear it is.
     float shown = min(opacity + mirror + mirrored.g * 0.5, 1.0);
@@ -101,7 +102,9 @@ void main()
     // Strong colours tint their reflections, as metallic paint does; a blue sky would turn red to pink.
     float strongest = max(albedo.r, max(albedo.g, albedo.b));
     vec3 tint = mix((albedo + 0.06) / (strongest + 0.06) * (1.0 + 0.6 * strongest), vec3(1.0), 0.2 + 0.5 * glancing * glancing);
-    colour = colour * (1.0 - mirror - 0.12 * polish) + mirrored * tint;
+    // Their flakes mirror the surroundings too, which draws the skyline along a car's flank.
+    vec3 flakes = albedo * dot(seen, vec3(0.3, 0.5, 0.2));
+    colour = mix(colour, flakes, 0.36 * polish * polish) * (1.0 - mirror) + mirrored * tint;
 #endif
 #endif
 
