@@ -9,6 +9,7 @@ internal static class ShotsCommand
     private static readonly (string Name, Action<Studio> Run)[] Scripts =
     [
         ("career", CareerShots.Take),
+        ("cars", CarModelShots.Take),
         ("kit", KitShots.Take),
         ("menu", MenuShots.Take),
         ("outing", OutingShots.Take),

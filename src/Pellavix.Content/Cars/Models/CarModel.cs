@@ -22,7 +22,7 @@ public sealed class CarModel
     /// <summary>One at the centre of each wheel.</summary>
     public required IReadOnlyList<SceneObject> Calipers { get; init; }
 
-    /// <summary>This car's own copies of the meshes that dent, all in the chassis' space.</summary>
+    /// <summary>What dents, all in the chassis' space. The meshes are shared: copy one before changing it.</summary>
     public required IReadOnlyList<MeshRenderer> Deformable { get; init; }
     public required IReadOnlyList<CarLamp> Lamps { get; init; }
 
@@ -33,8 +33,8 @@ public sealed class CarModel
     /// <summary>Beside the left front wheel, looking ahead.</summary>
     public required SceneObject WheelAnchor { get; init; }
 
-    /// <summary>Front, then rear. Each shows a whole texture, four times as wide as it is high.</summary>
-    public required IReadOnlyList<MeshRenderer> Plates { get; init; }
+    /// <summary>The lettering of the front plate, then the rear.</summary>
+    public required IReadOnlyList<WorldText> Plates { get; init; }
 
     /// <summary>Tagged as neon, and hidden until someone shows it.</summary>
     public required SceneObject Underglow { get; init; }

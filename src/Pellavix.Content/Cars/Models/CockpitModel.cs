@@ -8,6 +8,10 @@ public sealed class CockpitModel
     /// <summary>How far the needles turn from rest to the end of their dials, in degrees about their own z.</summary>
     public const float NeedleSweep = -270;
 
+    /// <summary>The ends of the dials, in km/h and in revolutions a minute.</summary>
+    public const float FullSpeed = 360;
+    public const float FullRevs = 9000;
+
     /// <summary>The driver's eyes, looking ahead: where the hood view sits.</summary>
     public required SceneObject HoodAnchor { get; init; }
 
@@ -24,8 +28,8 @@ public sealed class CockpitModel
     public required SceneObject SpeedNeedle { get; init; }
     public required SceneObject RevNeedle { get; init; }
 
-    /// <summary>A screen twice as wide as it is high; the renderer starts switched off.</summary>
-    public required MeshRenderer DigitalSpeed { get; init; }
+    /// <summary>The readout between the dials; it starts switched off.</summary>
+    public required WorldText DigitalSpeed { get; init; }
 
     /// <summary>The rear-view mirror's glass, which shows its own material's texture left for right.</summary>
     public required MeshRenderer Mirror { get; init; }

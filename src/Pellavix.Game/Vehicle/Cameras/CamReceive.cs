@@ -16,7 +16,7 @@ public sealed class CamReceive : Component
     {
         CarDashboard.IsHidden = inside;
         // Neither is found while it is hidden, as the hands are when the player has switched them off.
-        Scene.FindTagged(Tags.DigitalSpeed)?.Get<MeshRenderer>().IsEnabled = inside;
+        Scene.FindTagged(Tags.DigitalSpeed)?.Get<WorldText>().IsEnabled = inside;
         Scene.FindTagged(Tags.Hand)?.Get<MeshRenderer>().IsEnabled = inside;
     }
 }

@@ -159,6 +159,6 @@ public sealed partial class Dovrin_Camera : Component
     private void SwitchOffDigitalSpeed()
     {
         DigitalSpeed = Scene.FindTagged(Tags.DigitalSpeed);
-        DigitalSpeed?.Get<MeshRenderer>().IsEnabled = false;
+        DigitalSpeed?.Get<WorldText>().IsEnabled = false;
     }
 }
