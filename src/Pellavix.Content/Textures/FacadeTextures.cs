@@ -23,9 +23,9 @@ public static class FacadeTextures
         Tile(
             (bay, luck) =>
             {
-                var glass = Rgba.Hex(0xC4DCEE) * (0.86f + luck * 0.14f);
+                var glass = Rgba.Hex(0xF4F6FA) * (0.88f + luck * 0.12f);
                 bay.Gradient(0, 0, 1, 0.76f, glass * 0.86f, glass);
-                bay.Rect(0, 0.76f, 1, 1, Rgba.Hex(0x7C98B4));
+                bay.Rect(0, 0.76f, 1, 1, Rgba.Hex(0xA49CA0));
                 bay.Rect(0, 0.74f, 1, 0.77f, Chalk);
                 bay.Rect(0, 0, 0.04f, 1, Chalk);
                 bay.Rect(0.51f, 0, 0.53f, 1, Shade(0.25f));

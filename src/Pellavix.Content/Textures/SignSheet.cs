@@ -2,7 +2,7 @@ using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.Textures;
 
-/// <summary>An atlas of every sign in the world. Each is painted when it is first asked for.</summary>
+/// <summary>An atlas of every sign in the world. Each is painted when it is first asked for, by any thread.</summary>
 public sealed class SignSheet
 {
     /// <summary>Pixels of a sign's own paper around it, which keep its neighbours out of the mipmaps.</summary>
@@ -18,8 +18,12 @@ public sealed class SignSheet
 
     public (Vector2 TopLeft, Vector2 BottomRight) Uvs(Sign sign)
     {
-        if (!painted.TryGetValue(sign, out var picture))
-            painted[sign] = picture = Paint(sign);
+        Picture picture;
+        lock (painted)
+        {
+            if (!painted.TryGetValue(sign, out picture))
+                painted[sign] = picture = Paint(sign);
+        }
         var (corner, size) = (new Vector2(picture.Left, picture.Top), new Vector2(Texture.Width, Texture.Height));
         return (corner / size, (corner + new Vector2(picture.Width, picture.Height)) / size);
     }

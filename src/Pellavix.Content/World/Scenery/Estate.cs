@@ -16,9 +16,12 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
 
     private readonly Area[] paved = [.. Towns.Blocks.Where(block => block.IsPaved).Select(block => block.Area)];
 
+    private readonly List<Placement> placed = [];
+    private readonly List<Task<Placement>> ordered = [];
+
     public Land Land => land;
     public Random Random { get; } = new(1);
-    public List<Placement> Placements { get; } = [];
+    
     public StaticShapesBuilder Shapes { get; } = new();
 
     public PropBuilder NewProp() => new(signs, Random);
@@ -89,17 +92,46 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     /// <summary>Puts a prop exactly there, whatever else is.</summary>
     public void Put(Prop prop, Pose pose, float scale = 1, Rgba? tint = null)
     {
-        Placements.Add(new Placement(prop, pose, scale, tint ?? Rgba.White));
-        if (prop.Footprint != Vector2.Zero)
-            Reserve(pose, prop.Footprint * scale);
+        placed.Add(new Placement(prop, pose, scale, tint ?? Rgba.White));
+        Reserve(pose, prop.Footprint * scale);
+    }
+
+    /// <summary>Takes the ground at once for a prop of which there is only one, and has it made on another thread.</summary>
+    public void Order(Func<PropBuilder, Prop> make, Pose pose, Vector2 footprint = default, float scale = 1)
+    {
+        var seed = Random.Next();
+        ordered.Add(Task.Run(() => new Placement(make(new PropBuilder(signs, new Random(seed))), pose, scale, Rgba.White)));
+        Reserve(pose, footprint * scale);
+    }
+
+    /// <summary>Waits for what was ordered, and merges everything for drawing and for driving into.</summary>
+    public (Chunk[] Chunks, StaticShapes Shapes) Complete()
+    {
+        placed.AddRange(Task.WhenAll(ordered).Result);
+        var merging = Task.Run(() => ChunkMerger.Merge(placed));
+        foreach (var (prop, pose, scale, _) in placed)
         foreach (var solid in prop.Solids)
         {
             var centre = pose.Moved(solid.Pose.Position * scale).Position;
             Shapes.AddBox(new Pose(centre, pose.Rotation * solid.Pose.Rotation), solid.Size * scale, Surface.Default);
         }
+        var shapes = Shapes.Build();
+        return (merging.Result, shapes);
     }
 
-    public void Reserve(Pose pose, Vector2 size) => taken.Add(new Footprint(pose, size));
+    public void Reserve(Pose pose, Vector2 size)
+    {
+        if (size != Vector2.Zero)
+            taken.Add(new Footprint(pose, size));
+    }
+
+    /// <summary>Stands a sign, and keeps trees and poles out of the way of those who read it.</summary>
+    public void TryDisplay(Prop sign, Pose pose)
+    {
+        const float View = 30;
+        if (TryStand(sign, pose))
+            Reserve(pose.Moved(Vectors.Forward * View / 2), new Vector2(sign.Footprint.X + 5, View));
+    }
 
     private bool IsOpen(float x, float z, float verge) => land.ClearanceAt(x, z) >= verge && !Geography.IsWater(x, z);
 

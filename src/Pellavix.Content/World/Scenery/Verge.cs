@@ -26,11 +26,15 @@ internal sealed class Verge(Road road, Junction from)
     /// <summary>Evenly spaced distances along it, about <paramref name="spacing"/> apart and clear of its junctions.</summary>
     public IEnumerable<float> Every(float spacing, float margin = 6)
     {
-        var (first, last) = (from.Radius + margin, Route.Length - To.Radius - margin);
+        var (first, last) = (Opening(from) + margin, Route.Length - Opening(To) - margin);
         var gaps = MathF.Max(1, MathF.Round((last - first) / spacing));
         for (var gap = 0; gap <= gaps && first < last; gap++)
             yield return float.Lerp(first, last, gap / gaps);
     }
+
+    /// <summary>A road that merely runs on through a junction has no opening there.</summary>
+    private static float Opening(Junction junction) =>
+        junction.Roads is [var one, var other] && one.Name == other.Name ? 0 : junction.Radius;
 
     private Pose Turned(float along, float beyond, float degrees)
     {

@@ -12,13 +12,14 @@ public sealed class WorldScenery
 {
     private readonly Footprints taken = new();
     private readonly Material[] materials;
-    private readonly Group standing;
-    private readonly Group gasStations;
+    private readonly (Chunk[], StaticShapes) standing;
+    private readonly (Chunk[], StaticShapes) gasStations;
 
     public WorldScenery(Land land)
     {
         var signs = new SignSheet();
         var painting = Task.Run(() => Enum.GetValues<Finish>().Select(finish => finish.MakeMaterial(signs)).ToArray());
+        var routing = Task.Run(() => Signposts.FindWays(land.Roads));
         var (estate, forecourts) = (new Estate(land, signs, taken), new Estate(land, signs, taken));
         var verges = Verge.AllOf(land.Roads);
 
@@ -31,13 +32,13 @@ public sealed class WorldScenery
         Speedways.Build(estate, verges);
         Barriers.Build(estate, verges);
         Roadside.BuildGasStations(forecourts);
-        Signposts.Build(estate, verges);
+        Signposts.Build(estate, verges, routing.Result);
         Frontages.Build(estate, verges);
         Pavements.Furnish(estate, verges);
         Roadside.Build(estate, verges);
         Countryside.Build(estate, verges);
 
-        (standing, gasStations, materials) = (new Group(estate), new Group(forecourts), painting.Result);
+        (standing, gasStations, materials) = (estate.Complete(), forecourts.Complete(), painting.Result);
     }
 
     /// <summary>
@@ -58,7 +59,7 @@ public sealed class WorldScenery
         scene.Add(Assemble(new SceneObject("Gas stations") { Tag = Tags.GasStations }, gasStations));
     }
 
-    private SceneObject Assemble(SceneObject holder, Group group)
+    private SceneObject Assemble(SceneObject holder, (Chunk[] Chunks, StaticShapes Shapes) group)
     {
         holder.Add(new StaticCollider { Shapes = group.Shapes });
         foreach (var (finish, mesh, detailLevels, drawDistance) in group.Chunks)
@@ -74,17 +75,5 @@ public sealed class WorldScenery
             );
         }
         return holder;
-    }
-
-    private sealed class Group
-    {
-        public Group(Estate estate)
-        {
-            var shapes = Task.Run(estate.Shapes.Build);
-            (Chunks, Shapes) = (ChunkMerger.Merge(estate.Placements), shapes.Result);
-        }
-
-        public Chunk[] Chunks { get; }
-        public StaticShapes Shapes { get; }
     }
 }

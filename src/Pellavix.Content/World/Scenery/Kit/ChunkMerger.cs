@@ -8,52 +8,73 @@ public sealed record Chunk(Finish Finish, Mesh Mesh, DetailLevel[] DetailLevels,
 /// <summary>Merges placed props into a few large meshes.</summary>
 public static class ChunkMerger
 {
-    private const float DetailChunk = 140;
-    private const float SkylineChunk = 330;
-    private const float CloseDistance = 100;
-    private const float LeastDrawDistance = 300;
+    private const float CloseDistance = 90;
+    private const float LeastDrawDistance = 280;
 
-    /// <summary>A thing is drawn from as far as this many times its height, where it is some ten pixels tall.</summary>
-    private const float DistancePerHeight = 45;
+    /// <summary>A thing is drawn from as far as this many times its height, where it is some fifteen pixels tall.</summary>
+    private const float DistancePerHeight = 40;
 
-    private readonly record struct Key(int X, int Z, Finish Finish, bool Skyline);
+    /// <summary>What is taller than this, in metres, stays on the horizon when the camera's range has hidden the rest.</summary>
+    private const float LandmarkHeight = 55;
+    private const float LandmarkDistance = 2600;
 
-    private readonly record struct Copy(PropPart Part, Placement Placement);
+    private static readonly Mesh Nothing = new MeshBuilder().Build();
+
+    /// <summary>Each kind's value is the side of its squares, in metres.</summary>
+    private enum Grid
+    {
+        Detail = 140,
+        Buildings = 300,
+        Landmarks = 700,
+    }
+
+    private readonly record struct Square(Grid Grid, int X, int Z);
+
+    private sealed record Copy(PropPart Part, Placement Placement);
 
     public static Chunk[] Merge(IEnumerable<Placement> placements)
     {
-        var groups = placements
+        var squares = placements
             .SelectMany(placement => placement.Prop.Parts, (placement, part) => new Copy(part, placement))
-            .GroupBy(KeyOf)
+            .GroupBy(SquareOf)
             .ToArray();
-        var chunks = new Chunk[groups.Length];
-        Parallel.For(0, groups.Length, i => chunks[i] = MergeChunk(groups[i].Key, [.. groups[i]]));
-        return chunks;
+        var chunks = new Chunk[squares.Length][];
+        Parallel.For(0, squares.Length, i => chunks[i] = MergeSquare(squares[i].Key.Grid, [.. squares[i]]));
+        return [.. chunks.SelectMany(square => square)];
     }
 
-    private static Key KeyOf(Copy copy)
+    private static Square SquareOf(Copy copy)
     {
-        var skyline = copy.Part.Sight == Sight.Skyline;
-        var square = Vector3.Round(copy.Placement.Pose.Position / (skyline ? SkylineChunk : DetailChunk));
-        return new Key((int)square.X, (int)square.Z, copy.Part.Finish, skyline);
+        var grid =
+            copy.Part.Sight != Sight.Skyline ? Grid.Detail
+            : copy.Placement.Height > LandmarkHeight ? Grid.Landmarks
+            : Grid.Buildings;
+        var square = Vector3.Round(copy.Placement.Pose.Position / (int)grid);
+        return new Square(grid, (int)square.X, (int)square.Z);
     }
 
-    private static Chunk MergeChunk(Key key, Copy[] copies)
+    private static Chunk[] MergeSquare(Grid grid, Copy[] square) =>
+        [
+            .. square.GroupBy(copy => copy.Part.Finish, (finish, copies) => grid switch
+            {
+                Grid.Detail => MergeDetail(finish, [.. copies]),
+                // One distance for every finish, or roofs would outlast their walls.
+                Grid.Buildings => new Chunk(finish, Join([.. copies]), [], DrawDistance(square)),
+                _ => new Chunk(finish, Join([.. copies]), [new(LandmarkDistance, Nothing)], float.PositiveInfinity),
+            }),
+        ];
+
+    private static Chunk MergeDetail(Finish finish, Copy[] copies)
     {
-        if (key.Skyline)
-            return new Chunk(key.Finish, Join(copies), [], DrawDistance(copies));
         var close = Join(Array.FindAll(copies, copy => copy.Part.Sight == Sight.Close));
         var distant = Array.FindAll(copies, copy => copy.Part.Sight == Sight.Distant);
         return distant.Length == 0
-            ? new Chunk(key.Finish, close, [], CloseDistance)
-            : new Chunk(key.Finish, close, [new DetailLevel(CloseDistance, Join(distant))], DrawDistance(distant));
+            ? new Chunk(finish, close, [], CloseDistance)
+            : new Chunk(finish, close, [new(CloseDistance, Join(distant))], DrawDistance(distant));
     }
 
     private static float DrawDistance(Copy[] copies) =>
-        MathF.Max(
-            LeastDrawDistance,
-            DistancePerHeight * copies.Max(copy => copy.Part.Mesh.Bounds.Max.Y * copy.Placement.Scale)
-        );
+        MathF.Max(LeastDrawDistance, DistancePerHeight * copies.Max(copy => copy.Placement.Height));
 
     /// <summary>Fills arrays of the exact size, since a growing builder would leave twice as much garbage as mesh.</summary>
     private static Mesh Join(Copy[] copies)

@@ -5,7 +5,10 @@ namespace Pellavix.Content.World.Scenery.Kit;
 /// <summary>Something to stand on the land, with its foot at the origin and its front towards +z.</summary>
 /// <param name="Footprint">The width and depth of the ground that it takes, around the origin.</param>
 /// <param name="Solids">What a car can hit.</param>
-public sealed record Prop(Vector2 Footprint, PropPart[] Parts, Solid[] Solids);
+public sealed record Prop(Vector2 Footprint, PropPart[] Parts, Solid[] Solids)
+{
+    public float Height { get; } = Parts.Max(part => part.Mesh.Bounds.Max.Y);
+}
 
 public readonly record struct PropPart(Finish Finish, Sight Sight, Mesh Mesh);
 
@@ -26,4 +29,7 @@ public enum Sight
 }
 
 /// <summary>One copy of a prop in the world.</summary>
-public readonly record struct Placement(Prop Prop, Pose Pose, float Scale, Rgba Tint);
+public sealed record Placement(Prop Prop, Pose Pose, float Scale, Rgba Tint)
+{
+    public float Height => Prop.Height * Scale;
+}

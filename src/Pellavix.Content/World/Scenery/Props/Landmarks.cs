@@ -128,7 +128,11 @@ public static class Landmarks
         prop.Block(basin, -PropBuilder.Footing, 0.7f, Chalk);
         prop.Lid(basin.Grown(-0.7f), 0.76f, Aqua);
         prop.Solid(basin, 0.7f);
-        prop.CrossedCards(Cutting.Tuft, basin.At(0.7f), basin.Width * 0.6f, basin.Width * 0.45f, 3, Rgba.Hex(0xE4FAFF));
+        var (spray, radius) = (Rgba.Hex(0xDCF6FF), basin.Width / 2);
+        prop.Turned(basin.At(0.7f), radius, [new(0.16f, 0), new(0.08f, 0.2f), new(0.42f, 0.33f)], 8, Sand);
+        prop.Turned(basin.At(0.7f), radius, [new(0.42f, 0.33f), new(0.06f, 0.35f), new(0.04f, 0.6f), new(0.2f, 0.56f), new(0.13f, 0.72f), new(0, 0.78f)], 8, spray);
+        foreach (var jet in basin.Scaled(0.7f).Outline(0.7f))
+            prop.Turned(jet, radius, [new(0.03f, 0), new(0, 0.3f)], 3, spray);
     }
 
     public static void BigWheel(PropBuilder prop, Pose stand, float radius)

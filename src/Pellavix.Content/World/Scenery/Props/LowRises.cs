@@ -65,7 +65,14 @@ public static class LowRises
         prop.Solid(lot, Top);
         foreach (var y in (ReadOnlySpan<float>)[3.9f, 4.7f, Top - 0.6f])
             prop.Neon(lot.Grown(0.9f), y, y + 0.35f, y == 4.7f ? Gold : sign.Ink);
-        prop.Board(sign, new Vector3(0, Top - 0.5f, lot.Front + 1.2f), 12, Gold);
+        for (var x = 1 - lot.Width / 2; x < lot.Width / 2; x += (lot.Width - 2) / 5)
+            prop.Neon(new Plan(0.4f, 0.4f, x, lot.Front + 0.9f), 5, Top + 4.5f - MathF.Abs(x) * 0.25f, sign.Ink);
+        prop.Board(sign, new Vector3(0, Top - 0.5f, lot.Front + 1.4f), 11, Gold);
+        var crown = Plan.Circle(lot.Depth * 0.4f);
+        if (prop.Random.Chance(0.5f))
+            prop.StripedCone(crown, Top + 0.1f, Top + 9, wall == Chalk ? Pink : wall);
+        else
+            prop.Turned(crown.At(Top), crown.Width / 2, [new(1, 0), new(0.8f, 0.55f), new(0.35f, 0.9f), new(0, 1.05f)], 8, Gold);
         return prop.Build(lot.Grown(1).Size);
     }
 

@@ -23,6 +23,7 @@ public static class Resorts
         new(Signage.Marquee("WHIRLIGIG\nRIDE THE WHEEL", Plum, Pink), Fairground),
     ];
 
+    private static readonly Rgba Gilt = Rgba.Hex(0xFFB848);
     private static readonly Vector2[] Onion =
     [
         new(0.8f, 0),
@@ -44,7 +45,9 @@ public static class Resorts
         var (foot, cap) = (new Plan(62, 62), new Plan(10, 10));
         prop.Block(foot, -PropBuilder.Footing, 3, Sand);
         prop.Solid(foot, 3);
-        prop.Taper(foot, 3, cap, 46, Gold, Finish.Glass);
+        prop.Taper(foot, 3, cap, 46, Gilt, Finish.Glass);
+        foreach (var (bottom, top) in foot.Outline(3).Zip(cap.Outline(46)))
+            prop.Rod(bottom, top, 0.7f, Chalk);
         prop.Taper(cap, 46, cap.Scaled(0), 54, Chalk);
         Entrance(prop, new Plan(24, 12, Z: 25), name, Sand);
         foreach (var x in (ReadOnlySpan<float>)[-37, 37])
@@ -60,7 +63,9 @@ public static class Resorts
     {
         Rooms(prop, new Plan(70, 16, Z: -22), 14, Finish.Stucco, Cream, name);
         var keep = new Plan(56, 28, Z: 10);
-        Hall(prop, keep, 3, Finish.Stucco, Chalk);
+        var ramparts = Hall(prop, keep, 3, Finish.Stucco, Sand);
+        for (var x = -21f; x <= 21; x += 3.5f)
+            prop.Block(new Plan(2, 1, x, keep.Front), ramparts, ramparts + 1.6f, Chalk);
         Entrance(prop, new Plan(18, 8, Z: 27), name, Blue);
         (float X, float Z, float Height)[] turrets =
         [
@@ -87,11 +92,11 @@ public static class Resorts
 
     private static void GoldenWings(PropBuilder prop, Sign name)
     {
-        Rooms(prop, new Plan(32, 20, Z: -18), 28, Finish.Glass, Rgba.Hex(0xFFC060), name);
+        Rooms(prop, new Plan(32, 20, Z: -18), 28, Finish.Glass, Gilt, name);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             prop.Pose = new Pose(new Vector3(side * 25, 0, -11), side * -30);
-            Hall(prop, new Plan(28, 16), 23, Finish.Glass, Rgba.Hex(0xFFC060));
+            Hall(prop, new Plan(28, 16), 23, Finish.Glass, Gilt);
         }
         prop.Pose = Pose.Origin;
         Entrance(prop, new Plan(26, 18, Z: 1), name, Chalk);
@@ -176,6 +181,9 @@ public static class Resorts
         const float NameWidth = 20;
         var roof = Hall(prop, plan, storeys, facade, colour);
         prop.Neon(plan.Grown(0.6f), roof - 0.9f, roof + 0.3f, name.Ink);
+        // Ribs of light up the walls, one at every corner and a pair on each face.
+        foreach (var rib in plan.Outline(0).Concat((plan with { Width = plan.Width / 3 }).Outline(0)))
+            prop.Neon(new Plan(1.2f, 1.2f, rib.X, rib.Z), PropBuilder.ShopHeight, roof, name.Ink);
         prop.Board(name, plan.At(roof + NameWidth / name.Aspect / 2), NameWidth, Gold);
     }
 
@@ -209,9 +217,9 @@ public static class Resorts
                 new(radius * 1.25f, height - 2),
                 new(radius * 1.25f, height),
             ],
-            8,
-            colour
-        );
+            8, colour);
+        for (var y = 4f; y < height - 4; y += 6)
+            prop.Neon(plan.Grown(0.1f), y, y + 0.6f, Gold);
         prop.Solid(plan, height);
     }
 }

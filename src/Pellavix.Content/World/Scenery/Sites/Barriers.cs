@@ -47,7 +47,7 @@ internal static class Barriers
         {
             List<float> run = [];
             Style? current = null;
-            foreach (var along in verge.Every(PanelLength))
+            foreach (var along in verge.Every(PanelLength, margin: 0))
             {
                 var style = StyleAt(estate.Land, verge, along);
                 if (style != current)
@@ -88,16 +88,12 @@ internal static class Barriers
     {
         if (style is null || run.Count <= LeastPanels)
             return;
-        var feet = run.Select(
-                (along, i) =>
-                    estate.Grounded(verge.Facing(along, style.Verge + (i == 0 || i == run.Count - 1 ? Flare : 0)))
-            )
-            .ToArray();
+        var feet = run.Select(along => estate.Grounded(verge.Facing(along, style.Verge + (IsOpenEnd(along) ? Flare : 0)))).ToArray();
         for (var first = 0; first < feet.Length - 1; first += PanelsPerProp)
-            estate.Put(
-                Stretch(estate.NewProp(), style, feet.AsSpan(first, Math.Min(PanelsPerProp + 1, feet.Length - first))),
-                new Pose(feet[first].Position, 0)
-            );
+            {
+            var stretch = feet[first..Math.Min(first + PanelsPerProp + 1, feet.Length)];
+            estate.Order(prop => Stretch(prop, style, stretch), new Pose(stretch[0].Position, 0));
+        }
 
         var (down, up) = (Vectors.Up * -0.5f, Vectors.Up * WallHeight);
         foreach (var (from, to) in feet.Zip(feet.Skip(1), (from, to) => (from.Position, to.Position)))
@@ -106,9 +102,10 @@ internal static class Barriers
             estate.Shapes.AddTriangle(from + down, to + up, to + down, Surface.Default);
             estate.Reserve(
                 new Pose((from + to) / 2, (to - from).Heading()),
-                new Vector2(0.5f, Vector3.Distance(from, to))
-            );
+                new Vector2(0.5f, Vector3.Distance(from, to)));
         }
+
+        bool IsOpenEnd(float along) => (along == run[0] || along == run[^1]) && along > 0 && along < verge.Route.Length - 1;
     }
 
     private static Prop Stretch(PropBuilder prop, Style style, ReadOnlySpan<Pose> feet)

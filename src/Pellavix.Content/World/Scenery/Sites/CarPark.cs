@@ -61,8 +61,8 @@ public static class CarPark
 
     private static Prop Markings(PropBuilder prop)
     {
-        const float Line = 0.07f;
-        const float Lift = 0.015f;
+        const float Line = 0.09f;
+        const float Lift = 0.03f;
         foreach (var bay in Bays)
         {
             prop.Pose = bay with { Position = bay.Position - Lots.CarPark.Centre };

@@ -11,6 +11,8 @@ internal static class Countryside
     /// <summary>Nothing that stops a car stands nearer to a road than this.</summary>
     public const float ForgivingVerge = 5;
 
+    /// <summary>Farther than this from a road, trees are hardly ever seen.</summary>
+    private const float Remotest = 260;
     private const float WoodSpacing = 19;
     private const float WoodSize = 240;
 
@@ -26,6 +28,7 @@ internal static class Countryside
         PlantOrchard(estate, estate.Land.Roads["Orchard"].Position);
         foreach (var verge in verges.Where(verge => verge.Kind.Pavement == 0))
             PlantVerge(estate, verge, flora);
+        PlantBackGardens(estate, verges, flora);
         PlantWoods(estate, flora);
     }
 
@@ -38,7 +41,7 @@ internal static class Countryside
             var spot = verge.Facing(along, nearest + 3 + random.NextSingle() * random.Range(0, 55)).Position;
             if (!flora.TryGetValue(estate.Land.BiomeAt(spot.X, spot.Z), out var plants))
                 continue;
-            if (random.Chance(plants.Cover + Thickness(spot) - 0.4f))
+            if (random.Chance(0.2f + plants.Cover * Thickness(spot) * 1.6f))
                 estate.TryPlant(random.Pick(plants.Large), spot, nearest);
             if (plants.Small.Length > 0)
                 estate.TryPlant(
@@ -46,6 +49,27 @@ internal static class Countryside
                     verge.Facing(along + random.Range(-4, 4), nearest + random.Range(-2.5f, 11)).Position,
                     verge: 1.5f
                 );
+        }
+    }
+
+    private static void PlantBackGardens(Estate estate, Verge[] verges, Dictionary<Biome, Flora> flora)
+    {
+        var palms = flora[Biome.Beach].Large;
+        foreach (var verge in verges.Where(verge => verge.Kind.Pavement > 0))
+        {
+            var district = Frontages.TownAt(verge.Route.PositionAt(0)).District;
+            // Nobody sees behind the towers.
+            if (verge.From.Roads.Count == 4 && district == District.Downtown)
+                continue;
+            foreach (var along in verge.Every(20))
+            {
+                var spot = verge.Facing(along, estate.Random.Range(8, 50)).Position;
+                var trees =
+                    district == District.SaltLakeCity ? flora[Biome.Highland].Large
+                    : district == District.LasVegas || estate.Random.Chance(0.4f) ? palms
+                    : flora[Biome.Grassland].Large;
+                estate.TryPlant(estate.Random.Pick(trees), spot, ForgivingVerge);
+            }
         }
     }
 
@@ -58,7 +82,7 @@ internal static class Countryside
         {
             var spot = new Vector3(x + random.Range(0, WoodSpacing), 0, z + random.Range(0, WoodSpacing));
             var (thickness, straggles) = (Thickness(spot), random.Chance(Stragglers));
-            if (thickness < 0.5f && !straggles)
+            if (thickness < 0.5f && !straggles || estate.Land.ClearanceAt(spot.X, spot.Z) > Remotest)
                 continue;
             if (
                 flora.TryGetValue(estate.Land.BiomeAt(spot.X, spot.Z), out var plants)
@@ -126,7 +150,7 @@ internal static class Countryside
                 Cover: 0.5f
             ),
             [Biome.Desert] = new(desert, [Shrub(sage), Tuft(straw), Tuft(sage)], Cover: 0.16f),
-            [Biome.Beach] = new(estate.Variants(3, prop => Trees.Palm(prop, 9)), [Tuft(straw)], Cover: 0),
+            [Biome.Beach] = new(estate.Variants(3, prop => Trees.Palm(prop, 11)), [Tuft(straw)], Cover: 0),
         };
 
         Prop Shrub(Rgba colour) => Trees.Shrub(estate.NewProp(), colour);

@@ -31,7 +31,7 @@ internal static class Frontages
         Centre = new(14, 36, Depth: 27, Setback: 1.5f, Gap: 0.4f, HasShops: true, DowntownBuilding),
         Seafront = new(14, 26, Depth: 16, Setback: 2, Gap: 9, HasShops: true, (prop, lot, _) => LowRises.StuccoBlock(prop, lot, prop.Random.Next(1, 5))),
         Suburb = new(Houses.Garden.Width, Houses.Garden.Width, Houses.Garden.Depth, Setback: 0.3f, Gap: 2, HasShops: false, (prop, _, _) => Houses.House(prop)),
-        Casinos = new(20, 34, Depth: 20, Setback: 5, Gap: 22, HasShops: false, VegasBuilding),
+        Casinos = new(20, 34, Depth: 20, Setback: 6, Gap: 12, HasShops: false, VegasBuilding),
         OldTown = new(13, 28, Depth: 18, Setback: 1.5f, Gap: 0.4f, HasShops: true, (prop, lot, _) => LowRises.BrickBlock(prop, lot, prop.Random.Next(1, 5)));
 
     public static void Build(Estate estate, Verge[] verges)
@@ -85,10 +85,16 @@ internal static class Frontages
                 || !estate.Fits(pose, lot.Size + new Vector2(zone.Gap, 0), verge: MathF.Min(0.8f, zone.Setback - 0.6f))
             )
                 continue;
-            var prop = estate.NewProp();
-            if (isCorner && zone.HasShops)
-                Trim.SideSigns(prop, lot);
-            estate.Put(zone.Make(prop, lot, pose.Position), estate.Grounded(pose));
+            estate.Order(
+                prop =>
+                {
+                    if (isCorner && zone.HasShops)
+                        Trim.SideSigns(prop, lot);
+                    return zone.Make(prop, lot, pose.Position);
+                },
+                estate.Grounded(pose),
+                lot.Size
+            );
             return width + zone.Gap;
         }
         return 0;
@@ -111,7 +117,6 @@ internal static class Frontages
     }
 
     private static Prop VegasBuilding(PropBuilder prop, Plan lot, Vector3 spot) =>
-        prop.Random.Chance(0.6f)
-            ? LowRises.Nightspot(prop, lot)
+        prop.Random.Chance(0.65f) ? LowRises.Nightspot(prop, lot)
             : LowRises.StuccoBlock(prop, lot, prop.Random.Next(1, 4));
 }

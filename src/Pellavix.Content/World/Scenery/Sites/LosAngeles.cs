@@ -1,3 +1,4 @@
+using Pellavix.Content.Textures;
 using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Content.World.Scenery.Props;
@@ -34,6 +35,7 @@ internal static class LosAngeles
         );
         estate.TryBuild(Landmarks.Lighthouse(estate.NewProp()), new Pose(Shore(BeachNorth + 110, inland: 45), 0));
         BuildBeach(estate);
+        FringeBeachLot(estate, Lots.BeachLot);
         BuildDocks(estate, roads["Docks"].Position);
         BuildPark(estate, Towns.Blocks.Where(block => block.District == District.Downtown).ElementAt(4).Area);
     }
@@ -52,6 +54,20 @@ internal static class LosAngeles
             estate.TryPlant(random.Pick(things), Shore(z, inland: random.Range(22, 60)), verge: 4);
     }
 
+    /// <summary>Cafés behind the lot and palms down its sides: the first thing that a player sees of the town.</summary>
+    private static void FringeBeachLot(Estate estate, Area lot)
+    {
+        var (plan, back) = (new Plan(22, 16), new Pose(lot.Centre with { X = lot.East + 12 }, -90));
+        foreach (var x in (ReadOnlySpan<float>)[-25, 0, 25])
+            estate.Order(prop => LowRises.StuccoBlock(prop, plan, prop.Random.Next(2, 5)), estate.Grounded(back.Moved(Vectors.Right * x)), plan.Size);
+        var (palm, shrub) = (Trees.Palm(estate.NewProp(), 11), Trees.Shrub(estate.NewProp(), Palette.Pink));
+        for (var x = lot.West + 5; x < lot.East; x += 4.5f)
+        {
+            foreach (var z in (ReadOnlySpan<float>)[lot.South - 3, lot.North + 3])
+                estate.TryPlant(estate.Random.Chance(0.55f) ? palm : shrub, new Vector3(x, 0, z), verge: 1);
+        }
+    }
+
     private static void BuildDocks(Estate estate, Vector3 junction)
     {
         var stacks = estate.Variants(8, Landmarks.Containers);
@@ -67,13 +83,15 @@ internal static class LosAngeles
     {
         var centre = estate.Grounded(new Pose(block.Centre, 0));
         estate.Put(Landmarks.Fountain(estate.NewProp()), centre);
+        var lawns = estate.NewProp();
+        lawns.Sight = Sight.Skyline;
+        foreach (var quarter in new Plan(50, 50).Outline(0))
+            lawns.Block(new Plan(38, 38, quarter.X, quarter.Z, Corner.Cut), -0.1f, 0.05f, Trees.LeafGreen * 0.85f);
+        estate.Put(lawns.Build(Vector2.Zero), centre);
         Prop[] trees = [Trees.Broadleaf(estate.NewProp(), Trees.Blossom), Trees.Palm(estate.NewProp(), 11)];
-        for (var tree = 0; tree < 24; tree++)
-            estate.TryPlant(
-                trees[tree % 2],
-                block.Centre + Rotations.Yaw(tree * 15).Rotate(Vectors.Forward) * (tree % 2 == 0 ? 38 : 22),
-                verge: 2
-            );
+        foreach (var quarter in new Plan(50, 50).Outline(0))
+        foreach (var spot in new Plan(22, 22, quarter.X, quarter.Z).Outline(0))
+            estate.TryPlant(estate.Random.Pick(trees), block.Centre + spot, verge: 2);
         estate.Reserve(centre, block.Size - new Vector2(6));
     }
 

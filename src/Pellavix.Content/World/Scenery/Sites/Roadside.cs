@@ -41,6 +41,7 @@ internal static class Roadside
                 Upright(estate.Land.PoseOf(place))
             );
 
+        var barn = Houses.Barn(estate.NewProp());
         var billboards = Signage.Posters.Select(poster => Signage.Billboard(estate.NewProp(), poster)).ToArray();
         var (marker, lamp, pole) = (
             StreetFurniture.MarkerPost(estate.NewProp()),
@@ -59,7 +60,7 @@ internal static class Roadside
                 if (estate.Random.Chance(verge.Kind == RoadKinds.Highway ? 0.6f : 0.25f))
                     estate.TryBuild(estate.Random.Pick(billboards), verge.Oncoming(along, 15), verge: 6);
             }
-            BuildFarms(estate, verge);
+            BuildFarms(estate, verge, barn);
         }
     }
 
@@ -79,12 +80,12 @@ internal static class Roadside
             var here = estate.Grounded(verge.Facing(along, 4.5f));
             var stands = estate.TryBuild(pole, here);
             if (stands && last is { } before)
-                estate.Put(StreetFurniture.Wires(estate.NewProp(), before, here), new Pose(here.Position, 0));
+                estate.Order(prop => StreetFurniture.Wires(prop, before, here), new Pose(here.Position, 0));
             last = stands ? here : null;
         }
     }
 
-    private static void BuildFarms(Estate estate, Verge verge)
+    private static void BuildFarms(Estate estate, Verge verge, Prop barn)
     {
         foreach (var along in verge.Every(170, margin: 80))
         {
@@ -96,10 +97,10 @@ internal static class Roadside
                 continue;
             var home = verge.Facing(along + 30, 24);
             if (
-                estate.TryBuild(Houses.Barn(estate.NewProp()), yard, verge: 10)
+                estate.TryBuild(barn, yard, verge: 10)
                 && estate.Fits(home, Houses.Garden.Size, verge: 8)
             )
-                estate.TryStand(Houses.House(estate.NewProp()), home);
+                estate.Order(Houses.House, estate.Grounded(home), Houses.Garden.Size);
         }
     }
 }

@@ -18,15 +18,18 @@ internal static class Signposts
         ("Salt Lake City", "Temple & Pioneer"),
     ];
 
-    public static void Build(Estate estate, Verge[] verges)
+    /// <summary>For each country junction, the direction in which to leave it for each destination.</summary>
+    public static Dictionary<Junction, Vector3[]> FindWays(RoadGraph roads) =>
+        roads.Junctions.Where(junction => junction.Roads.Count > 2 && !junction.Name.Contains('&'))
+            .AsParallel()
+            .Select(junction => (junction, Array.ConvertAll(Destinations, town => roads.RouteThrough([junction.Name, town.Junction], lane: 0).DirectionAt(10))))
+            .ToDictionary();
+
+    public static void Build(Estate estate, Verge[] verges, Dictionary<Junction, Vector3[]> ways)
     {
-        foreach (var approaches in verges.Where(IsCountryApproach).GroupBy(verge => verge.To))
+        foreach (var verge in verges.Where(verge => verge.Kind.Pavement == 0 && !Speedways.IsTrack(verge.Kind)))
         {
-            var exits = Array.ConvertAll(
-                Destinations,
-                town => estate.Land.Roads.RouteThrough([approaches.Key.Name, town.Junction], lane: 0).DirectionAt(10)
-            );
-            foreach (var verge in approaches)
+            if (ways.TryGetValue(verge.To, out var exits))
                 PointTheWay(estate, verge, exits);
         }
 
@@ -57,12 +60,6 @@ internal static class Signposts
         }
     }
 
-    private static bool IsCountryApproach(Verge verge) =>
-        verge.Kind.Pavement == 0
-        && !Speedways.IsTrack(verge.Kind)
-        && verge.To.Roads.Count > 2
-        && !verge.To.Name.Contains('&');
-
     private static void PointTheWay(Estate estate, Verge verge, Vector3[] exits)
     {
         var arrival = verge.Route.DirectionAt(verge.Route.Length).Heading();
@@ -77,8 +74,7 @@ internal static class Signposts
             select new Sign(design, town.First.Name, Palette.Green, Palette.Chalk),
         ];
         if (plates.Length > 0)
-            estate.TryStand(
-                Signage.Signpost(estate.NewProp(), 6.5f, 2.2f, plates),
+            estate.TryDisplay(Signage.Signpost(estate.NewProp(), 6.5f, 2.2f, plates),
                 verge.Oncoming(verge.Route.Length - WarningDistance, 6)
             );
     }
