@@ -12,7 +12,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     private const float PavingHeight = 0.2f;
 
     /// <summary>The most that the ground under a building may rise or fall from its middle.</summary>
-    private const float Unevenness = 0.7f;
+    private const float Unevenness = 0.5f;
 
     private readonly Area[] paved = [.. Towns.Blocks.Where(block => block.IsPaved).Select(block => block.Area)];
 

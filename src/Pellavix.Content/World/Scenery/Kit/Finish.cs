@@ -18,6 +18,7 @@ public enum Finish
     Brick,
     Balconies,
     Clapboard,
+    BayLines,
 }
 
 public static class Finishes
@@ -30,6 +31,8 @@ public static class Finishes
             {
                 MainTexture = FoliageTexture.Paint(),
                 Blending = Blending.Cutout,
+ // Sunlight comes through leaves.
+ Emission = Rgba.White * 0.33f,
                 DoubleSided = true,
             },
             Finish.Signs => new()
@@ -47,6 +50,7 @@ public static class Finishes
             Finish.Brick => new() { MainTexture = FacadeTextures.Brick() },
             Finish.Balconies => new() { MainTexture = FacadeTextures.Balconies() },
             Finish.Clapboard => new() { MainTexture = FacadeTextures.Clapboard() },
+            Finish.BayLines => new() { MainTexture = BayTexture.Paint(), Blending = Blending.Translucent, DecalLayer = 3 },
             _ => throw new ArgumentOutOfRangeException(nameof(finish)),
         };
 }

@@ -104,12 +104,13 @@ public static class Landmarks
         foreach (var z in (ReadOnlySpan<float>)[-1.35f, 1.35f])
         {
             for (var tier = prop.Random.Next(3); tier >= 0; tier--)
-                prop.Block(
-                    new Plan(12, 2.5f, prop.Random.Range(-0.4f, 0.4f), z),
-                    tier == 0 ? -1 : tier * Height,
-                    (tier + 1) * Height,
-                    prop.Random.Pick(Accents) * 0.9f
-                );
+                {
+                var (box, paint) = (new Plan(12, 2.4f, Z: z), prop.Random.Pick(Accents));
+                var (bottom, top) = (tier == 0 ? -1 : tier * Height + 0.05f, (tier + 1) * Height);
+                prop.Block(box, bottom, top, paint);
+                for (var x = -5.9f; x < 6; x += 2.95f)
+                    prop.Taper(new Plan(0.3f, 2.6f, x, z), bottom, new Plan(0.3f, 2.6f, x, z), top, paint * 0.7f);
+            }
         }
         prop.Solid(new Plan(12, 5.2f), Height);
         return prop.Build(new Vector2(13, 6));

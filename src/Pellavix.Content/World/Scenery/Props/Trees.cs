@@ -22,7 +22,7 @@ public static class Trees
         prop.Crown(heart, new Vector3(radius, radius * 0.85f, radius), sprigs: 13, leaves);
         prop.Solid(new Plan(0.5f, 0.5f), fork);
         prop.Sight = Sight.Distant;
-        prop.CrossedCards(Cutting.WholeTree, -Vectors.Up / 2, radius * 2.3f, heart.Y + radius * 1.2f, 2, leaves);
+        prop.CrossedCards(Cutting.WholeTree, -Vectors.Up / 2, radius * 2.7f, heart.Y + radius * 1.2f, 2, leaves);
         return prop.Build(new Vector2(radius));
     }
 

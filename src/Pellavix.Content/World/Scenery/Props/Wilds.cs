@@ -37,7 +37,7 @@ public static class Wilds
     /// <summary>About three metres across, and half buried, so that it sits on any slope.</summary>
     public static Prop Boulder(PropBuilder prop, Rgba stone)
     {
-        Crag(prop, stone, (-1, 1.7f), (0.7f, 1.5f), (1.6f, 0.8f));
+        Crag(prop, stone, (-1.8f, 1.8f), (0.7f, 1.5f), (1.6f, 0.8f));
         prop.Solid(new Plan(2.2f, 2.2f), 1.4f);
         prop.Sight = Sight.Distant;
         prop.Taper(new Plan(3.2f, 3.2f), -1, new Plan(0, 0), 2.2f, stone);
@@ -52,7 +52,7 @@ public static class Wilds
         Crag(
             prop,
             Sandstone,
-            (-3, 7),
+            (-6, 8),
             (height * 0.2f, 4.2f),
             (height * 0.5f, 3.6f),
             (height * 0.75f, 2.1f),

@@ -72,7 +72,8 @@ internal static class Barriers
             return null;
         // Leaves a gap wherever another road or a lot comes near.
         var spot = verge.Facing(along, style.Verge).Position;
-        return land.ClearanceAt(spot.X, spot.Z) > style.Verge - 1 ? style : null;
+        var room = MathF.Min(land.Roads.Nearest(spot).Clearance, Lots.All.Min(lot => lot.DistanceTo(spot.X, spot.Z)));
+        return room > style.Verge - 0.5f ? style : null;
     }
 
     private static bool DropsAway(Land land, Verge verge, float along)

@@ -10,26 +10,31 @@ public static class CarPark
     /// <summary>How wide and how long a bay is.</summary>
     public static readonly Vector2 BaySize = new(3.2f, 6);
 
+    private const int BaysPerRow = 29;
+
+    /// <summary>The middle bay of each row, from the south.</summary>
+    private static readonly Pose[] Rows =
+    [
+        .. from row in new (float North, float Heading)[] { (-41, 180), (-18, 0), (-12, 180), (12, 0), (18, 180), (41, 0) }
+        select new Pose(Lots.CarPark.Centre + Vectors.Forward * row.North, row.Heading),
+    ];
+
     /// <summary>The middle of every painted bay, facing the way a car drives into it. The aisles run east.</summary>
     public static readonly IReadOnlyList<Pose> Bays =
     [
-        .. from row in new (float North, float Heading)[]
-        {
-            (-41, 180),
-            (-18, 0),
-            (-12, 180),
-            (12, 0),
-            (18, 180),
-            (41, 0),
-        }
-        from bay in Enumerable.Range(-14, 29)
-        select new Pose(Lots.CarPark.Centre + new Vector3(bay * BaySize.X, 0, row.North), row.Heading),
+        .. from row in Rows
+        from bay in Enumerable.Range(-BaysPerRow / 2, BaysPerRow)
+        select row with { Position = row.Position + Vectors.Right * bay * BaySize.X },
     ];
 
     internal static void Build(Estate estate)
     {
         var (lot, centre) = (Lots.CarPark, new Pose(Lots.CarPark.Centre, 0));
-        estate.Put(Markings(estate.NewProp()), centre);
+        foreach (var row in Rows)
+            PaintRow(estate, row, BaysPerRow);
+        PaintRow(estate, new Pose(Lots.BeachLot.Centre with { X = Lots.BeachLot.East - 4 }, 90), bays: 20);
+        foreach (var end in new Plan(BaysPerRow * BaySize.X + 3.4f, 30).Outline(0))
+            BuildIsland(estate, centre.Moved(end));
 
         var (hall, name) = (new Plan(75, 30), Signage.Banner("SUNNY MART", Palette.Orange, Palette.Chalk));
         var shop = centre.Moved(Vectors.Right * (lot.Size.X / 2 + hall.Front + 4)).Position;
@@ -59,17 +64,27 @@ public static class CarPark
         }
     }
 
-    private static Prop Markings(PropBuilder prop)
+    private static void PaintRow(Estate estate, Pose middle, int bays)
     {
-        const float Line = 0.09f;
-        const float Lift = 0.03f;
-        foreach (var bay in Bays)
-        {
-            prop.Pose = bay with { Position = bay.Position - Lots.CarPark.Centre };
-            prop.Lid(new Plan(BaySize.X, Line, Z: (BaySize.Y - Line) / 2), Lift, Palette.Chalk);
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-                prop.Lid(new Plan(Line, BaySize.Y, side * (BaySize.X - Line) / 2), Lift, Palette.Chalk);
-        }
-        return prop.Build(Vector2.Zero);
+        // It starts and ends half a line beyond the bays, so that the outermost lines are as wide as the others.
+        const float Overlap = 0.04f;
+        var (prop, corners) = (estate.NewProp(), new Plan((bays + 2 * Overlap) * BaySize.X, BaySize.Y).Outline(0.01f));
+        prop.Sight = Sight.Skyline;
+        prop.Pen(Rgba.White, Finish.BayLines).Quad(corners[2], corners[1], corners[0], corners[3], new(-Overlap, 0), new(bays + Overlap, 0.99f));
+        estate.Put(prop.Build(Vector2.Zero), middle);
+    }
+
+    /// <summary>A planted bed with a lamp, at the end of a double row.</summary>
+    private static void BuildIsland(Estate estate, Pose middle)
+    {
+        var (prop, bed) = (estate.NewProp(), new Plan(3, 2 * BaySize.Y, Corner: Corner.Cut));
+        prop.Block(bed, -0.2f, 0.3f, Palette.Concrete);
+        prop.Lid(bed.Grown(-0.25f), 0.33f, Trees.DeepGreen);
+        prop.Solid(Vector3.Zero, new Vector3(bed.Width - 0.4f, 0.6f, bed.Depth - 0.6f));
+        estate.Put(prop.Build(bed.Size), middle);
+        estate.Put(Trees.Palm(estate.NewProp(), 8), middle);
+        var lamp = StreetFurniture.StreetLamp(estate.NewProp());
+        foreach (var heading in (ReadOnlySpan<float>)[0, 180])
+            estate.Put(lamp, new Pose(middle.Position, heading).Moved(Vectors.Forward * 4));
     }
 }

@@ -9,11 +9,11 @@ namespace Pellavix.Content.World.Scenery.Sites;
 internal static class Countryside
 {
     /// <summary>Nothing that stops a car stands nearer to a road than this.</summary>
-    public const float ForgivingVerge = 5;
+    private const float ForgivingVerge = 5;
 
     /// <summary>Farther than this from a road, trees are hardly ever seen.</summary>
     private const float Remotest = 260;
-    private const float WoodSpacing = 19;
+    private const float WoodSpacing = 22;
     private const float WoodSize = 240;
 
     /// <param name="Large">Trees, cacti and rocks.</param>
@@ -65,7 +65,7 @@ internal static class Countryside
             {
                 var spot = verge.Facing(along, estate.Random.Range(8, 50)).Position;
                 var trees =
-                    district == District.SaltLakeCity ? flora[Biome.Highland].Large
+ estate.Land.BiomeAt(spot.X, spot.Z) == Biome.Beach ? palms : district == District.SaltLakeCity ? flora[Biome.Highland].Large
                     : district == District.LasVegas || estate.Random.Chance(0.4f) ? palms
                     : flora[Biome.Grassland].Large;
                 estate.TryPlant(estate.Random.Pick(trees), spot, ForgivingVerge);

@@ -23,11 +23,11 @@ internal static class LasVegas
         estate.TryDisplay(Signage.Pylon(estate.NewProp(), welcome, width: 13), approach.Oncoming(90, 8));
 
         var pylons = Signage.Nightspots.Select(name => Signage.Pylon(estate.NewProp(), name, width: 7)).ToArray();
-        foreach (var verge in verges.Where(verge => verge.Kind.Pavement > 0))
+        foreach (var verge in verges.Where(verge => verge.Kind == RoadKinds.Street))
         {
             if (Frontages.TownAt(verge.Route.PositionAt(0)).District != District.LasVegas)
                 continue;
-            foreach (var along in verge.Every(70, margin: 20))
+            foreach (var along in verge.Every(110, margin: 35))
                 estate.TryStand(estate.Random.Pick(pylons), verge.Oncoming(along, 1.5f));
         }
     }

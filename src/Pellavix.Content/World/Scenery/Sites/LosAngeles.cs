@@ -1,4 +1,3 @@
-using Pellavix.Content.Textures;
 using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Content.World.Scenery.Props;
@@ -60,20 +59,20 @@ internal static class LosAngeles
         var (plan, back) = (new Plan(22, 16), new Pose(lot.Centre with { X = lot.East + 12 }, -90));
         foreach (var x in (ReadOnlySpan<float>)[-25, 0, 25])
             estate.Order(prop => LowRises.StuccoBlock(prop, plan, prop.Random.Next(2, 5)), estate.Grounded(back.Moved(Vectors.Right * x)), plan.Size);
-        var (palm, shrub) = (Trees.Palm(estate.NewProp(), 11), Trees.Shrub(estate.NewProp(), Palette.Pink));
+        var (palm, shrub) = (Trees.Palm(estate.NewProp(), 11), Trees.Shrub(estate.NewProp(), Trees.LeafGreen));
         for (var x = lot.West + 5; x < lot.East; x += 4.5f)
         {
             foreach (var z in (ReadOnlySpan<float>)[lot.South - 3, lot.North + 3])
-                estate.TryPlant(estate.Random.Chance(0.55f) ? palm : shrub, new Vector3(x, 0, z), verge: 1);
+                estate.TryPlant(estate.Random.Chance(0.55f) ? palm : shrub, new Vector3(x, 0, z), verge: 0.5f);
         }
     }
 
     private static void BuildDocks(Estate estate, Vector3 junction)
     {
         var stacks = estate.Variants(8, Landmarks.Containers);
-        for (var x = -150; x <= 150; x += 18)
+        for (var x = -150; x <= 150; x += 21)
         {
-            foreach (var z in (ReadOnlySpan<float>)[-42, -27, 27])
+            foreach (var z in (ReadOnlySpan<float>)[-29, 29])
                 estate.TryBuild(estate.Random.Pick(stacks), new Pose(junction + new Vector3(x, 0, z), 0), verge: 10);
         }
     }

@@ -41,6 +41,8 @@ internal static class Roadside
                 Upright(estate.Land.PoseOf(place))
             );
 
+        FurnishLookout(estate, Lots.Lookout);
+
         var barn = Houses.Barn(estate.NewProp());
         var billboards = Signage.Posters.Select(poster => Signage.Billboard(estate.NewProp(), poster)).ToArray();
         var (marker, lamp, pole) = (
@@ -65,6 +67,14 @@ internal static class Roadside
     }
 
     private static Pose Upright(Pose pose) => new(pose.Position, pose.Forward.Heading());
+
+    private static void FurnishLookout(Estate estate, Area lot)
+    {
+        var (back, bench) = (new Pose(lot.Centre with { Z = lot.North + 1.5f }, 180), StreetFurniture.Bench(estate.NewProp()));
+        estate.TryStand(Signage.Signpost(estate.NewProp(), 9, 1.6f, Signage.Banner("EAGLE SUMMIT", Palette.Timber, Palette.Cream)), back);
+        foreach (var x in (ReadOnlySpan<float>)[-15, -9, 9, 15])
+            estate.TryStand(bench, back.Moved(Vectors.Right * x));
+    }
 
     private static void Line(Estate estate, Verge verge, Prop prop, float spacing, float beyond, float scale)
     {
