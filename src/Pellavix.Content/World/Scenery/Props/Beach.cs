@@ -31,7 +31,7 @@ public static class Beach
             prop.Taper(stall.Grown(-0.7f), 0, stall.Grown(-0.7f), 3, Cream);
             prop.StripedCone(stall, 3, 6, prop.Random.Pick(Accents));
         }
-        Landmarks.BigWheel(prop, new Pose(new Vector3(0, 0, 22 - deck.Front), 90), radius: 19);
+        Landmarks.BigWheel(prop, new Pose(new Vector3(0, 0, 22 - deck.Front), 55), radius: 19);
         return prop.Build(deck.Size);
     }
 

@@ -32,7 +32,7 @@ internal static class LosAngeles
             Beach.Pier(estate.NewProp()),
             new Pose(roads["Pier"].Position, 90).Moved(new(0, 0, -24 - Beach.PierDeck.Front))
         );
-        estate.TryBuild(Landmarks.Lighthouse(estate.NewProp()), new Pose(Shore(BeachNorth + 110, inland: 45), 0));
+        estate.TryStand(Landmarks.Lighthouse(estate.NewProp()), new Pose(Shore(BeachNorth + 110, inland: 45), 0));
         BuildBeach(estate);
         FringeBeachLot(estate, Lots.BeachLot);
         BuildDocks(estate, roads["Docks"].Position);

@@ -1,0 +1,99 @@
+using Pellavix.Content.World;
+using Pellavix.Content.World.Layout;
+using Pellavix.Content.World.Scenery;
+using Pellavix.Content.World.Scenery.Props;
+using Pellavix.Content.World.Scenery.Sites;
+using Pellavix.Engine.Physics;
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
+using Pellavix.Playtest.Driving;
+
+namespace Pellavix.Tests.Content.World;
+
+public class SceneryTests
+{
+    private static Land Land => Land.Shared;
+    private static WorldScenery Scenery => GameWorld.Shared.Scenery;
+
+    [Fact]
+    public void NothingStandsOnARoadOrWithinHalfAMetreOfItsEdge()
+    {
+        const float Step = 2;
+        using var player = Player.Launch(Scenery.AddTo);
+        foreach (var road in Land.Roads.Roads)
+        {
+            var reach = road.Kind.HalfWidth + 0.5f;
+            for (var along = 0f; along < road.Length; along += Step)
+            {
+                var pose = road.Centre.PoseAt(along).Moved(Vectors.Up * 0.8f);
+                Assert.True(Scenery.IsFree(pose, new Vector2(road.Kind.Width, Step)), $"{road} is built on at {along} m");
+                foreach (var side in new[] { pose.Right, -pose.Right })
+                    Assert.False(player.Scene.Physics.SphereCast(pose.Position, 0.5f, side, reach - 0.5f, out _), $"{road} is blocked at {along} m");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheHousesGatewayAndEveryParkingBayAreOpenButTheGardenWallIsNot()
+    {
+        using var player = Player.Launch(Scenery.AddTo);
+
+        Assert.False(IsBlocked(Houses.GatewayWidth / 2 - 0.7f));
+        Assert.False(IsBlocked(0.7f - Houses.GatewayWidth / 2));
+        Assert.True(IsBlocked(Houses.GatewayWidth));
+        Assert.False(Scenery.IsFree(Land.PoseOf(Places.House).Position, 1));
+        Assert.All(CarPark.Bays, bay => Assert.True(Scenery.IsFree(bay, CarPark.BaySize)));
+
+        bool IsBlocked(float aside)
+        {
+            var street = Scenery.HouseGate.Moved(new Vector3(aside, 0.8f, 9));
+            return player.Scene.Physics.SphereCast(street.Position, 0.5f, -street.Forward, 25, out _);
+        }
+    }
+
+    [Theory]
+    [InlineData("1", 12, 0.65f)]
+    [InlineData("23", 25, 0.45f)]
+    [InlineData("19", 80, 0)]
+    public void AGuardRailHoldsACarAndLetsItSlideOn(string vehicle, float angle, float speedKept)
+    {
+        const float Speed = 35;
+        var start = Land.PoseOf(new Place("Pass Foot", "Summit", 260, Right: 1, Turned: angle));
+        using var drive = TestDrive.InTheWorld(vehicle, start);
+        var car = drive.Car.Object;
+        var body = car.Get<Body>();
+        body.Velocity = start.Forward * Speed;
+
+        drive.Player.Wait(1.5f);
+
+        Assert.InRange(Land.Roads.Nearest(car.Position).Clearance, -RoadKinds.Pass.Width, 1.8f);
+        Assert.InRange(body.Velocity.Length(), Speed * speedKept, Speed);
+    }
+
+    [Fact]
+    public void HidingTheGasStationsLeavesNothingOfThemToHit()
+    {
+        using var player = Player.Launch(Scenery.AddTo);
+        var stations = player.Scene.GetTagged(Tags.GasStations);
+        // Of their textured parts, only the shop windows are not signs.
+        var kiosk = stations.FindBelow<MeshRenderer>().First(part => part is { CastsShadow: true, Material.MainTexture: not null });
+        var above = kiosk.Bounds.Centre + Vectors.Up * 20;
+        Assert.True(player.Scene.Physics.Raycast(above, -Vectors.Up, 30, out _));
+
+        stations.Hide();
+
+        Assert.False(player.Scene.Physics.Raycast(above, -Vectors.Up, 30, out _));
+    }
+
+    [Fact]
+    public void ItIsTheSameEveryTimeThoughManyThreadsBuildIt()
+    {
+        using var first = Player.Launch(Scenery.AddTo);
+        using var second = Player.Launch(new WorldScenery(Land).AddTo);
+
+        Assert.Equal(Shapes(first), Shapes(second));
+
+        static IEnumerable<(Bounds, int)> Shapes(Player player) =>
+            player.Scene.All<MeshRenderer>().Select(renderer => (renderer.Bounds, renderer.Mesh.TriangleCount));
+    }
+}
