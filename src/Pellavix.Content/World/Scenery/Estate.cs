@@ -16,6 +16,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
 
     private readonly Area[] paved = [.. Towns.Blocks.Where(block => block.IsPaved).Select(block => block.Area)];
 
+    private readonly Footprints keptClear = new();
     private readonly List<Placement> placed = [];
     private readonly List<Task<Placement>> ordered = [];
 
@@ -40,7 +41,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     public bool Fits(Pose pose, Vector2 size, float verge)
     {
         var footprint = new Footprint(pose, size);
-        if (!taken.IsFree(footprint))
+        if (!IsFree(footprint))
             return false;
         var level = land.HeightAt(footprint.Centre.X, footprint.Centre.Y);
         // Close enough together that no road fits between two of them.
@@ -67,7 +68,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     /// <summary>Stands a small thing on a pavement or a verge if the spot is free.</summary>
     public bool TryStand(Prop prop, Pose pose, float scale = 1)
     {
-        var free = taken.IsFree(new Footprint(pose, prop.Footprint * scale));
+        var free = IsFree(new Footprint(pose, prop.Footprint * scale));
         if (free)
             Put(prop, Grounded(pose), scale);
         return free;
@@ -80,7 +81,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
         if (!IsOpen(spot.X, spot.Z, verge + prop.Footprint.X * scale / 2))
             return;
         var pose = new Pose(spot, Random.Range(0, 360));
-        if (taken.IsFree(new Footprint(pose, prop.Footprint * scale)))
+        if (IsFree(new Footprint(pose, prop.Footprint * scale)))
             Put(
                 prop,
                 Grounded(pose),
@@ -130,8 +131,13 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     {
         const float View = 30;
         if (TryStand(sign, pose))
-            Reserve(pose.Moved(Vectors.Forward * View / 2), new Vector2(sign.Footprint.X + 5, View));
+            KeepClear(pose.Moved(Vectors.Forward * View / 2), new Vector2(sign.Footprint.X + 5, View));
     }
+
+    /// <summary>Keeps later scenery off a rectangle on which nothing stands.</summary>
+    public void KeepClear(Pose pose, Vector2 size) => keptClear.Add(new Footprint(pose, size));
+
+    private bool IsFree(in Footprint footprint) => taken.IsFree(footprint) && keptClear.IsFree(footprint);
 
     private bool IsOpen(float x, float z, float verge) => land.ClearanceAt(x, z) >= verge && !Geography.IsWater(x, z);
 

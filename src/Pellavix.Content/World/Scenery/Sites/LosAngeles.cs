@@ -21,7 +21,7 @@ internal static class LosAngeles
         )
             estate.Put(Trees.Palm(estate.NewProp(), estate.Random.Range(7, 10)), plot.Moved(spot));
         var gate = plot.Moved(Vectors.Forward * Houses.VillaPlot.Front);
-        estate.Reserve(gate, new Vector2(2 * Houses.GatewayWidth, 16));
+        estate.KeepClear(gate, new Vector2(2 * Houses.GatewayWidth, 16));
         return gate;
     }
 
@@ -91,7 +91,7 @@ internal static class LosAngeles
         foreach (var quarter in new Plan(50, 50).Outline(0))
         foreach (var spot in new Plan(22, 22, quarter.X, quarter.Z).Outline(0))
             estate.TryPlant(estate.Random.Pick(trees), block.Centre + spot, verge: 2);
-        estate.Reserve(centre, block.Size - new Vector2(6));
+        estate.KeepClear(centre, block.Size - new Vector2(6));
     }
 
     private static Vector3 Shore(float z, float inland) => new(Geography.Coast(z) + inland, Geography.SeaLevel, z);

@@ -22,7 +22,7 @@ internal static class SaltLakeCity
             if (Math.Abs(x) > 20)
                 estate.TryPlant(conifer, square.Moved(new Vector3(x, 0, 28)).Position, verge: 2, size: 0.7f);
         }
-        estate.Reserve(square, new Vector2(94, 90));
+        estate.KeepClear(square, new Vector2(94, 90));
 
         for (var boat = 0; boat < 7; boat++)
         {
