@@ -64,7 +64,7 @@ public sealed partial class PhysicsWorld
     {
         var shape = own.Shape;
         if (ClosingSpeed(own, obstacle, found.OnSecond, found.Normal) > GrazeSpeed)
-            SlidePastEdge(obstacle.Shape, ref shape, ref found);
+            SlidePastEdge(own, obstacle, ref shape, ref found);
 
         var manifold = obstacle.Shape.Manifold(shape, found);
         var otherTwin = obstacle.Owner.Body is { IsMoving: true } other ? other.EnterContact(Solver) : null;
@@ -91,13 +91,16 @@ public sealed partial class PhysicsWorld
     /// Scraping along a row of shapes, a hull meets each one's end before its side, and would stop dead. Pushed a little
     /// further in, it shows whether sideways is the easier way out.
     /// </summary>
-    private static void SlidePastEdge(in Convex obstacle, ref Convex hull, ref Penetration found)
+    private static void SlidePastEdge(in Piece own, in Piece obstacle, ref Convex hull, ref Penetration found)
     {
         var further = hull.At(hull.Pose with { Position = hull.Pose.Position - found.Normal * GrazeDepth });
         if (
-            obstacle.IsPenetratedBy(further, out var deeper)
+            obstacle.Shape.IsPenetratedBy(further, out var deeper)
             && deeper.Depth < GrazeDepth
             && Vector3.Dot(deeper.Normal, found.Normal) < 0.7f
+            // Or a hull that already slides along a side would be handed the end instead.
+            && ClosingSpeed(own, obstacle, found.OnSecond, deeper.Normal)
+                < ClosingSpeed(own, obstacle, found.OnSecond, found.Normal)
         )
             (hull, found) = (further, deeper);
     }

@@ -22,7 +22,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
 
     public Land Land => land;
     public Random Random { get; } = new(1);
-    
+
     public StaticShapesBuilder Shapes { get; } = new();
 
     public PropBuilder NewProp() => new(signs, Random);
@@ -101,7 +101,9 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     public void Order(Func<PropBuilder, Prop> make, Pose pose, Vector2 footprint = default, float scale = 1)
     {
         var seed = Random.Next();
-        ordered.Add(Task.Run(() => new Placement(make(new PropBuilder(signs, new Random(seed))), pose, scale, Rgba.White)));
+        ordered.Add(
+            Task.Run(() => new Placement(make(new PropBuilder(signs, new Random(seed))), pose, scale, Rgba.White))
+        );
         Reserve(pose, footprint * scale);
     }
 

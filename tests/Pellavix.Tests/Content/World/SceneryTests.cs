@@ -26,9 +26,15 @@ public class SceneryTests
             for (var along = 0f; along < road.Length; along += Step)
             {
                 var pose = road.Centre.PoseAt(along).Moved(Vectors.Up * 0.8f);
-                Assert.True(Scenery.IsFree(pose, new Vector2(road.Kind.Width, Step)), $"{road} is built on at {along} m");
+                Assert.True(
+                    Scenery.IsFree(pose, new Vector2(road.Kind.Width, Step)),
+                    $"{road} is built on at {along} m"
+                );
                 foreach (var side in new[] { pose.Right, -pose.Right })
-                    Assert.False(player.Scene.Physics.SphereCast(pose.Position, 0.5f, side, reach - 0.5f, out _), $"{road} is blocked at {along} m");
+                    Assert.False(
+                        player.Scene.Physics.SphereCast(pose.Position, 0.5f, side, reach - 0.5f, out _),
+                        $"{road} is blocked at {along} m"
+                    );
             }
         }
     }
@@ -52,13 +58,13 @@ public class SceneryTests
     }
 
     [Theory]
-    [InlineData("1", 12, 0.65f)]
-    [InlineData("23", 25, 0.45f)]
-    [InlineData("19", 80, 0)]
-    public void AGuardRailHoldsACarAndLetsItSlideOn(string vehicle, float angle, float speedKept)
+    [InlineData("1", 260, 12, 0.65f)]
+    [InlineData("23", 700, 25, 0.55f)]
+    [InlineData("19", 260, 80, 0)]
+    public void AGuardRailHoldsACarAndLetsItSlideOn(string vehicle, float along, float angle, float speedKept)
     {
         const float Speed = 35;
-        var start = Land.PoseOf(new Place("Pass Foot", "Summit", 260, Right: 1, Turned: angle));
+        var start = Land.PoseOf(new Place("Pass Foot", "Summit", along, Right: 1, Turned: angle));
         using var drive = TestDrive.InTheWorld(vehicle, start);
         var car = drive.Car.Object;
         var body = car.Get<Body>();
@@ -76,7 +82,9 @@ public class SceneryTests
         using var player = Player.Launch(Scenery.AddTo);
         var stations = player.Scene.GetTagged(Tags.GasStations);
         // Of their textured parts, only the shop windows are not signs.
-        var kiosk = stations.FindBelow<MeshRenderer>().First(part => part is { CastsShadow: true, Material.MainTexture: not null });
+        var kiosk = stations
+            .FindBelow<MeshRenderer>()
+            .First(part => part is { CastsShadow: true, Material.MainTexture: not null });
         var above = kiosk.Bounds.Centre + Vectors.Up * 20;
         Assert.True(player.Scene.Physics.Raycast(above, -Vectors.Up, 30, out _));
 

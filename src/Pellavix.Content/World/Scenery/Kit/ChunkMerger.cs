@@ -55,13 +55,22 @@ public static class ChunkMerger
 
     private static Chunk[] MergeSquare(Grid grid, Copy[] square) =>
         [
-            .. square.GroupBy(copy => copy.Part.Finish, (finish, copies) => grid switch
-            {
-                Grid.Detail => MergeDetail(finish, [.. copies]),
-                // One distance for every finish, or roofs would outlast their walls.
-                Grid.Buildings => new Chunk(finish, Join([.. copies]), [], DrawDistance(square)),
-                _ => new Chunk(finish, Join([.. copies]), [new(LandmarkDistance, Nothing)], float.PositiveInfinity),
-            }),
+            .. square.GroupBy(
+                copy => copy.Part.Finish,
+                (finish, copies) =>
+                    grid switch
+                    {
+                        Grid.Detail => MergeDetail(finish, [.. copies]),
+                        // One distance for every finish, or roofs would outlast their walls.
+                        Grid.Buildings => new Chunk(finish, Join([.. copies]), [], DrawDistance(square)),
+                        _ => new Chunk(
+                            finish,
+                            Join([.. copies]),
+                            [new(LandmarkDistance, Nothing)],
+                            float.PositiveInfinity
+                        ),
+                    }
+            ),
         ];
 
     private static Chunk MergeDetail(Finish finish, Copy[] copies)

@@ -31,8 +31,8 @@ public static class Finishes
             {
                 MainTexture = FoliageTexture.Paint(),
                 Blending = Blending.Cutout,
- // Sunlight comes through leaves.
- Emission = Rgba.White * 0.33f,
+                // Sunlight comes through leaves.
+                Emission = Rgba.White * 0.33f,
                 DoubleSided = true,
             },
             Finish.Signs => new()
@@ -43,14 +43,24 @@ public static class Finishes
             },
             Finish.Shops => new() { MainTexture = ShopFrontTexture.Paint(), Emission = Rgba.White * 0.45f },
             Finish.Roof => new() { MainTexture = FacadeTextures.RoofTiles() },
-            Finish.Glass => new() { MainTexture = FacadeTextures.CurtainWall(), Gloss = 0.6f, Emission = Rgba.White * 0.35f },
+            Finish.Glass => new()
+            {
+                MainTexture = FacadeTextures.CurtainWall(),
+                Gloss = 0.6f,
+                Emission = Rgba.White * 0.35f,
+            },
             Finish.Ribbons => new() { MainTexture = FacadeTextures.Ribbons() },
             Finish.Piers => new() { MainTexture = FacadeTextures.Piers() },
             Finish.Stucco => new() { MainTexture = FacadeTextures.Stucco() },
             Finish.Brick => new() { MainTexture = FacadeTextures.Brick() },
             Finish.Balconies => new() { MainTexture = FacadeTextures.Balconies() },
             Finish.Clapboard => new() { MainTexture = FacadeTextures.Clapboard() },
-            Finish.BayLines => new() { MainTexture = BayTexture.Paint(), Blending = Blending.Translucent, DecalLayer = 3 },
+            Finish.BayLines => new()
+            {
+                MainTexture = BayTexture.Paint(),
+                Blending = Blending.Translucent,
+                DecalLayer = 3,
+            },
             _ => throw new ArgumentOutOfRangeException(nameof(finish)),
         };
 }

@@ -104,7 +104,7 @@ public static class Landmarks
         foreach (var z in (ReadOnlySpan<float>)[-1.35f, 1.35f])
         {
             for (var tier = prop.Random.Next(3); tier >= 0; tier--)
-                {
+            {
                 var (box, paint) = (new Plan(12, 2.4f, Z: z), prop.Random.Pick(Accents));
                 var (bottom, top) = (tier == 0 ? -1 : tier * Height + 0.05f, (tier + 1) * Height);
                 prop.Block(box, bottom, top, paint);
@@ -131,7 +131,20 @@ public static class Landmarks
         prop.Solid(basin, 0.7f);
         var (spray, radius) = (Rgba.Hex(0xDCF6FF), basin.Width / 2);
         prop.Turned(basin.At(0.7f), radius, [new(0.16f, 0), new(0.08f, 0.2f), new(0.42f, 0.33f)], 8, Sand);
-        prop.Turned(basin.At(0.7f), radius, [new(0.42f, 0.33f), new(0.06f, 0.35f), new(0.04f, 0.6f), new(0.2f, 0.56f), new(0.13f, 0.72f), new(0, 0.78f)], 8, spray);
+        prop.Turned(
+            basin.At(0.7f),
+            radius,
+            [
+                new(0.42f, 0.33f),
+                new(0.06f, 0.35f),
+                new(0.04f, 0.6f),
+                new(0.2f, 0.56f),
+                new(0.13f, 0.72f),
+                new(0, 0.78f),
+            ],
+            8,
+            spray
+        );
         foreach (var jet in basin.Scaled(0.7f).Outline(0.7f))
             prop.Turned(jet, radius, [new(0.03f, 0), new(0, 0.3f)], 3, spray);
     }

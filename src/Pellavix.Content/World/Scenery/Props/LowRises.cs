@@ -72,7 +72,13 @@ public static class LowRises
         if (prop.Random.Chance(0.5f))
             prop.StripedCone(crown, Top + 0.1f, Top + 9, wall == Chalk ? Pink : wall);
         else
-            prop.Turned(crown.At(Top), crown.Width / 2, [new(1, 0), new(0.8f, 0.55f), new(0.35f, 0.9f), new(0, 1.05f)], 8, Gold);
+            prop.Turned(
+                crown.At(Top),
+                crown.Width / 2,
+                [new(1, 0), new(0.8f, 0.55f), new(0.35f, 0.9f), new(0, 1.05f)],
+                8,
+                Gold
+            );
         return prop.Build(lot.Grown(1).Size);
     }
 

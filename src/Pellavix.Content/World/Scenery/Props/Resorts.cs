@@ -217,7 +217,9 @@ public static class Resorts
                 new(radius * 1.25f, height - 2),
                 new(radius * 1.25f, height),
             ],
-            8, colour);
+            8,
+            colour
+        );
         for (var y = 4f; y < height - 4; y += 6)
             prop.Neon(plan.Grown(0.1f), y, y + 0.6f, Gold);
         prop.Solid(plan, height);

@@ -102,7 +102,8 @@ public static class Signage
             prop.Sign(plate, new Vector3(0, top + width / plate.Aspect / 2, 0.13f), width, Vectors.Forward);
             top += width / plate.Aspect;
         }
-        prop.Pen(plates[0].Paper).Box(new Vector3(0, (bottom + top) / 2, 0.08f), new Vector3(width, top - bottom, 0.04f));
+        prop.Pen(plates[0].Paper)
+            .Box(new Vector3(0, (bottom + top) / 2, 0.08f), new Vector3(width, top - bottom, 0.04f));
         foreach (var x in width > 2 ? (float[])[-width / 3, width / 3] : [0])
             prop.Post(x, 0, top, 0.06f, Steel);
         return prop.Build(new Vector2(width, 0.5f));

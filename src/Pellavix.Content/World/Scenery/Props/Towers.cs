@@ -14,7 +14,12 @@ public static class Towers
 
     private static readonly Rgba[] Glazing =
     [
-        Rgba.Hex(0x62A4E4), Rgba.Hex(0x56BCC4), Rgba.Hex(0x4672B8), Rgba.Hex(0xA8CCEC), Rgba.Hex(0xD8A078)];
+        Rgba.Hex(0x62A4E4),
+        Rgba.Hex(0x56BCC4),
+        Rgba.Hex(0x4672B8),
+        Rgba.Hex(0xA8CCEC),
+        Rgba.Hex(0xD8A078),
+    ];
 
     // csharpier-ignore
     private static readonly Style[] Styles =

@@ -89,9 +89,12 @@ internal static class Barriers
     {
         if (style is null || run.Count <= LeastPanels)
             return;
-        var feet = run.Select(along => estate.Grounded(verge.Facing(along, style.Verge + (IsOpenEnd(along) ? Flare : 0)))).ToArray();
+        var feet = run.Select(along =>
+                estate.Grounded(verge.Facing(along, style.Verge + (IsOpenEnd(along) ? Flare : 0)))
+            )
+            .ToArray();
         for (var first = 0; first < feet.Length - 1; first += PanelsPerProp)
-            {
+        {
             var stretch = feet[first..Math.Min(first + PanelsPerProp + 1, feet.Length)];
             estate.Order(prop => Stretch(prop, style, stretch), new Pose(stretch[0].Position, 0));
         }
@@ -103,10 +106,12 @@ internal static class Barriers
             estate.Shapes.AddTriangle(from + down, to + up, to + down, Surface.Default);
             estate.Reserve(
                 new Pose((from + to) / 2, (to - from).Heading()),
-                new Vector2(0.5f, Vector3.Distance(from, to)));
+                new Vector2(0.5f, Vector3.Distance(from, to))
+            );
         }
 
-        bool IsOpenEnd(float along) => (along == run[0] || along == run[^1]) && along > 0 && along < verge.Route.Length - 1;
+        bool IsOpenEnd(float along) =>
+            (along == run[0] || along == run[^1]) && along > 0 && along < verge.Route.Length - 1;
     }
 
     private static Prop Stretch(PropBuilder prop, Style style, ReadOnlySpan<Pose> feet)

@@ -15,7 +15,15 @@ public static class CarPark
     /// <summary>The middle bay of each row, from the south.</summary>
     private static readonly Pose[] Rows =
     [
-        .. from row in new (float North, float Heading)[] { (-41, 180), (-18, 0), (-12, 180), (12, 0), (18, 180), (41, 0) }
+        .. from row in new (float North, float Heading)[]
+        {
+            (-41, 180),
+            (-18, 0),
+            (-12, 180),
+            (12, 0),
+            (18, 180),
+            (41, 0),
+        }
         select new Pose(Lots.CarPark.Centre + Vectors.Forward * row.North, row.Heading),
     ];
 
@@ -24,7 +32,10 @@ public static class CarPark
     [
         .. from row in Rows
         from bay in Enumerable.Range(-BaysPerRow / 2, BaysPerRow)
-        select row with { Position = row.Position + Vectors.Right * bay * BaySize.X },
+        select row with
+        {
+            Position = row.Position + Vectors.Right * bay * BaySize.X,
+        },
     ];
 
     internal static void Build(Estate estate)
@@ -70,7 +81,8 @@ public static class CarPark
         const float Overlap = 0.04f;
         var (prop, corners) = (estate.NewProp(), new Plan((bays + 2 * Overlap) * BaySize.X, BaySize.Y).Outline(0.01f));
         prop.Sight = Sight.Skyline;
-        prop.Pen(Rgba.White, Finish.BayLines).Quad(corners[2], corners[1], corners[0], corners[3], new(-Overlap, 0), new(bays + Overlap, 0.99f));
+        prop.Pen(Rgba.White, Finish.BayLines)
+            .Quad(corners[2], corners[1], corners[0], corners[3], new(-Overlap, 0), new(bays + Overlap, 0.99f));
         estate.Put(prop.Build(Vector2.Zero), middle);
     }
 

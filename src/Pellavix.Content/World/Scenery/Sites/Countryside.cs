@@ -65,7 +65,8 @@ internal static class Countryside
             {
                 var spot = verge.Facing(along, estate.Random.Range(8, 50)).Position;
                 var trees =
- estate.Land.BiomeAt(spot.X, spot.Z) == Biome.Beach ? palms : district == District.SaltLakeCity ? flora[Biome.Highland].Large
+                    estate.Land.BiomeAt(spot.X, spot.Z) == Biome.Beach ? palms
+                    : district == District.SaltLakeCity ? flora[Biome.Highland].Large
                     : district == District.LasVegas || estate.Random.Chance(0.4f) ? palms
                     : flora[Biome.Grassland].Large;
                 estate.TryPlant(estate.Random.Pick(trees), spot, ForgivingVerge);

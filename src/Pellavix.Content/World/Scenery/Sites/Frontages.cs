@@ -117,6 +117,7 @@ internal static class Frontages
     }
 
     private static Prop VegasBuilding(PropBuilder prop, Plan lot, Vector3 spot) =>
-        prop.Random.Chance(0.65f) ? LowRises.Nightspot(prop, lot)
+        prop.Random.Chance(0.65f)
+            ? LowRises.Nightspot(prop, lot)
             : LowRises.StuccoBlock(prop, lot, prop.Random.Next(1, 4));
 }

@@ -14,7 +14,12 @@ internal static class LasVegas
         {
             var middle = verge.Route.Length / 2;
             var grounds = verge.Facing(middle, 12 + Resorts.Grounds.Front * ResortScale);
-            estate.Order(prop => Resorts.Build(prop, resort), estate.Grounded(grounds), Resorts.Grounds.Size, ResortScale);
+            estate.Order(
+                prop => Resorts.Build(prop, resort),
+                estate.Grounded(grounds),
+                Resorts.Grounds.Size,
+                ResortScale
+            );
             estate.TryStand(Signage.Pylon(estate.NewProp(), resort.Name, width: 15), verge.Oncoming(middle - 58, 8));
         }
 

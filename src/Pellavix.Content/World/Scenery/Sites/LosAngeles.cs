@@ -58,7 +58,11 @@ internal static class LosAngeles
     {
         var (plan, back) = (new Plan(22, 16), new Pose(lot.Centre with { X = lot.East + 12 }, -90));
         foreach (var x in (ReadOnlySpan<float>)[-25, 0, 25])
-            estate.Order(prop => LowRises.StuccoBlock(prop, plan, prop.Random.Next(2, 5)), estate.Grounded(back.Moved(Vectors.Right * x)), plan.Size);
+            estate.Order(
+                prop => LowRises.StuccoBlock(prop, plan, prop.Random.Next(2, 5)),
+                estate.Grounded(back.Moved(Vectors.Right * x)),
+                plan.Size
+            );
         var (palm, shrub) = (Trees.Palm(estate.NewProp(), 11), Trees.Shrub(estate.NewProp(), Trees.LeafGreen));
         for (var x = lot.West + 5; x < lot.East; x += 4.5f)
         {

@@ -70,8 +70,14 @@ internal static class Roadside
 
     private static void FurnishLookout(Estate estate, Area lot)
     {
-        var (back, bench) = (new Pose(lot.Centre with { Z = lot.North + 1.5f }, 180), StreetFurniture.Bench(estate.NewProp()));
-        estate.TryStand(Signage.Signpost(estate.NewProp(), 9, 1.6f, Signage.Banner("EAGLE SUMMIT", Palette.Timber, Palette.Cream)), back);
+        var (back, bench) = (
+            new Pose(lot.Centre with { Z = lot.North + 1.5f }, 180),
+            StreetFurniture.Bench(estate.NewProp())
+        );
+        estate.TryStand(
+            Signage.Signpost(estate.NewProp(), 9, 1.6f, Signage.Banner("EAGLE SUMMIT", Palette.Timber, Palette.Cream)),
+            back
+        );
         foreach (var x in (ReadOnlySpan<float>)[-15, -9, 9, 15])
             estate.TryStand(bench, back.Moved(Vectors.Right * x));
     }
@@ -106,10 +112,7 @@ internal static class Roadside
             )
                 continue;
             var home = verge.Facing(along + 30, 24);
-            if (
-                estate.TryBuild(barn, yard, verge: 10)
-                && estate.Fits(home, Houses.Garden.Size, verge: 8)
-            )
+            if (estate.TryBuild(barn, yard, verge: 10) && estate.Fits(home, Houses.Garden.Size, verge: 8))
                 estate.Order(Houses.House, estate.Grounded(home), Houses.Garden.Size);
         }
     }

@@ -20,9 +20,18 @@ internal static class Signposts
 
     /// <summary>For each country junction, the direction in which to leave it for each destination.</summary>
     public static Dictionary<Junction, Vector3[]> FindWays(RoadGraph roads) =>
-        roads.Junctions.Where(junction => junction.Roads.Count > 2 && !junction.Name.Contains('&'))
+        roads
+            .Junctions.Where(junction => junction.Roads.Count > 2 && !junction.Name.Contains('&'))
             .AsParallel()
-            .Select(junction => (junction, Array.ConvertAll(Destinations, town => roads.RouteThrough([junction.Name, town.Junction], lane: 0).DirectionAt(10))))
+            .Select(junction =>
+                (
+                    junction,
+                    Array.ConvertAll(
+                        Destinations,
+                        town => roads.RouteThrough([junction.Name, town.Junction], lane: 0).DirectionAt(10)
+                    )
+                )
+            )
             .ToDictionary();
 
     public static void Build(Estate estate, Verge[] verges, Dictionary<Junction, Vector3[]> ways)
@@ -74,7 +83,8 @@ internal static class Signposts
             select new Sign(design, town.First.Name, Palette.Green, Palette.Chalk),
         ];
         if (plates.Length > 0)
-            estate.TryDisplay(Signage.Signpost(estate.NewProp(), 6.5f, 2.2f, plates),
+            estate.TryDisplay(
+                Signage.Signpost(estate.NewProp(), 6.5f, 2.2f, plates),
                 verge.Oncoming(verge.Route.Length - WarningDistance, 6)
             );
     }
