@@ -15,8 +15,10 @@ public static class Caravan
     internal const float HalfTrack = 0.95f;
     internal const float AxleOffset = 0.36f;
 
-    private const float Mass = 320;
-    private const float Travel = 0.2f;
+    private const float Mass = 400;
+
+    /// <summary>Long, because it takes its anti-roll from its car, and over a short travel a truck's would shake it apart.</summary>
+    private const float Travel = 0.45f;
 
     /// <summary>Far ahead of the axles: a long drawbar is what keeps a trailer from snaking.</summary>
     public static Vector3 Coupling => new(0, TowHitch.Height, 2.9f);
