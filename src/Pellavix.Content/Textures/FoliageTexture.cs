@@ -123,14 +123,14 @@ public static class FoliageTexture
 
     private static void PalmHead(Picture cell, Random random)
     {
-        for (var angle = 135; angle <= 405; angle += 27)
+        for (var angle = 160; angle <= 380; angle += 31)
         {
             var (bend, light) = (Centre + Direction(angle) * 0.27f, Grey(random.Range(0.8f, 1)));
             cell.Leaf(Centre, bend + Direction(angle) * 0.08f, 0.09f, light);
             cell.Leaf(
                 bend - Direction(angle) * 0.06f,
-                bend + Direction(angle) * 0.2f + new Vector2(0, 0.1f),
-                0.11f,
+                bend + Direction(angle) * 0.2f + new Vector2(0, 0.14f),
+                0.09f,
                 light
             );
         }

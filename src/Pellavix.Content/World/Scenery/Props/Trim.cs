@@ -61,16 +61,24 @@ public static class Trim
             Concrete
         );
         var spot = roof.At(height) + new Vector3(-side * roof.Width * 0.25f, 0, roof.Depth * 0.22f);
-        if (prop.Random.Chance(0.45f))
+        if (prop.Random.Chance(0.25f))
             WaterTank(prop, spot);
         else
             prop.Block(new Plan(3, 2, spot.X, spot.Z), height, height + 1.8f, Steel);
     }
 
-    public static void WaterTank(PropBuilder prop, Vector3 foot)
+    private static void WaterTank(PropBuilder prop, Vector3 foot)
     {
-        prop.Turned(foot, 1, [new(1.2f, 0), new(0.7f, 1.6f)], 4, Charcoal);
-        prop.Turned(foot, 1, [new(0, 1.5f), new(1.7f, 1.6f), new(1.7f, 4.4f), new(0, 5.5f)], 6, Timber);
+        var tank = new Plan(3, 3, foot.X, foot.Z, Corner.Cut);
+        prop.Taper(
+            new Plan(2.4f, 2.4f, foot.X, foot.Z),
+            foot.Y,
+            new Plan(1.8f, 1.8f, foot.X, foot.Z),
+            foot.Y + 1.2f,
+            Slate
+        );
+        prop.Taper(tank, foot.Y + 1.2f, tank, foot.Y + 4.2f, Sand);
+        prop.Turned(foot + Vectors.Up * 4.1f, 1, [new(2, 0), new(0, 1.3f)], 6, Terracotta);
     }
 
     private static void Awning(PropBuilder prop, Vector3 hinge, float width, Rgba cloth)

@@ -20,7 +20,7 @@ internal static class LasVegas
                 Resorts.Grounds.Size,
                 ResortScale
             );
-            estate.TryStand(Signage.Pylon(estate.NewProp(), resort.Name, width: 15), verge.Oncoming(middle - 58, 8));
+            estate.TryDisplay(Signage.Pylon(estate.NewProp(), resort.Name, width: 15), verge.Oncoming(middle - 58, 8));
         }
 
         var approach = verges.First(verge => verge.Road.Name == "The Strip" && verge.From.Name == "Welcome");
