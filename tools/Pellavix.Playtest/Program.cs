@@ -1,9 +1,11 @@
 using Pellavix.Playtest;
 using Pellavix.Playtest.Driving;
+using Pellavix.Playtest.Levels;
 using Pellavix.Playtest.Shots;
 
 Command[] commands =
 [
+    new("career", CareerCommand.Usage, CareerCommand.Run),
     new("handling", HandlingCommand.Usage, HandlingCommand.Run),
     new("shots", ShotsCommand.Usage, ShotsCommand.Run),
 ];

@@ -1,5 +1,6 @@
+using Pellavix.Content.Screens.Kit;
+using Pellavix.Content.World;
 using Pellavix.Engine.Physics;
-using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Levels;
 
@@ -8,21 +9,36 @@ namespace Pellavix.Content.Levels;
 /// <summary>All that a career level puts into the world.</summary>
 internal static class CareerCourse
 {
+    /// <summary>How far beside the arch a car may pass and still finish.</summary>
+    private const float Leeway = 8;
+
     public static Pose Start(int level) => Career.Level(level).Route().PoseAt(0);
 
     public static SceneObject Build(int level)
     {
         var route = Career.Level(level).Route(lane: 0);
-        var course = new SceneObject($"ArrowsLevel{level}") { Pose = route.PoseAt(route.Length) };
-        var point = course.AddChild(new SceneObject("FinishPoint") { Tag = Tags.FinishPoint });
-        point.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(30, 10, 2) });
-        point.Add(new FinishPointReceiver { Level = level });
-        foreach (var tag in (ReadOnlySpan<string>)[Tags.Confetti1Lvl, Tags.Confetti2Lvl])
-            course.AddChild(new SceneObject(tag) { Tag = tag }).Add(new ParticleEmitter(new()) { IsRunning = false });
-        var camera = course.AddChild(
-            new SceneObject("FinishCam") { Tag = Tags.FinishCam, LocalPosition = new(0, 2, -15) }
+        var course = new SceneObject($"ArrowsLevel{level}");
+        course.AddChild(RouteArrows.Build(route));
+
+        var line = route.PoseAt(route.Length);
+        var reach = Land.Shared.Roads.Nearest(line.Position).Road.Kind.HalfWidth + 0.8f;
+        var gate = course.AddChild(FinishGate.Build(reach));
+        gate.Pose = line;
+        Celebration.AddTo(gate, reach - 1, camera: new Pose(new Vector3(-3, 0.9f, 17), heading: 180));
+
+        var point = gate.AddChild(new SceneObject("FinishPoint") { Tag = Tags.FinishPoint });
+        point.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = new Vector3(0, 3, 1),
+                Size = new Vector3(2 * (reach + Leeway), 10, 2),
+            }
         );
-        camera.Add(new Camera { Layers = LayerMask.AllBut(Layers.Map) });
+        point.Add(new FinishPointReceiver { Level = level });
+        var beam = point.AddChild("Beacon", Vectors.Up * 8.6f);
+        beam.Rotation = Quaternion.Identity;
+        beam.Add(Beacon.Build(Theme.DeepAccent, height: 1000, footRadius: 2, topRadius: 60));
         return course;
     }
 }

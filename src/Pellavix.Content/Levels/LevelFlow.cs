@@ -1,4 +1,5 @@
 using Pellavix.Content.Cars;
+using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.Screens.Kit;
@@ -6,7 +7,10 @@ using Pellavix.Content.Sounds;
 using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Audio;
+using Pellavix.Engine.Ui;
+using Pellavix.Game.Core;
 using Pellavix.Game.Levels;
+using Place = Pellavix.Engine.Ui.Place;
 
 namespace Pellavix.Content.Levels;
 
@@ -15,17 +19,22 @@ internal static class LevelFlow
 {
     public static void AddTo(DrivingStage stage)
     {
+        var services = stage.Scene.Run.Services;
+        if (stage.Level == LevelNumbers.Parking)
+            stage
+                .UI.AddCard("Hint", Place.Top(0, Theme.Margin, 440, 44), Image.Round)
+                .AddText("Stop in the green bay. Don't touch a cone.", Theme.Body);
         var timerPanel = stage.UI.AddArea("TimerPanel").Hidden();
         stage.Canvas.Add(
             new LoadCarSelected
             {
-                Vehicle = stage.Scene.Run.Services.Get<CarTemplates>().Player,
+                Vehicle = services.Get<CarTemplates>().Player,
                 SpawnCar = Land.Shared.PoseOf(Places.FreeModeStart),
                 SpawnCarLevel = CareerCourse.Start,
                 ArrowsLevel = level => () => CareerCourse.Build(level),
                 ArrowPointer = GuideArrow.Build,
-                SpawnCarLevelParking1 = Land.Shared.PoseOf(Places.CarPark),
-                ParkingObj1 = () => CareerCourse.Build(1),
+                SpawnCarLevelParking1 = ParkingCourse.Path.PoseAt(0),
+                ParkingObj1 = () => ParkingCourse.Build(services.Get<CarModels>()),
                 SpeedCamTriggers = stage.SpeedCamTriggers,
                 DiscoveredTriggers = stage.DiscoveredTriggers,
                 MapIcon = stage.MapIcon,

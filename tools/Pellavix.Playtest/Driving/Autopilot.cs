@@ -1,6 +1,5 @@
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Navigation;
-using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Ai;
 using Pellavix.Game.Vehicle.Controller;
 
@@ -24,7 +23,7 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
     /// <summary>The furthest that the car has been from a route, in metres.</summary>
     public float WorstStray { get; private set; }
 
-    public Dovrin_CarControllerV3 Car => player.Scene.GetTagged(Tags.Player).Get<Dovrin_CarControllerV3>();
+    public Dovrin_CarControllerV3 Car => player.Car;
 
     /// <summary>
     /// Drives from near the route's start to its end, or until <paramref name="until"/> holds, which is asked once a

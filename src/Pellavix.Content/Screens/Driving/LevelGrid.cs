@@ -11,7 +11,7 @@ internal static class LevelGrid
 {
     private const int Columns = 5;
 
-    public static SceneObject AddTo(DrivingStage stage, Action<int> choose)
+    public static SceneObject AddTo(DrivingStage stage, Action<int> choose, Action back)
     {
         var store = stage.Scene.Run.Store;
         var dialog = stage.Panels.AddDialog("Levels", "Levels", 1040, 560);
@@ -34,6 +34,7 @@ internal static class LevelGrid
         {
             dialog.Root.Hide();
             stage.UI.Show();
+            back();
         }
     }
 

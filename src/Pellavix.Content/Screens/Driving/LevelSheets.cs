@@ -85,12 +85,13 @@ internal sealed class LevelSheets(DrivingStage stage)
             "StartLevelPanel",
             $"Level {stage.Level} of {LevelNumbers.LastCareer}",
             level?.Name ?? "",
-            bodyHeight: 300,
+            bodyHeight: 326,
             buttons: 2
         );
         if (level is null)
             return sheet;
         var route = level.Route(lane: 0);
+        RouteMap.AddTo(sheet.Body, route, new Vector2(Sheet.Width, 250));
         var facts = sheet.Body.AddRow(Place.AcrossBottom(0, 64));
         AddFact(facts, "Distance", $"{route.Length / 1000:0.0} km");
         AddFact(facts, "Time", $"{TimeSpan.FromSeconds(LoadCarSelected.TimeLimit):m\\:ss}");

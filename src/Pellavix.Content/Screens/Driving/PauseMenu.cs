@@ -25,7 +25,7 @@ internal static class PauseMenu
                 LoadingScreen = stage.Loading.Screen,
                 BlackFade = stage.Loading.BlackFade,
                 UI = stage.UI,
-                Levels = LevelGrid.AddTo(stage, level => Leave(() => flow.Next(level))),
+                Levels = LevelGrid.AddTo(stage, choose: level => Leave(() => flow.Next(level)), back: sheet.Root.Show),
             }
         );
 
@@ -36,7 +36,7 @@ internal static class PauseMenu
             sheet.Buttons.AddButton("Retry", "Start over", () => Leave(navigation.LoadOpenWorld), icon: Icons.Retry);
         else
             sheet.Buttons.AddButton("Retry", "Retry", () => Leave(flow.RetryLevel), icon: Icons.Retry);
-        sheet.Buttons.AddButton("ShowLevels", "Levels", navigation.LoadLevelSelection, icon: Icons.Tiles);
+        sheet.Buttons.AddButton("ShowLevels", "Levels", ShowLevels, icon: Icons.Tiles);
         sheet.Buttons.AddButton("Menu", "Back to the garage", navigation.BackMainMenu, icon: Icons.Home);
 
         void Open()
@@ -49,6 +49,12 @@ internal static class PauseMenu
         {
             pause.Resume();
             shade.Hide();
+        }
+
+        void ShowLevels()
+        {
+            sheet.Root.Hide();
+            navigation.LoadLevelSelection();
         }
 
         // The wait behind the loading screen runs in game time, and would never end in a pause.

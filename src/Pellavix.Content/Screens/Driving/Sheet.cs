@@ -9,8 +9,9 @@ namespace Pellavix.Content.Screens.Driving;
 /// <param name="Buttons">A column under the body.</param>
 internal sealed record Sheet(SceneObject Root, SceneObject Body, SceneObject Buttons)
 {
-    private const float Left = 56;
-    private const float Width = 380;
+    public const float Width = 380;
+
+    private const float Left = 48;
     private const float HeadHeight = 92;
     private const float BodyGap = 24;
 
@@ -49,7 +50,24 @@ internal sealed record Sheet(SceneObject Root, SceneObject Body, SceneObject But
     public static SceneObject AddShade(SceneObject parent, string name)
     {
         var shade = parent.AddArea(name).Solid().Appearing(seconds: 0.25f).Hidden();
-        shade.AddImage("Shade", new Image { Colour = Theme.Night with { A = 0.85f } }, Place.Between(0, 0, 0.38f, 1));
+        const float Covered = Left + Width - 60;
+        var night = Theme.Night with { A = 0.88f };
+        var band = Place.Between(0, 0, 0, 1) with { Pivot = Vector2.Zero };
+        shade.AddImage("Band", new Image { Colour = night }, band with { Size = new Vector2(Covered, 0) });
+        shade.AddImage(
+            "Fade",
+            new Image
+            {
+                Colour = night,
+                FadesTo = night with { A = 0 },
+                FadesSideways = true,
+            },
+            band with
+            {
+                Offset = new Vector2(Covered, 0),
+                Size = new Vector2(260, 0),
+            }
+        );
         return shade;
     }
 

@@ -1,0 +1,33 @@
+using Pellavix.Engine.Physics;
+using Pellavix.Game.Core;
+
+namespace Pellavix.Game.Levels;
+
+/// <summary>Fails the parking level when its volume is touched. Only then does it become a body, and fly.</summary>
+public sealed class ParkingCone : Component
+{
+    /// <summary>Its shape as a body, switched off at first.</summary>
+    public required ConvexCollider Solid;
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (Solid.IsEnabled)
+            return;
+        var blow = other.Body!.Velocity;
+        Solid.IsEnabled = true;
+        Object.Add(
+            new Body
+            {
+                Mass = 3,
+                Friction = 0.8f,
+                CentreOfMass = Solid.Centre,
+                Velocity = blow * 1.3f + Vectors.Up * 2,
+                AngularVelocity = Vector3.Cross(Vectors.Up, blow.Normalized()) * 6,
+            }
+        );
+
+        // The car drives on behind the failure panel, and must find no bay to be paid in.
+        Scene.FindTagged(Tags.FinishPoint)?.Hide();
+        Scene.GetTagged(Tags.CanvasDovrin).Get<LoadCarSelected>().CollisionLvl();
+    }
+}

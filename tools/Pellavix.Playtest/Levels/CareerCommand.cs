@@ -1,0 +1,30 @@
+using Pellavix.Game.Core;
+
+namespace Pellavix.Playtest.Levels;
+
+/// <summary>Plays the career from a fresh profile, with clicks and the arrow keys alone.</summary>
+internal static class CareerCommand
+{
+    public const string Usage = "[--vehicle ID] [--level N]";
+
+    public static void Run(Arguments arguments, Report report)
+    {
+        var wanted = arguments.Text("--vehicle") ?? VehicleTable.First.Id.Text;
+        var vehicle =
+            VehicleTable.All.FirstOrDefault(entry => entry.Id.Text == wanted)
+            ?? throw new UsageException($"There is no vehicle {wanted}.");
+        var last = vehicle == VehicleTable.First ? LevelNumbers.Parking : LevelNumbers.LastCareer;
+        var only = arguments.Number("--level");
+        if (only < LevelNumbers.FirstCareer || only > last)
+            throw new UsageException($"The levels of vehicle {vehicle.Id} are {LevelNumbers.FirstCareer} to {last}.");
+
+        var setup = new Setup();
+        if (!vehicle.IsOwned(setup.Store))
+            setup.Store.SetInt(vehicle.OwnershipKey, 1);
+        if (only is > LevelNumbers.FirstCareer and <= LevelNumbers.LastCareer)
+            setup.Store.SetInt(Keys.LevelUnlocked(only.Value), 1);
+
+        using var player = Player.Launch(setup);
+        new CareerPlay(player, vehicle, report).Play(only ?? LevelNumbers.FirstCareer, only ?? last);
+    }
+}
