@@ -18,6 +18,9 @@ public sealed partial class Player : IDisposable
         Run = setup.Scenes is null ? PellavixGame.Launch(options) : PellavixGame.Launch(options, setup.Scenes);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public GameRun Run { get; }
     public RecordedLog Log { get; } = new();
     public Scene Scene => Run.Scene;
@@ -43,6 +46,7 @@ public sealed partial class Player : IDisposable
         {
             Run.Advance(FrameTime);
             Log.ThrowOnUnexpectedError();
+            Stepped?.Invoke();
         }
     }
 

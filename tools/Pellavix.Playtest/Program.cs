@@ -1,13 +1,17 @@
 using Pellavix.Playtest;
+using Pellavix.Playtest.Bench;
 using Pellavix.Playtest.Driving;
 using Pellavix.Playtest.Levels;
 using Pellavix.Playtest.Shots;
+using Pellavix.Playtest.Soak;
 
 Command[] commands =
 [
     new("career", CareerCommand.Usage, CareerCommand.Run),
+    new("bench", BenchCommand.Usage, BenchCommand.Run),
     new("handling", HandlingCommand.Usage, HandlingCommand.Run),
     new("shots", ShotsCommand.Usage, ShotsCommand.Run),
+    new("soak", SoakCommand.Usage, SoakCommand.Run),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Pellavix.Content.World;
+using Pellavix.Game.Core;
+
+namespace Pellavix.Playtest.Bench;
+
+/// <summary>Times the game in the real window. The bars are for eight cores with no GPU, and nothing else running.</summary>
+internal static class BenchCommand
+{
+    public const string Usage = "[--quality LEVEL]";
+
+    /// <summary>The frame rates are aims; a median within this share of one counts as meeting it.</summary>
+    private const double About = 0.9;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly (string Name, double FrameRate)[] Qualities = [("low", 75), ("medium", 45), ("high", 32)];
+
+    public static void Run(Arguments arguments, Report report)
+    {
+        using var window = GameWindow.Open(1280, 720);
+        using var player = Player.Launch();
+        window.Present(player.Scene);
+        var launch = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
+        var worldBuild = Time(() => _ = GameWorld.Shared);
+        player.Store.SetInt(Keys.Level, LevelNumbers.FreeMode);
+        LoadDrivingScene(player, window);
+
+        report.Table("quality", "median fps", "worst 1 %", "triangles", "draws");
+        List<CityDrive> drives = [];
+        var reload = TimeSpan.Zero;
+        foreach (var (level, (name, aim)) in Qualities.Index())
+        {
+            if (arguments.Number("--quality") is { } only && only != level)
+                continue;
+            reload = Time(() => LoadDrivingScene(player, window));
+            var drive = CityDrive.Measure(player, window, level);
+            drives.Add(drive);
+            var shortfall =
+                drive.MedianRate < aim * About ? $"the aim is {aim} frames a second"
+                : drive.WorstRate < aim * 2 / 3 ? $"the worst 1 % should reach {aim * 2 / 3:F0}"
+                : null;
+            report.Row(
+                shortfall,
+                name,
+                $"{drive.MedianRate:F1}",
+                $"{drive.WorstRate:F1}",
+                $"{drive.Triangles}",
+                $"{drive.Draws}"
+            );
+        }
+
+        report.Table("figure".PadRight(32), "measured", "bar".PadRight(8));
+        Figure("launch to the first screen", launch.TotalSeconds, 2, "s");
+        Figure("building the world", worldBuild.TotalSeconds, 2, "s");
+        Figure("reloading the scene", reload.TotalSeconds, 0.3, "s");
+        Figure("peak memory while driving", drives.Max(drive => drive.PeakMemory) / Megabyte, 400, "MB");
+        Figure("managed allocation a frame", drives.Max(drive => drive.BytesAFrame), 1024, "B");
+
+        void Figure(string name, double value, double bar, string unit) =>
+            report.Row(value < bar ? null : "over the bar", name, $"{value:G3} {unit}", $"{bar} {unit}");
+    }
+
+    private static void LoadDrivingScene(Player player, GameWindow window)
+    {
+        player.Run.LoadScene(SceneIndices.Driving);
+        player.Step(3);
+        window.Present(player.Scene);
+    }
+
+    private static TimeSpan Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start);
+    }
+}
