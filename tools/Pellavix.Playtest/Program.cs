@@ -4,12 +4,14 @@ using Pellavix.Playtest.Driving;
 using Pellavix.Playtest.Levels;
 using Pellavix.Playtest.Shots;
 using Pellavix.Playtest.Soak;
+using Pellavix.Playtest.Sound;
 
 Command[] commands =
 [
     new("career", CareerCommand.Usage, CareerCommand.Run),
     new("bench", BenchCommand.Usage, BenchCommand.Run),
     new("handling", HandlingCommand.Usage, HandlingCommand.Run),
+    new("mix", MixCommand.Usage, MixCommand.Run),
     new("shots", ShotsCommand.Usage, ShotsCommand.Run),
     new("soak", SoakCommand.Usage, SoakCommand.Run),
 ];

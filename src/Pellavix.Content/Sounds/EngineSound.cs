@@ -10,12 +10,12 @@ namespace Pellavix.Content.Sounds;
 public sealed record EngineSound(AudioClip Start, AudioClip Idle, EngineLayers Pulling, EngineLayers? Overrun)
 {
     // csharpier-ignore-start
-    public static EngineSound SmallFour { get; } = new Combustion(Cylinders: 4, Rpm: 3400, Unevenness: 0.10f, Pipe: 1.7f, Throat: 520, Rasp: 0.45f, Loudness: 0.85f).Sound();
-    public static EngineSound SportFour { get; } = new Combustion(Cylinders: 4, Rpm: 4000, Unevenness: 0.28f, Pipe: 2.2f, Throat: 430, Rasp: 0.80f, Loudness: 1.00f).Sound();
-    public static EngineSound QuietSix { get; } = new Combustion(Cylinders: 6, Rpm: 3000, Unevenness: 0.12f, Pipe: 2.9f, Throat: 330, Rasp: 0.25f, Loudness: 0.80f).Sound();
-    public static EngineSound SportSix { get; } = new Combustion(Cylinders: 6, Rpm: 3800, Unevenness: 0.20f, Pipe: 2.4f, Throat: 480, Rasp: 0.70f, Loudness: 1.00f).Sound();
+    public static EngineSound SmallFour { get; } = new Combustion(Cylinders: 4, Rpm: 3400, Unevenness: 0.10f, Pipe: 3.2f, Throat: 520, Rasp: 0.45f, Loudness: 0.85f).Sound();
+    public static EngineSound SportFour { get; } = new Combustion(Cylinders: 4, Rpm: 4000, Unevenness: 0.40f, Pipe: 2.7f, Throat: 430, Rasp: 0.80f, Loudness: 1.00f).Sound();
+    public static EngineSound QuietSix { get; } = new Combustion(Cylinders: 6, Rpm: 3000, Unevenness: 0.12f, Pipe: 2.4f, Throat: 330, Rasp: 0.25f, Loudness: 0.80f).Sound();
+    public static EngineSound SportSix { get; } = new Combustion(Cylinders: 6, Rpm: 3800, Unevenness: 0.38f, Pipe: 1.9f, Throat: 560, Rasp: 0.70f, Loudness: 1.00f).Sound();
     public static EngineSound BigEight { get; } = new Combustion(Cylinders: 8, Rpm: 2800, Unevenness: 0.60f, Pipe: 3.3f, Throat: 280, Rasp: 0.60f, Loudness: 1.15f).Sound();
-    public static EngineSound RacingTwelve { get; } = new Combustion(Cylinders: 12, Rpm: 3600, Unevenness: 0.22f, Pipe: 1.9f, Throat: 760, Rasp: 0.90f, Loudness: 1.05f).Sound();
+    public static EngineSound RacingTwelve { get; } = new Combustion(Cylinders: 12, Rpm: 3200, Unevenness: 0.30f, Pipe: 1.9f, Throat: 900, Rasp: 0.90f, Loudness: 1.05f).Sound();
     public static EngineSound Diesel { get; } = new Combustion(Cylinders: 6, Rpm: 1800, Unevenness: 0.30f, Pipe: 4.0f, Throat: 240, Rasp: 1.20f, Loudness: 1.00f).Sound();
     // csharpier-ignore-end
 

@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ("career", CareerShots.Take),
         ("cars", CarModelShots.Take),
         ("kit", KitShots.Take),
+        ("car-effects", CarEffectShots.Take),
         ("menu", MenuShots.Take),
         ("outing", OutingShots.Take),
         ("renderer", RendererShots.Take),
