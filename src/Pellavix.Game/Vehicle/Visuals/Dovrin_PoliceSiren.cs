@@ -1,5 +1,6 @@
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Vehicle.Ai;
 
 namespace Pellavix.Game.Vehicle.Visuals;
 
@@ -9,7 +10,7 @@ public enum SirenMode
     On,
 }
 
-/// <summary>Strobes red in the even seconds and blue in the odd ones, and wails.</summary>
+/// <summary>Strobes red in the even seconds and blue in the odd ones, and wails. Under a computer driver it is on while there is someone to chase.</summary>
 public sealed class Dovrin_PoliceSiren : CarPart
 {
     private const float FlashRate = 50;
@@ -35,6 +36,9 @@ public sealed class Dovrin_PoliceSiren : CarPart
             Fade(blueLights, 0, FlashRate);
             wail?.Stop();
         }
+        // A driver that is switched off still remembers its target.
+        if (Object.FindAbove<Dovrin_AICarController>() is { } AI)
+            SetSiren(AI is { IsActive: true, targetChase: not null });
     }
 
     private void Strobe()

@@ -77,6 +77,17 @@ public sealed class CarPartTests : IDisposable
         Assert.False(mirror.cam.IsEnabled);
     }
 
+    [Fact]
+    public void AShadowStaysFlatUnderARollingCar()
+    {
+        var shadow = drive.Car.Object.AddChild("Shadow").Add(new Dovrin_ShadowRotConst()).Object;
+        drive.Car.Object.Pose = new Pose(Vectors.Up * 5, Rotations.Euler(20, 70, 40));
+        Player.Step(3);
+
+        Assert.Equal(-1, shadow.Forward.Y, 0.001f);
+        Assert.Equal(70, shadow.Up.Heading(), 0.5f);
+    }
+
     private T First<T>()
         where T : class => drive.Car.Object.FindBelow<T>().First();
 }

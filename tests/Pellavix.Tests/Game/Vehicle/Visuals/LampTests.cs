@@ -85,11 +85,11 @@ public sealed class LampTests : IDisposable
     }
 
     [Fact]
-    public void TheSirenFlashesRedInEvenSecondsAndBlueInOddOnesUntilItIsOff()
+    public void TheSirenFlashesRedInEvenSecondsAndBlueInOddOnesWhileTheDriverChases()
     {
         var police = drive.Scene.Clone(Player.Run.Services.Get<CarTemplates>().Police(), new Pose(new(9, 0, 0), 0));
         var siren = police.FindBelow<Dovrin_PoliceSiren>().Single();
-        siren.SetSiren(true);
+        var driver = police.Add(ComputerDrivers.Hunter(topSpeed: 10, sight: 100));
 
         Player.WaitUntil(() => siren.redLights[0].Intensity > 0.9f);
         Assert.Equal(0, (int)drive.Scene.Clock.Time);
@@ -97,7 +97,7 @@ public sealed class LampTests : IDisposable
         Assert.Equal(1, (int)drive.Scene.Clock.Time);
         Assert.True(siren.wail!.IsPlaying);
 
-        siren.SetSiren(false);
+        driver.IsEnabled = false;
         Player.Wait(0.2f);
         Assert.True(siren.blueLights[0].Intensity < 0.01f && !siren.wail.IsPlaying);
     }
