@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars.Models;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Damage;
 
 namespace Pellavix.Content.Cars;
 
@@ -10,11 +11,11 @@ internal static class Dents
     private static readonly ParticleStyle Spark = new()
     {
         Shape = ParticleShape.Streak,
-        Lifetime = 0.7f,
+        Lifetime = 0.9f,
         Spread = 85,
         Gravity = 9.8f,
         Palette = [Rgba.Hex(0xFFE9A8), Rgba.Hex(0xFFB340), Rgba.Hex(0xFF8020)],
-        Capacity = 16,
+        Capacity = 24,
     };
 
     public static void Fit(Dovrin_CarControllerV3 car, CarModel model)
@@ -25,6 +26,8 @@ internal static class Dents
         car.maximumDamage = 0.32f;
         car.damageMultiplier = 0.8f;
         car.randomizeVertices = 8;
+        foreach (var fitting in model.Plates.Select(plate => plate.Object).Concat(model.ExhaustTips))
+            fitting.Add(new RidesOnBodywork());
     }
 
     public static SceneObject Sparks()
@@ -36,7 +39,7 @@ internal static class Dents
                 Burst = Spark.Capacity,
                 Rate = 0,
                 Duration = 0,
-                StartSpeed = 8,
+                StartSpeed = 11,
                 StartSize = 0.06f,
             }
         );

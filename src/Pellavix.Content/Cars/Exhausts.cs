@@ -14,7 +14,7 @@ internal static class Exhausts
         Growth = 5,
         Gravity = -0.8f,
         Drag = 3,
-        Inheritance = 0.6f,
+        Inheritance = 0.95f,
         Capacity = 32,
     };
 
@@ -33,7 +33,7 @@ internal static class Exhausts
         foreach (var tip in model.ExhaustTips)
         {
             var exhaust = tip.AddChild("Exhaust");
-            exhaust.Add(new ParticleEmitter(Smoke) { StartColour = Rgba.Hex(0xD8DADE, 0.16f), Emitting = false });
+            exhaust.Add(new ParticleEmitter(Smoke) { StartColour = Rgba.Hex(0xE4E6EA, 0.2f), Emitting = false });
             exhaust.Add(
                 new Dovrin_Exhaust
                 {
@@ -41,10 +41,10 @@ internal static class Exhausts
                     flameColor = Rgba.Hex(0xFF7A1E),
                     boostFlameColor = Rgba.Hex(0x3C78FF),
                     flareBrightness = 0.3f,
-                    minEmission = 9,
-                    maxEmission = 30,
-                    minSize = 0.09f,
-                    maxSize = 0.15f,
+                    minEmission = 22,
+                    maxEmission = 35,
+                    minSize = 0.12f,
+                    maxSize = 0.17f,
                     minSpeed = 0.9f,
                     maxSpeed = 3,
                 }

@@ -56,5 +56,8 @@ public sealed record Handling(
     /// <summary>The van and the truck.</summary>
     public bool IsHeavy => Stance == Heavy;
 
+    /// <summary>Sporting petrol engines spit flame when the throttle closes.</summary>
+    public bool Backfires => !Electric && (Stance == Sport || Stance == Race || Stance == Rally);
+
     public static Handling Of(VehicleId id) => Table[id];
 }

@@ -17,7 +17,7 @@ internal static class Lamps
     {
         //                                                                 glow  flare  lights
         [LampKind.Head]           = new(LightType.HeadLight,    0xFFF3D6,  4.0f, 2.2f, true),
-        [LampKind.Brake]          = new(LightType.BrakeLight,   0xFF2010,  3.0f, 1.1f, false),
+        [LampKind.Brake]          = new(LightType.BrakeLight,   0xFF2010,  4.0f, 1.9f, false),
         [LampKind.Reverse]        = new(LightType.ReverseLight, 0xFFFFFF,  2.0f, 0.6f, false),
         [LampKind.LeftIndicator]  = new(LightType.Indicator,    0xFF9A10,  3.0f, 1.2f, false),
         [LampKind.RightIndicator] = new(LightType.Indicator,    0xFF9A10,  3.0f, 1.2f, false),

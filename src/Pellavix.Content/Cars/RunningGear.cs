@@ -67,7 +67,7 @@ internal static class RunningGear
             gearShiftingDelay = handling.Electric ? 0.02f : 0.2f,
             useTurbo = handling.Turbo,
             electric = handling.Electric,
-            useExhaustFlame = !handling.Electric,
+            useExhaustFlame = handling.Backfires,
             Class2 = handling.IsHeavy,
 
             steerAngle = 36,

@@ -44,7 +44,7 @@ public static class CarSounds
     public static IReadOnlyList<AudioClip> GearShifts { get; } = Takes(3, 0.25f, 0.9f, GearShift);
     public static IReadOnlyList<AudioClip> Crashes { get; } = Takes(4, 1.1f, 0.9f, Crash);
     public static IReadOnlyList<AudioClip> BlowOffs { get; } = Takes(2, 0.6f, 0.9f, BlowOff);
-    public static IReadOnlyList<AudioClip> ExhaustPops { get; } = Takes(3, 0.22f, 0.35f, ExhaustPop);
+    public static IReadOnlyList<AudioClip> ExhaustPops { get; } = Takes(3, 0.22f, 0.16f, ExhaustPop);
 
     /// <summary>Several chance renderings of one recipe, for a sound that is heard too often to be always the same.</summary>
     private static AudioClip[] Takes(int count, float seconds, float peak, Action<Synth> compose) =>

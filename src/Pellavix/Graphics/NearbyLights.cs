@@ -31,7 +31,11 @@ internal sealed class NearbyLights
         {
             var light = lights[i];
             var distance = Vector3.Distance(light.Object.Position, view.Eye);
-            if (view.Shows(light) && light.Intensity > Dimmest && light.Range > 0 && distance < light.Range + Farthest)
+            if (
+                view.Shows(light)
+                && light is { LightsSurfaces: true, Intensity: > Dimmest, Range: > 0 }
+                && distance < light.Range + Farthest
+            )
                 Add(new Lamp(light, light.Object.Position, light.Intensity, light.Range / (light.Range + distance)));
         }
         chosen.Sort(static (a, b) => (b.Intensity * b.Nearness).CompareTo(a.Intensity * a.Nearness));

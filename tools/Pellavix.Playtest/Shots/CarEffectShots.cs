@@ -18,10 +18,12 @@ internal static class CarEffectShots
 
     private static void Crash(Studio studio)
     {
-        using var drive = TestDrive.Start(furnish: scene => TestDrive.AddBlock(scene, new Pose(new(2.3f, 0.6f, 8), 0), new(4, 1.2f, 1)));
+        using var drive = TestDrive.Start(furnish: scene =>
+            TestDrive.AddBlock(scene, new Pose(new(2.3f, 0.6f, 8), 0), new(4, 1.2f, 1))
+        );
         drive.RollAt(60);
         drive.Player.WaitUntil(() => !drive.Car.repaired);
-        drive.Player.Wait(0.12f);
+        drive.Player.Wait(0.2f);
         Shoot(studio, drive, "car-sparks", from: new(-3, 2.4f, -4));
         drive.Player.Wait(2);
         drive.Car.Object.Pose = Pose.Origin;
@@ -60,7 +62,10 @@ internal static class CarEffectShots
     private static void Police(Studio studio)
     {
         using var drive = TestDrive.Start();
-        var police = drive.Scene.Clone(drive.Player.Run.Services.Get<CarTemplates>().Police(), new Pose(new(-1.5f, 0, -11), 0));
+        var police = drive.Scene.Clone(
+            drive.Player.Run.Services.Get<CarTemplates>().Police(),
+            new Pose(new(-1.5f, 0, -11), 0)
+        );
         var siren = police.FindBelow<Dovrin_PoliceSiren>().Single();
         siren.SetSiren(true);
         drive.Player.WaitUntil(() => siren.blueLights[0].Intensity > 0.8f);
@@ -72,5 +77,11 @@ internal static class CarEffectShots
 
     /// <summary>Looks at the car from a place in its own frame.</summary>
     private static void Shoot(Studio studio, TestDrive drive, string name, Vector3 from) =>
-        studio.Shoot(drive.Player, name, drive.Car.Object.ToWorld(from), drive.Car.Object.Position + Vectors.Up * 0.7f, 45);
+        studio.Shoot(
+            drive.Player,
+            name,
+            drive.Car.Object.ToWorld(from),
+            drive.Car.Object.Position + Vectors.Up * 0.7f,
+            45
+        );
 }

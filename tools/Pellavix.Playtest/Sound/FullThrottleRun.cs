@@ -52,7 +52,8 @@ public sealed class FullThrottleRun
     private static float PitchFor(Dovrin_CarControllerV3 car) =>
         Scalar.Lerp(car.minEngineSoundPitch, car.maxEngineSoundPitch, car.engineRPM / car.maxEngineRPM);
 
-    private float ExpectedAt(int start) => noteAtUnitPitch * frames.GetRange(start, WindowFrames).Average(frame => frame.Pitch);
+    private float ExpectedAt(int start) =>
+        noteAtUnitPitch * frames.GetRange(start, WindowFrames).Average(frame => frame.Pitch);
 
     // Within less than an octave, so that an overtone is not taken for the note.
     private float HeardAt(int start) =>

@@ -16,6 +16,10 @@ internal static class MixCommand
         report.Row(peak < 1 ? null : "clips", "peak", $"{peak:0.00}");
         report.Row(inTune > 0.9f ? null : "does not follow the revs", "in tune", $"{inTune:P0}");
         foreach (var (time, before, after) in run.Shifts)
-            report.Row(after < before ? null : "does not drop", $"shift at {time:0.0} s", $"{before:0} to {after:0} Hz");
+            report.Row(
+                after < before ? null : "does not drop",
+                $"shift at {time:0.0} s",
+                $"{before:0} to {after:0} Hz"
+            );
     }
 }

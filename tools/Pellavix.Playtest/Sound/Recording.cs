@@ -32,7 +32,8 @@ public sealed class Recording(Vector2[] frames)
         return new Recording(frames);
     }
 
-    public static Recording Of(AudioClip clip) => new([.. clip.Samples.ToArray().Select(sample => new Vector2(sample))]);
+    public static Recording Of(AudioClip clip) =>
+        new([.. clip.Samples.ToArray().Select(sample => new Vector2(sample))]);
 
     public Recording Between(float start, float end) => new(frames[(int)(start * Rate)..(int)(end * Rate)]);
 

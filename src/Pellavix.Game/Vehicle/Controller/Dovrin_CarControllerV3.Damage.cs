@@ -76,7 +76,7 @@ public sealed partial class Dovrin_CarControllerV3
         if (!useDamage || !damageFilter.Contains(collision.Other.Object.Layer))
             return;
         var (point, normal, _) = collision.Contacts[0];
-        CollisionParticles(point, normal);
+        CollisionParticles(point);
         // A landing counts for nothing, and a scrape along a wall for little.
         var impact = collision.RelativeVelocity * (1 - MathF.Abs(Vector3.Dot(Object.Up, normal)));
         var cos = MathF.Abs(Vector3.Dot(normal, impact.Normalized()));
@@ -112,13 +112,13 @@ public sealed partial class Dovrin_CarControllerV3
         return home + (maximumDamage > 0 && dent.Length() > maximumDamage ? dent.Normalized() * maximumDamage : dent);
     }
 
-    private void CollisionParticles(Vector3 contactPoint, Vector3 normal)
+    private void CollisionParticles(Vector3 contactPoint)
     {
         foreach (var sparks in contactSparkeList)
         {
             if (sparks.IsPlaying)
                 return;
-            sparks.Object.Pose = new Pose(contactPoint, Rotations.Looking(normal + Vectors.Up));
+            sparks.Object.Pose = new Pose(contactPoint, Rotations.Looking(Vectors.Up));
             sparks.Emitting = true;
             sparks.Play();
         }

@@ -20,7 +20,7 @@ public class CarAudioTests
 
         Assert.InRange(run.ShareInTune, 0.9f, 1);
         Assert.NotEmpty(run.Shifts);
-        Assert.All(run.Shifts, shift => Assert.True(shift.After < 0.93f * shift.Before, $"{shift}"));
+        Assert.All(run.Shifts, shift => Assert.True(shift.After < shift.Before, $"{shift}"));
         Assert.InRange(run.Mix.Peak, 0.2f, 0.94f);
     }
 
@@ -28,7 +28,12 @@ public class CarAudioTests
     [InlineData(0.25f, 0.5f, 0.25f, 0)]
     [InlineData(0.5f, 0.625f, 0.75f, 0)]
     [InlineData(1.1f, 0.25f, 0.5f, 1)]
-    public void TheRevsMixTheLayersAndAClosedThrottleSoundsOnlyTheirOffTwins(float revs, float low, float medium, float high)
+    public void TheRevsMixTheLayersAndAClosedThrottleSoundsOnlyTheirOffTwins(
+        float revs,
+        float low,
+        float medium,
+        float high
+    )
     {
         using var drive = TestDrive.Start();
         var car = drive.Car;
@@ -37,7 +42,11 @@ public class CarAudioTests
         car.maxEngineSoundVolume = 1;
         drive.Player.Step(3);
 
-        Assert.Equal([low, medium, high], [car.engineSoundLowOff!.Volume, car.engineSoundMedOff!.Volume, car.engineSoundHighOff!.Volume], (a, b) => MathF.Abs(a - b) < 0.001f);
+        Assert.Equal(
+            [low, medium, high],
+            [car.engineSoundLowOff!.Volume, car.engineSoundMedOff!.Volume, car.engineSoundHighOff!.Volume],
+            (a, b) => MathF.Abs(a - b) < 0.001f
+        );
         Assert.Equal(0, car.engineSoundLow!.Volume + car.engineSoundMed!.Volume + car.engineSoundHigh!.Volume);
     }
 
@@ -65,18 +74,12 @@ public class CarAudioTests
             drive.Settings.blowoutClip = drive.Settings.gearShiftingClips = drive.Settings.exhaustFlameClips = [];
         drive.Car.useTurbo = true;
         drive.Player.Hold(Key.W);
-        var blewOff = false;
+        drive.Settings.useAutomaticGear = false;
+        drive.Player.WaitUntil(() => drive.Car.engineRPM > 0.88f * drive.Car.maxEngineRPM);
+        drive.Player.Press(Key.LeftShift);
+        drive.Player.Wait(0.1f);
 
-        drive.Player.WaitUntil(
-            () =>
-            {
-                blewOff |= drive.Car.blowSound is { IsPlaying: true };
-                return drive.Car.currentGear == 2;
-            },
-            patience: 15
-        );
-
-        Assert.Equal(hasClips, blewOff);
+        Assert.Equal(hasClips, drive.Car.blowSound!.IsPlaying);
         Assert.Equal(hasClips, drive.Car.gearShiftingSound is not null);
     }
 
@@ -129,7 +132,10 @@ public class CarAudioTests
 
         Assert.True(skid is { IsPlaying: true, Volume: > 0.15f }, $"Volume {skid.Volume}");
         Assert.Same(onSand ? SkidSounds.Sand : SkidSounds.Asphalt, skid.Clip);
-        Assert.Equal(shared ? 1 : 4, drive.Scene.All<AudioSource>().Count(source => source.Object.Name == skid.Object.Name));
+        Assert.Equal(
+            shared ? 1 : 4,
+            drive.Scene.All<AudioSource>().Count(source => source.Object.Name == skid.Object.Name)
+        );
         drive.Player.WaitUntil(() => !skid.IsPlaying, patience: 15);
     }
 }

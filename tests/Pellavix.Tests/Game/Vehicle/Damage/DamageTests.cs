@@ -1,5 +1,6 @@
 using Pellavix.Content.Cars;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Damage;
 using Pellavix.Game.Vehicle.Management;
 using Pellavix.Playtest.Driving;
 
@@ -10,7 +11,8 @@ public sealed class DamageTests : IDisposable
     private readonly TestDrive drive = TestDrive.Start();
     private int collisionsAnnounced;
 
-    public DamageTests() => drive.Scene.Shared<VehicleEvents>().OnDovrinPlayerCollision += (_, _) => collisionsAnnounced++;
+    public DamageTests() =>
+        drive.Scene.Shared<VehicleEvents>().OnDovrinPlayerCollision += (_, _) => collisionsAnnounced++;
 
     private Dovrin_CarControllerV3 Car => drive.Car;
     private bool Sparks => Car.contactSparkeList.Any(sparks => sparks.HasParticles);
@@ -20,9 +22,15 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void ACrashAtSixtyDentsTheNoseOfThatCarAloneAndARepairEasesItOut()
     {
-        var twin = drive.Scene.Clone(drive.Player.Run.Services.Get<CarTemplates>().Rival("1", Rgba.White), new Pose(new(20, 0, 0), 0));
+        var twin = drive.Scene.Clone(
+            drive.Player.Run.Services.Get<CarTemplates>().Rival("1", Rgba.White),
+            new Pose(new(20, 0, 0), 0)
+        );
         var twinBody = twin.Get<Dovrin_CarControllerV3>().deformableMeshFilters[0].Mesh;
         var (twinShape, shading) = (twinBody.Positions.ToArray(), Car.deformableMeshFilters[0].Mesh.Normals.ToArray());
+
+        var plate = Car.Object.FindBelow<RidesOnBodywork>().MaxBy(fitting => fitting.Object.LocalPosition.Z)!.Object;
+        var plateHome = plate.LocalPosition;
 
         HitAWall(kmh: 60);
 
@@ -32,6 +40,7 @@ public sealed class DamageTests : IDisposable
         Assert.True(Dents().MaxBy(dent => dent.Shift.Length()).Shift.Z < -0.9f * depth);
         Assert.True(Sparks && Car.crashSound!.IsPlaying && collisionsAnnounced > 0);
         Assert.Equal(twinShape, twinBody.Positions);
+        Assert.True(plate.LocalPosition.Z < plateHome.Z - 0.1f);
 
         Dovrin_Customization.Of(drive.Player.Run, Car)!.Repair();
         drive.Player.Wait(0.35f);
@@ -72,7 +81,12 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void ARivalsCrashDentsItButIsNotAnnounced()
     {
-        var rival = drive.Scene.Clone(drive.Player.Run.Services.Get<CarTemplates>().Rival("3", Rgba.White), new Pose(new(20, 0, 0), 0)).Get<Dovrin_CarControllerV3>();
+        var rival = drive
+            .Scene.Clone(
+                drive.Player.Run.Services.Get<CarTemplates>().Rival("3", Rgba.White),
+                new Pose(new(20, 0, 0), 0)
+            )
+            .Get<Dovrin_CarControllerV3>();
         TestDrive.AddBlock(drive.Scene, new Pose(new(20, 1, 4), 0), new(6, 2, 1));
         rival.rigid.Velocity = Vectors.Forward * 20;
 
@@ -92,5 +106,7 @@ public sealed class DamageTests : IDisposable
     private float DeepestDent() => Dents().Max(dent => dent.Shift.Length());
 
     private IEnumerable<(Vector3 Home, Vector3 Shift)> Dents() =>
-        Car.originalMeshData.SelectMany(original => original.meshVerts.Zip(original.Part.Mesh.Positions, (home, now) => (home, now - home)));
+        Car.originalMeshData.SelectMany(original =>
+            original.meshVerts.Zip(original.Part.Mesh.Positions, (home, now) => (home, now - home))
+        );
 }

@@ -56,7 +56,10 @@ public sealed class LampTests : IDisposable
     [InlineData(Key.Z, true, true)]
     public void IndicatorsBlinkOnTheirSideOnceASecondWithATick(Key key, bool left, bool right)
     {
-        var lamps = drive.Car.Object.FindBelow<Dovrin_Light>().Where(lamp => lamp.lightType == LightType.Indicator).ToList();
+        var lamps = drive
+            .Car.Object.FindBelow<Dovrin_Light>()
+            .Where(lamp => lamp.lightType == LightType.Indicator)
+            .ToList();
         Player.Wait(0.7f);
         Player.Press(key);
         for (var blink = 0; blink < 3; blink++)
@@ -64,7 +67,10 @@ public sealed class LampTests : IDisposable
             Player.Wait(0.05f);
             Assert.True(lamps[0].indicatorSound!.IsPlaying);
             Player.Wait(0.25f);
-            Assert.All(lamps, lamp => Assert.Equal(lamp.Object.Position.X < 0 ? left : right, lamp._light.Intensity > 0.9f));
+            Assert.All(
+                lamps,
+                lamp => Assert.Equal(lamp.Object.Position.X < 0 ? left : right, lamp._light.Intensity > 0.9f)
+            );
             Player.Wait(0.5f);
             Assert.All(lamps, lamp => Assert.True(lamp._light.Intensity < 0.1f));
             Player.WaitUntil(() => drive.Car.indicatorTimer < 0.5f, patience: 0.25f);
@@ -102,5 +108,6 @@ public sealed class LampTests : IDisposable
         Assert.True(siren.blueLights[0].Intensity < 0.01f && !siren.wail.IsPlaying);
     }
 
-    private Dovrin_Light Lamp(LightType type) => drive.Car.Object.FindBelow<Dovrin_Light>().First(lamp => lamp.lightType == type);
+    private Dovrin_Light Lamp(LightType type) =>
+        drive.Car.Object.FindBelow<Dovrin_Light>().First(lamp => lamp.lightType == type);
 }
