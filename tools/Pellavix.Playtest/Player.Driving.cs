@@ -8,12 +8,16 @@ public sealed partial class Player
 {
     public Dovrin_CarControllerV3 Car => Scene.GetTagged(Tags.Player).Get<Dovrin_CarControllerV3>();
 
-    /// <summary>Skips the menu. The car is the active one already; a career level waits at its start panel.</summary>
+    /// <summary>
+    /// Skips the menu, and the tutorial unless the store says that it is unfinished. The car is the active one
+    /// already; a career level waits at its start panel.
+    /// </summary>
     public static Player LaunchDriving(int level = LevelNumbers.FreeMode, string vehicle = "1", Setup? setup = null)
     {
         setup ??= new Setup();
         setup.Store.SetInt(Keys.Level, level);
         setup.Store.SetInt(Keys.SelectCar, new VehicleId(vehicle).VehicleCode);
+        setup.Store.SetInt(Keys.TutorialFin, setup.Store.GetInt(Keys.TutorialFin, absent: 1));
         var player = Launch(
             setup with
             {

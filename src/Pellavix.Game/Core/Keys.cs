@@ -10,6 +10,7 @@ public static class Keys
     public const string Neon = "neon";
     public const string Nitro = "nitro";
     public const string SelectCar = "selectcar";
+    public const string TutorialFin = "tutorialfin";
 
     public static string LevelUnlocked(int level) => $"level{level}unlocked";
 }
