@@ -19,6 +19,7 @@ public static class CameraRigs
         camera.pivot.Children[0].Add(new PanZoom { zoomOutMin = 35, zoomOutMax = 75 });
         // Up from the car's nose, so that the road ahead has the middle of the screen.
         camera.TPSPitchAngle = -4;
+        camera.TPSOffsetY = 0.3f;
         camera.TPSTiltMaximum = 6;
         camera.minOrbitY = -10;
         camera.occlusionLayerMask = LayerMask.AllBut(Layers.Vehicle);

@@ -58,6 +58,7 @@ internal sealed class RoadMarkings
         var stations = Stations.Along(road.Centre, road.From.Radius, road.Length - road.To.Radius);
         // The road's own stations, so that the paint lies exactly in its facets. Only the level ends differ.
         (stations[0], stations[^1]) = (Stations.At(road.Centre, from), Stations.At(road.Centre, to));
+        stations = ClearOfFolds(stations, road.Kind.HalfWidth);
         var facets = new Route(stations.Select(station => station.Position));
         foreach (var line in Lines[road.Kind])
         {
@@ -70,6 +71,29 @@ internal sealed class RoadMarkings
         }
         if (road.Kind == RoadKinds.Circuit)
             PaintKerbs(road);
+    }
+
+    /// <summary>A facet that both turns and climbs is folded along its diagonal, by a few centimetres that would swallow the paint.</summary>
+    private static Station[] ClearOfFolds(Station[] stations, float halfWidth)
+    {
+        return
+        [
+            .. stations.Select(
+                (station, i) =>
+                    station with
+                    {
+                        Position = station.Position + Vectors.Up * MathF.Max(FoldBefore(i), FoldBefore(i + 1)),
+                    }
+            ),
+        ];
+
+        float FoldBefore(int i)
+        {
+            if (i == 0 || i == stations.Length)
+                return 0;
+            var gradient = MathF.Abs((stations[i].Position - stations[i - 1].Position).Normalized().Y);
+            return gradient * Vector3.Distance(stations[i].Forward, stations[i - 1].Forward) * halfWidth * 0.6f;
+        }
     }
 
     /// <summary>Paints what belongs at one end of a road, and returns how far from the junction its lines begin.</summary>
