@@ -6,7 +6,7 @@ using Pellavix.Game.Vehicle.Wheels;
 
 namespace Pellavix.Content.Cars;
 
-/// <summary>What follows each wheel: its brake caliper, and a wishbone under the floor.</summary>
+/// <summary>What moves on a car: a caliper and a wishbone at each wheel, the dials' needles, and its shadow.</summary>
 internal static class MovingParts
 {
     private const float ArmLength = 0.5f;
@@ -14,6 +14,21 @@ internal static class MovingParts
     private static readonly Mesh Wishbone = BuildWishbone();
 
     public static void Fit(Dovrin_CarControllerV3 car, CarModel model)
+    {
+        FitWheelParts(car, model);
+        var cockpit = model.Cockpit;
+        cockpit.SpeedNeedle.Add(new DialNeedle { Angle = () => Sweep(car.speed / CockpitModel.FullSpeed) });
+        cockpit.RevNeedle.Add(new DialNeedle { Angle = () => Sweep(car.engineRPM / CockpitModel.FullRevs) });
+
+        var projector = model.Root.AddChild("Shadow Projector", Vectors.Up * model.Dimensions.Height / 2);
+        projector.Layer = model.Root.Layer;
+        projector.Add(new Dovrin_ShadowRotConst());
+        projector.Add(new GroundProjector { Patch = model.Ground });
+    }
+
+    private static float Sweep(float share) => Scalar.Lerp(0, CockpitModel.NeedleSweep, share);
+
+    private static void FitWheelParts(Dovrin_CarControllerV3 car, CarModel model)
     {
         var steel = new Material { Colour = Rgba.Hex(0x34363B) };
         foreach (var (wheel, caliper, hub) in car.allWheelColliders.Zip(model.Calipers, model.Dimensions.WheelCentres))

@@ -6,6 +6,9 @@ namespace Pellavix.Content.Cars.Models;
 
 internal sealed partial class CarAssembly
 {
+    /// <summary>The mirror hangs where it suits the driver, which may be through the roof: only the driver sees it.</summary>
+    private const float MirrorUntil = 1.2f;
+
     private CockpitModel AddCockpit()
     {
         var seating = meshes.Seating;
@@ -27,7 +30,7 @@ internal sealed partial class CarAssembly
         {
             HoodAnchor = chassis.AddChild("Hood Camera", seating.Eye),
             Driver = AddDetail(
-                chassis.AddChild("Driver", seating.Eye),
+                chassis.AddChild("Driver", seating.Head),
                 common.Driver,
                 common.Interior,
                 InteriorUntil
@@ -46,7 +49,7 @@ internal sealed partial class CarAssembly
                         IsEnabled = false,
                     }
                 ),
-            Mirror = AddMirror(seating.Mirror),
+            Mirror = AddMirror(seating),
         };
     }
 
@@ -58,18 +61,19 @@ internal sealed partial class CarAssembly
             SmallPartsUntil
         ).Object;
 
-    private MeshRenderer AddMirror(Vector3 place)
+    private MeshRenderer AddMirror(Seating seating)
     {
+        AddDetail(chassis.AddChild("Mirror Housing"), Controls.MirrorHousing(seating), common.Interior, MirrorUntil);
         var glass = new MeshBuilder();
         glass.Screen(Vector3.Zero, Seating.MirrorSize.X, Seating.MirrorSize.Y);
         var mesh = glass.Build();
         foreach (ref var uv in mesh.Uvs.AsSpan())
             uv.X = 1 - uv.X;
         return AddDetail(
-            chassis.AddChild("Mirror", place),
+            chassis.AddChild("Mirror", seating.Mirror),
             mesh,
             new Material { Colour = Rgba.Hex(0xC8D4E0), Unlit = true },
-            SmallPartsUntil
+            MirrorUntil
         );
     }
 }

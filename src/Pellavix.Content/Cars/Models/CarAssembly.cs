@@ -35,6 +35,8 @@ internal sealed partial class CarAssembly
             .Lenses.Where(lens => lens.Value.Near.TriangleCount > 0)
             .Select(lens => AddLamp(lens.Key, lens.Value))
             .ToArray();
+
+        var ground = root.AddChild("Ground");
         var model = new CarModel
         {
             Dimensions = size,
@@ -50,6 +52,7 @@ internal sealed partial class CarAssembly
                 AddDetail(chassis.AddChild("Glass"), meshes.Glass, common.Glass, InteriorUntil),
                 .. lamps.Select(lamp => lamp.Lens),
             ],
+
             Lamps = lamps,
             ExhaustTips = [.. meshes.ExhaustTips.Select(tip => AddAnchor("Exhaust", tip))],
             Cockpit = AddCockpit(),
@@ -62,7 +65,8 @@ internal sealed partial class CarAssembly
                 AddPlate("Front Plate", new Pose(meshes.FrontPlate, 180)),
                 AddPlate("Rear Plate", new Pose(meshes.RearPlate, 0)),
             ],
-            Underglow = AddGroundPatches(),
+            Ground = ground,
+            Underglow = AddGroundPatches(ground),
             HitchPoint = new Vector3(0, 0.45f, size.Tail - 0.15f),
             DoorPosition = new Vector3(-size.Width / 2 - 0.6f, 0, meshes.Seating.Eye.Z + 0.3f),
         };
@@ -92,7 +96,7 @@ internal sealed partial class CarAssembly
             LampKind.Head => Rgba.Hex(0xF0F0F0),
             LampKind.SirenRed => Rgba.Hex(0xD01818),
             LampKind.SirenBlue => Rgba.Hex(0x1848E0),
-            _ => Rgba.Hex(0xC8C8C8),
+            _ => Rgba.Hex(0xDCDCDC),
         };
         var corners = lens.Near.Positions.GroupBy(point => (point.X > 0, point.Z > 0));
         return new CarLamp(
@@ -143,9 +147,8 @@ internal sealed partial class CarAssembly
             );
 
     /// <summary>Returns the underglow.</summary>
-    private SceneObject AddGroundPatches()
+    private SceneObject AddGroundPatches(SceneObject ground)
     {
-        var ground = root.AddChild("Ground");
         AddDetail(
             ground.AddChild("Shadow"),
             GroundPatch.Under(meshes.Size, inset: 0.22f, blur: 0.5f),

@@ -15,7 +15,7 @@ internal sealed class CarMeshes
     {
         var (near, far) = (new Bodywork(size, style, distant: false), new Bodywork(size, style, distant: true));
         Size = size;
-        Paint = Both(car => car.Whole(BodyPart.Paint));
+        Paint = Both(car => DarkenedBelow(car.Whole(BodyPart.Paint), size.Clearance, style.Body.CowlHeight));
         Trim = Both(car => car.Whole(BodyPart.Trim));
         Glass = near.Whole(BodyPart.Glass);
         Interior = near.Whole(BodyPart.Interior);
@@ -60,4 +60,15 @@ internal sealed class CarMeshes
     public Vector3 RearPlate { get; }
     public Seating Seating { get; }
     public Vector3[] Hull { get; }
+
+    /// <summary>Low panels see less of the sky. Shading them makes a body look round and heavy.</summary>
+    private static Mesh DarkenedBelow(Mesh paint, float sill, float belt)
+    {
+        for (var i = 0; i < paint.Colours.Length; i++)
+        {
+            var light = Scalar.Lerp(0.74f, 1, (paint.Positions[i].Y - sill) / (0.8f * (belt - sill)));
+            paint.Colours[i] = (Rgba.Unpack(paint.Colours[i]) * light).Packed;
+        }
+        return paint;
+    }
 }

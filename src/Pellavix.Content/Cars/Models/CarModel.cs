@@ -24,6 +24,7 @@ public sealed class CarModel
 
     /// <summary>What dents, all in the chassis' space. The meshes are shared: copy one before changing it.</summary>
     public required IReadOnlyList<MeshRenderer> Deformable { get; init; }
+
     public required IReadOnlyList<CarLamp> Lamps { get; init; }
 
     /// <summary>Each faces the way the gas leaves. An electric car has none.</summary>
@@ -35,6 +36,9 @@ public sealed class CarModel
 
     /// <summary>The lettering of the front plate, then the rear.</summary>
     public required IReadOnlyList<WorldText> Plates { get; init; }
+
+    /// <summary>Holds what lies on the ground under the car: its contact shadow and its underglow.</summary>
+    public required SceneObject Ground { get; init; }
 
     /// <summary>Tagged as neon, and hidden until someone shows it.</summary>
     public required SceneObject Underglow { get; init; }

@@ -2,7 +2,7 @@ using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Game.Vehicle.Wheels;
 
-/// <summary>Measures what is drawn of an object and all under it, in the world's axes.</summary>
+/// <summary>Measures what is drawn of an object and all under it, in the world's axes. Glows and shadows do not count.</summary>
 public static class Dovrin_GetBounds
 {
     public static Vector3 GetBoundsCenter(SceneObject target) => BoundsOf(target).Centre;
@@ -17,6 +17,7 @@ public static class Dovrin_GetBounds
     private static Bounds BoundsOf(SceneObject target) =>
         target
             .FindBelow<MeshRenderer>()
+            .Where(renderer => !renderer.Material.Unlit)
             .Select(renderer => renderer.Bounds)
             .DefaultIfEmpty()
             .Aggregate((all, next) => all.Union(next));

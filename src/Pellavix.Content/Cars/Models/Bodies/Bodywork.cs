@@ -1,3 +1,4 @@
+using Pellavix.Content.Cars.Models.Interiors;
 using Pellavix.Content.Cars.Models.Shaping;
 using Pellavix.Engine.Rendering;
 
@@ -23,7 +24,7 @@ internal sealed partial class Bodywork
         Cabin = new Cabin(size, style.Cabin, Tub);
         var lower = Tub.Loft(distant);
         WheelArches.Cut(this, lower);
-        Interiors.Interior.Fit(this, lower);
+        Interior.Fit(this, lower);
         var upper = Glazing.Build(this);
         (Surface, panels) = (lower.Joined(upper), lower.Joined(upper));
 

@@ -29,6 +29,9 @@ internal sealed record CabinShape(
     /// <summary>The share of the rear slope, from the roof down, that is window.</summary>
     public float RearGlass { get; init; } = 0.84f;
     public Finish Roof { get; init; } = Finish.Paint;
+
+    /// <summary>How far down the roof's finish reaches; 1 takes in the pillars.</summary>
+    public float RoofDepth { get; init; } = 0.09f;
     public Finish Frames { get; init; } = Finish.Piano;
     public Finish Pillars { get; init; } = Finish.Piano;
 

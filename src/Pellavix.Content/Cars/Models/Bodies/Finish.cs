@@ -24,22 +24,22 @@ internal readonly record struct Finish(BodyPart Part, Rgba Colour)
     public static Finish Paint => new(BodyPart.Paint, Rgba.White);
 
     /// <summary>Paint in the shade of a hollow.</summary>
-    public static Finish ShadedPaint => new(BodyPart.Paint, Rgba.Hex(0xA8A8A8, 0.4f));
-    public static Finish Seam => new(BodyPart.Paint, Rgba.Hex(0x505050, 0));
+    public static Finish ShadedPaint => new(BodyPart.Paint, Rgba.Hex(0xC0C0C0, 0.4f));
+    public static Finish Seam => new(BodyPart.Paint, Rgba.Hex(0x848484, 0));
     public static Finish Soot => new(BodyPart.Trim, Rgba.Hex(0x0E0E10, 0));
     public static Finish Plastic => Matte(0x26282C);
     public static Finish Slate => Matte(0x45484E);
     public static Finish Alloy => Matte(0xA9AEB5);
     public static Finish Piano => Enamel(0x121317);
-    public static Finish Chrome => Enamel(0xC9CFD6);
+    public static Finish Chrome => Enamel(0xB4BCC6);
     public static Finish Ivory => Enamel(0xF4F2EA);
     public static Finish Reflector => Enamel(0x6A0C12);
     public static Finish Glass => new(BodyPart.Glass, Rgba.White);
 
     /// <summary>A window seen from too far away to look through.</summary>
     public static Finish DarkGlass => Enamel(0x18222C);
-    public static Finish Dashboard => new(BodyPart.Interior, Rgba.Hex(0x2B2D32));
-    public static Finish Lining => new(BodyPart.Interior, Rgba.Hex(0x55575C));
+    public static Finish Dashboard => new(BodyPart.Interior, Rgba.Hex(0x383A40));
+    public static Finish Lining => new(BodyPart.Interior, Rgba.Hex(0x6A6C72));
     public static Finish Head => new(BodyPart.HeadLens, Rgba.Hex(0xF4F8FF));
     public static Finish Brake => new(BodyPart.BrakeLens, Rgba.Hex(0xFF1E1E));
     public static Finish Reverse => new(BodyPart.ReverseLens, Rgba.White);

@@ -7,7 +7,7 @@ namespace Pellavix.Content.Cars.Models.Bodies;
 /// <summary>What every car has: panel gaps, door handles, mirrors and a sill.</summary>
 internal static class Fittings
 {
-    private const float SeamWidth = 0.008f;
+    private const float SeamWidth = 0.011f;
 
     public static void Add(Bodywork car)
     {
@@ -66,7 +66,7 @@ internal static class Fittings
                 (0, nose)
             )
         );
-        car.Draw(car.Back, Line(Seam, 0.8f, (58, 18), (56, -9), (50, -17), (0, -17)));
+        car.Draw(car.Back, Line(Seam, 1, (58, 18), (56, -9), (50, -17), (0, -17)));
     }
 
     private static void Mirrors(Bodywork car)
@@ -74,11 +74,11 @@ internal static class Fittings
         var cabin = car.Cabin;
         var z = float.Lerp(cabin.Front.X, cabin.RoofFront.X, 0.42f) - 0.05f;
         var root = new Vector3(car.Tub.TopHalfWidth, car.Tub.Top(car.Tub.TopHalfWidth, z), z);
-        var size = new Vector3(0.19f, car.Size.Height * 0.085f, 0.09f);
+        var size = new Vector3(0.19f, car.Size.Height * 0.085f, 0.07f);
         var centre = root + new Vector3(0.16f, size.Y / 2 + 0.025f, 0);
         car.Pair(Plastic).Pipe(0.018f, root, centre - Vectors.Up * size.Y * 0.3f);
-        car.Pair(car.Style.Body.ArchFinish).Cushion(centre, size, 0.035f);
-        car.Pair(Enamel(0x7F97AD))
-            .Screen(centre - Vectors.Forward * (size.Z / 2 + 0.002f), size.X - 0.05f, size.Y - 0.045f);
+        car.Pair(car.Style.Body.ArchFinish).Cushion(centre, size, 0.024f);
+        car.Pair(Enamel(0xA9C0D4))
+            .Screen(centre - Vectors.Forward * (size.Z / 2 + 0.002f), size.X - 0.048f, size.Y - 0.048f);
     }
 }

@@ -1,3 +1,4 @@
+using Pellavix.Content.Cars.Models.Interiors;
 using Pellavix.Content.Cars.Models.Shaping;
 
 namespace Pellavix.Content.Cars.Models.Bodies;
@@ -20,15 +21,41 @@ internal static class Glazing
             dome = dome.Within(ScreenFrame(cabin));
         else
         {
-            AddPillars(car, Glaze(car, dome, SideWindows(car, rail), shape.Frames));
+            AddPillars(car, Glaze(car, dome, SideWindows(car, rail, cabin.Edge + FrameWidth), shape.Frames));
             if (shape.RearGlass > 0)
                 Glaze(car, dome, Screen(car, cabin.Rear, cabin.RoofRear, 1 - shape.RearGlass, 0.86f), Finish.Piano);
         }
         if (!car.IsDistant)
-            dome.Flipped().AddTo(car.Pair(Finish.Lining));
+            AddLining(car, dome, rail);
         if (shape.Roof != Finish.Paint)
-            dome.CutOut(new Region([new Plane(Vectors.Up, 0.09f - cabin.RoofRear.Y)])).AddTo(car.Pair(shape.Roof));
+            dome.CutOut(new Region([new Plane(Vectors.Up, shape.RoofDepth - cabin.RoofRear.Y)]))
+                .AddTo(car.Pair(shape.Roof));
         return dome;
+    }
+
+    /// <summary>
+    /// Paint cannot be seen from inside, so the lining is free to leave more open than the windows do. With pillars
+    /// and a roof as thick as they look from outside, a low car would be driven through a letterbox.
+    /// </summary>
+    private static void AddLining(Bodywork car, Skin dome, Vector2[] rail)
+    {
+        var cabin = car.Cabin;
+        var lining = dome.Flipped();
+        if (!car.Style.Cabin.IsOpen)
+        {
+            var (foot, top) = (Corner(cabin.Front), Corner(cabin.RoofFront));
+            top = Vector2.Lerp(foot, top, 1.4f);
+            var seating = Seating.Of(car);
+            var ahead = new View(Vectors.Forward * seating.Eye.Z, Vectors.Right, Vectors.Up, Vectors.Forward);
+            var betweenPillars = ahead.Through([foot, top, top with { X = -top.X }, foot with { X = -foot.X }]);
+            var opening = betweenPillars.And(seating.Sight);
+            lining.CutOut(opening);
+            lining.CutOut(opening.Shrunk(-0.008f)).AddTo(car.Pair(Finish.Dashboard));
+            lining.CutOut(SideWindows(car, rail, cabin.Edge * 0.85f));
+        }
+        lining.AddTo(car.Pair(Finish.Lining));
+
+        Vector2 Corner(Vector2 onRail) => new(cabin.HalfWidth(onRail) - cabin.Edge * 0.75f, onRail.Y);
     }
 
     private static Skin Glaze(Bodywork car, Skin dome, Region window, Finish frame)
@@ -60,7 +87,7 @@ internal static class Glazing
             new(cabin.HalfWidth(Vector2.Lerp(foot, roof, share)) - margin, share * slope.Length() - sag * (1 - share));
     }
 
-    private static Region SideWindows(Bodywork car, Vector2[] rail)
+    private static Region SideWindows(Bodywork car, Vector2[] rail, float belowRail)
     {
         var (cabin, shape) = (car.Cabin, car.Style.Cabin);
         var end = car.Size.Nose - shape.GlassEnd;
@@ -80,7 +107,7 @@ internal static class Glazing
                 Y = 0,
             },
         ];
-        return View.Side(0).Through(band).And(View.Side(0).Through(silhouette).Shrunk(cabin.Edge + 0.018f));
+        return View.Side(0).Through(band).And(View.Side(0).Through(silhouette).Shrunk(belowRail));
 
         Vector2 OnBelt(float z) =>
             new(z, car.Tub.Deck(z) + 0.035f + (z < cabin.Front.X ? car.Style.Body.Haunch * 0.7f : 0));

@@ -61,7 +61,7 @@ internal sealed class Tub(CarDimensions size, BodyShape shape, CabinShape cabin)
     public float Sill(float z) =>
         size.Clearance
         + Scalar.InverseLerp(size.FrontAxle, size.Nose, z) * size.Clearance * 0.3f
-        + Scalar.InverseLerp(size.RearAxle + 0.4f, size.Tail + 0.3f, z) * 0.11f;
+        + Scalar.InverseLerp(size.RearAxle + 0.4f, size.Tail + 0.3f, z) * 0.14f;
 
     /// <summary>The height of the top at a point.</summary>
     public float Top(float x, float z)
@@ -69,7 +69,7 @@ internal sealed class Tub(CarDimensions size, BodyShape shape, CabinShape cabin)
         var across = x / TopHalfWidth;
         var front = Rise(size.FrontAxle, 0) * Swell(z, size.FrontAxle);
         var rear = Rise(size.RearAxle, shape.Haunch) * Swell(z, size.RearAxle);
-        return Deck(z) + Crown * (1 - across * across) + (front + rear) * Scalar.SmoothStep(0.4f, 0.95f, across);
+        return Deck(z) + Crown * (1 - across * across) + (front + rear) * Scalar.SmoothStep(0.5f, 0.98f, across);
 
         float Rise(float axle, float least) => MathF.Max(least, ArchTop + WingDepth - Deck(axle));
     }

@@ -56,10 +56,11 @@ internal static class WheelArches
 
         Vector3[] Section(int i)
         {
+            var strength = i == 0 || i == opening.Length - 1 ? 0.25f : 1;
             var onBody = tub.Under(car.Side, root[i]).Position.X;
             var proud = MathF.Min(
                 car.Size.Width / 2 + 0.006f,
-                tub.Under(car.Side, rim[i]).Position.X + body.Flare + 0.022f
+                tub.Under(car.Side, rim[i]).Position.X + (body.Flare + 0.022f) * strength
             );
             return
             [

@@ -53,12 +53,9 @@ internal static class Bumpers
     {
         car.Draw(
             car.Valance,
-            [
-                Across(Plastic, -12, 84, 15, 66).Round(4),
-                .. Box(Soot, 7, -6, 9, 8).Raised(0.035f).Fine().Repeated(3, 14, 0),
-                Shape(Reflector, (70, 17), (84, 17), (84, 20), (68, 20)),
-            ]
+            [Across(Plastic, -12, 84, 15, 66).Round(4), Shape(Reflector, (70, 17), (84, 17), (84, 20), (68, 20))]
         );
+        Fins(car, 3, 9);
         PlateRecess(car, 27);
     }
 
@@ -66,13 +63,10 @@ internal static class Bumpers
     {
         car.Draw(
             car.Valance,
-            [
-                Across(Soot, -14, 88, 20, 62).Round(3),
-                .. Box(Slate, 7, -8, 8.6f, 11).Raised(0.08f).Fine().Repeated(4, 16, 0),
-                Shape(Soot, (80, 8), (85, 8), (85, 27), (72, 25)).Round(2).Sunk(),
-            ]
+            [Across(Soot, -14, 88, 20, 62).Round(3), Shape(Soot, (80, 8), (85, 8), (85, 27), (72, 25)).Round(2).Sunk()]
         );
-        car.RearPlate = Plate(car, car.Valance, 26);
+        Fins(car, 4, 12);
+        car.RearPlate = Plate(car, car.Valance, 27);
     }
 
     public static void PlainRear(Bodywork car)
@@ -102,6 +96,23 @@ internal static class Bumpers
             car.Draw(end, Box(finish, -99, bottom, 99, top).Raised(Depth));
         var middle = (bottom + top) / 2;
         (car.FrontPlate, car.RearPlate) = (Plate(car, car.Chin, middle, Depth), Plate(car, car.Valance, middle, Depth));
+    }
+
+    private static void Fins(Bodywork car, int count, float height)
+    {
+        for (var i = 0; i < count && !car.IsDistant; i++)
+        {
+            var top = car.At(car.Valance, 7 + 15 * i, height);
+            var bottom = car.Valance.Origin.Y - 0.025f;
+            Vector2[] fin =
+            [
+                new(top.Z + 0.02f, top.Y),
+                new(top.Z - 0.025f, top.Y - 0.02f),
+                new(top.Z - 0.02f, bottom),
+                new(top.Z + 0.4f, bottom),
+            ];
+            car.Pair(Plastic).Slab(fin, top.X - 0.007f, top.X + 0.007f);
+        }
     }
 
     private static void PlateRecess(Bodywork car, float y)

@@ -27,7 +27,7 @@ internal static class Spoilers
     public static void Race(Bodywork car) =>
         EndPlates(
             car,
-            Wing(car, Piano, OnBoot(car, 0.2f), rise: 0.34f, chord: 0.34f, span: 1.16f, strutAt: 0.42f),
+            Wing(car, Piano, OnBoot(car, 0.2f), rise: 0.3f, chord: 0.34f, span: 1.1f, strutAt: 0.42f),
             Paint,
             0.17f
         );

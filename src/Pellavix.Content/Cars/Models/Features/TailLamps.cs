@@ -11,13 +11,13 @@ internal static class TailLamps
         car.Draw(
             car.Back,
             [
-                Box(Piano, -40, 2, 40, 6.4f),
-                Shape(Piano, (30, 6.4f), (42, -6.5f), (84, -7), (92, 0), (92, 8)).Round(2.5f),
-                Shape(Brake, (36, 5), (38.5f, 2), (90, 2.4f), (90, 6.2f)),
-                Shape(Brake, (72, -5.4f), (83, -5.4f), (90, 1), (90, 2.6f), (78, 2.6f)),
-                Shape(Amber, (57, -5), (69, -5), (73, 0), (57, 0)),
-                Shape(Reverse, (45, -5), (55, -5), (55, 0), (41, 0)),
-                Dot(Chrome, 0, 4.2f, 3.2f).Fine(),
+                Box(Piano, -40, 0, 40, 7.5f),
+                Shape(Piano, (26, 7.5f), (38, -9), (80, -9), (87, -1), (86, 9)).Round(3),
+                Shape(Brake, (8, 5.2f), (8, 3), (83, 3), (83, 6.2f)),
+                Shape(Brake, (70, -6.2f), (78, -6.2f), (83, 0), (83, 3.2f), (77, 3.2f)),
+                Shape(Amber, (55, -5.6f), (66, -5.6f), (69.5f, -1), (55, -1)),
+                Shape(Reverse, (43, -5.6f), (52.5f, -5.6f), (52.5f, -1), (39.5f, -1)),
+                Dot(Chrome, 0, 3.8f, 2.8f).Fine(),
             ]
         );
 

@@ -7,7 +7,7 @@ namespace Pellavix.Content.Cars.Models.Features;
 
 internal static class Tailpipes
 {
-    public static void Single(Bodywork car) => Tip(car, 56, 3, 0.034f);
+    public static void Single(Bodywork car) => Tip(car, 56, -1, 0.034f);
 
     public static void Cannon(Bodywork car) => Tip(car, 56, 5, 0.062f);
 
@@ -19,7 +19,7 @@ internal static class Tailpipes
         Mirrored(car, 62, 5, 0.044f);
     }
 
-    public static void Central(Bodywork car) => Mirrored(car, 6.5f, 13, 0.054f);
+    public static void Central(Bodywork car) => Mirrored(car, 6.5f, 14, 0.054f);
 
     /// <summary>Chimneys behind the cab.</summary>
     public static void Stacks(Bodywork car)

@@ -3,7 +3,7 @@ using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.Cars.Models.Interiors;
 
-/// <summary>The meshes of the steering wheel and the driver, which are the same in every car.</summary>
+/// <summary>The meshes of the steering wheel, the mirror and the driver.</summary>
 internal static class Controls
 {
     private static readonly Rgba Rubber = Rgba.Hex(0x1D1E22);
@@ -69,6 +69,20 @@ internal static class Controls
         return mesh.Build();
     }
 
+    /// <summary>The housing of the rear-view mirror, on its stalk.</summary>
+    public static Mesh MirrorHousing(Seating seating)
+    {
+        var mesh = new MeshBuilder { Colour = Rubber };
+        var centre = seating.Mirror + Vectors.Forward * 0.01f;
+        mesh.Cushion(centre, new Vector3(Seating.MirrorSize + new Vector2(0.016f), 0.016f), 0.007f);
+        mesh.Pipe(
+            0.006f,
+            centre + Vectors.Up * (Seating.MirrorSize.Y / 2 + 0.008f),
+            centre + Vectors.Up * seating.MirrorStalk
+        );
+        return mesh.Build();
+    }
+
     /// <summary>With its eyes at the origin.</summary>
     public static Mesh Driver()
     {
@@ -82,7 +96,7 @@ internal static class Controls
         mesh.Cushion(new Vector3(0, -0.4f, -0.04f), new Vector3(0.4f, 0.54f, 0.2f), 0.085f, pitch: -10);
         foreach (var side in new[] { 1, -1 })
         {
-            var grip = Seating.WheelFromEye.Moved(new Vector3(side * Seating.WheelRadius, 0.04f, -0.02f)).Position;
+            var grip = Seating.WheelFromEye.Moved(new Vector3(side * Seating.WheelRadius, 0.1f, -0.02f)).Position;
             mesh.Pipe(0.04f, new Vector3(side * 0.19f, -0.22f, -0.06f), new Vector3(side * 0.23f, -0.38f, 0.2f), grip);
         }
         return mesh.Build();

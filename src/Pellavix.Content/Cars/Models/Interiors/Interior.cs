@@ -10,7 +10,8 @@ internal static class Interior
     private static readonly Finish Leather = new(BodyPart.Interior, Rgba.Hex(0x8A5A3A));
     private static readonly Finish Metal = new(BodyPart.Interior, Rgba.Hex(0xA4AAB2));
     private static readonly Finish Recess = new(BodyPart.Interior, Rgba.Hex(0x0E0F12));
-    private static readonly Finish Display = new(BodyPart.Interior, Rgba.Hex(0x2E6C9E));
+    private static readonly Finish Display = new(BodyPart.Interior, Rgba.Hex(0x16263A));
+    private static readonly Finish Route = new(BodyPart.Interior, Rgba.Hex(0x58C8FF));
 
     public static void Fit(Bodywork car, Skin tub)
     {
@@ -24,20 +25,27 @@ internal static class Interior
         OpenTub(car, tub, seating);
         AddDashboard(car, seating);
         AddSeats(car, seating);
-        AddMirror(car, seating.Mirror);
     }
 
     /// <summary>The top of the tub that lies indoors.</summary>
     private static Region Footprint(Bodywork car, Seating seating)
     {
         var cabin = car.Cabin;
-        var (front, half) = (cabin.Front.X, car.Tub.TopHalfWidth - 0.005f);
-        var rear = car.Style.Cabin.IsOpen ? seating.Eye.Z - 0.36f : cabin.Rear.X + 0.1f;
-        var (bow, narrow) = (cabin.FrontBow, half - car.Style.Cabin.Taper - 0.02f);
+        var (front, half) = (cabin.Front.X, car.Tub.TopHalfWidth + 0.012f);
+        var rear = car.Style.Cabin.IsOpen
+            ? seating.Eye.Z - 0.36f
+            : MathF.Max(
+                cabin.Rear.X + 0.1f,
+                float.Lerp(cabin.RoofRear.X, cabin.Rear.X, car.Style.Cabin.RearGlass + 0.2f)
+            );
+        var (bow, narrow) = (
+            cabin.FrontBow,
+            MathF.Min(half - 0.01f, cabin.HalfWidth(new Vector2(rear, car.Tub.Top(half, rear))) - 0.03f)
+        );
         Vector2[] side =
         [
             new(narrow, rear),
-            new(half, (front + rear) / 2),
+            new(half - 0.002f, float.Lerp(rear, front, 0.55f)),
             new(half, front - 0.06f),
             new(half * 0.68f, front + bow * 0.48f),
             new(half * 0.3f, front + bow * 0.88f),
@@ -58,7 +66,7 @@ internal static class Interior
             indoors.CutOut(well),
             well,
             Recess,
-            Lining,
+            Dashboard,
             point => new SkinPoint(point.Position with { Y = floor }, Vectors.Up)
         );
         indoors.AddTo(car.Pair(Dashboard));
@@ -74,7 +82,7 @@ internal static class Interior
         car.One(Leather).Box(face - Vectors.Up * 0.08f, new Vector3(width - 0.1f, 0.12f, 0.008f));
         car.Pair(Recess).Box(face + new Vector3(width / 2 - 0.11f, 0.03f, 0), new Vector3(0.1f, 0.045f, 0.012f));
         car.One(Recess).Cushion(face + new Vector3(0.02f, 0.05f, -0.01f), new Vector3(0.25f, 0.14f, 0.03f), 0.012f);
-        car.One(Display).Screen(face + new Vector3(0.02f, 0.05f, -0.027f), 0.22f, 0.11f);
+        AddMap(car, face + new Vector3(0.02f, 0.05f, -0.027f));
         car.One(Dashboard).Cushion(face + new Vector3(0, -0.36f, -0.4f), new Vector3(0.22f, 0.3f, 1), 0.04f);
 
         car.One(Dashboard).Cushion(dials + new Vector3(0, -0.02f, 0.085f), new Vector3(0.39f, 0.21f, 0.16f), 0.035f);
@@ -82,19 +90,23 @@ internal static class Interior
         car.One(Recess).Tube(hub, hub + Seating.WheelFromEye.Forward * 0.22f, 0.03f, 0.035f, 6, capped: false);
     }
 
+    private static void AddMap(Bodywork car, Vector3 screen)
+    {
+        car.One(Display).Screen(screen, 0.22f, 0.11f);
+        var roads = screen - Vectors.Forward * 0.002f;
+        car.One(Lining).Screen(roads + new Vector3(-0.065f, 0, 0), 0.005f, 0.11f);
+        car.One(Lining).Screen(roads + new Vector3(0, -0.025f, 0), 0.22f, 0.005f);
+        var route = screen - Vectors.Forward * 0.004f;
+        car.One(Route).Screen(route + new Vector3(0, -0.015f, 0), 0.009f, 0.08f);
+        car.One(Route).Screen(route + new Vector3(0.05f, 0.025f, 0), 0.109f, 0.009f);
+    }
+
     private static void AddSeats(Bodywork car, Seating seating)
     {
-        var head = seating.Eye with { X = -seating.Eye.X };
+        var head = seating.Head with { X = -seating.Eye.X };
         var seats = car.Pair(Leather);
         seats.Cushion(head + new Vector3(0, -0.05f, -0.24f), new Vector3(0.22f, 0.17f, 0.09f), 0.04f, pitch: -8);
         seats.Cushion(head + new Vector3(0, -0.43f, -0.17f), new Vector3(0.46f, 0.6f, 0.14f), 0.06f, pitch: -14);
         seats.Cushion(head + new Vector3(0, -0.72f, 0.15f), new Vector3(0.46f, 0.14f, 0.5f), 0.06f);
-    }
-
-    private static void AddMirror(Bodywork car, Vector3 glass)
-    {
-        var size = new Vector3(Seating.MirrorSize + new Vector2(0.024f), 0.026f);
-        car.One(Recess).Cushion(glass + Vectors.Forward * 0.015f, size, 0.011f);
-        car.One(Recess).Pipe(0.008f, glass + Vectors.Forward * 0.02f, glass + new Vector3(0, 0.06f, 0.04f));
     }
 }

@@ -11,7 +11,7 @@ internal sealed class WheelMaker(CarDimensions size, WheelStyle style, bool dist
     private static readonly Rgba Tread = Rgba.Hex(0x232427, 0);
     private static readonly Rgba Sidewall = Rgba.Hex(0x2E2F33, 0.25f);
     private static readonly Rgba Hollow = Rgba.Hex(0x0E0E10, 0);
-    private static readonly Rgba DiscSteel = Rgba.Hex(0x6C7076, 0.5f);
+    private static readonly Rgba DiscSteel = Rgba.Hex(0x55595F, 0.5f);
     private static readonly Rgba RimShade = Rgba.Hex(0x8C8C8C, 0.4f);
 
     private int Sides => distant ? 10 : 24;

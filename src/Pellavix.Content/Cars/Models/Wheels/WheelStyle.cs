@@ -10,10 +10,10 @@ internal sealed record WheelStyle(float RimShare, int Spokes, float HubWidth, fl
     public static WheelStyle Forked { get; } = new(0.76f, 5, 0.06f, 0.04f) { Fork = 11 };
     public static WheelStyle Lattice { get; } = new(0.74f, 8, 0.04f, 0.03f) { Fork = 14 };
     public static WheelStyle Fan { get; } = new(0.72f, 10, 0.06f, 0.055f);
-    public static WheelStyle Turbine { get; } = new(0.76f, 7, 0.1f, 0.27f) { Twist = 22 };
+    public static WheelStyle Turbine { get; } = new(0.76f, 7, 0.09f, 0.21f) { Twist = 22 };
     public static WheelStyle DeepDish { get; } = new(0.72f, 6, 0.11f, 0.09f) { Dish = 0.07f };
     public static WheelStyle Magnum { get; } = new(0.62f, 5, 0.17f, 0.16f) { Dish = 0.05f };
-    public static WheelStyle Steel { get; } = new(0.62f, 8, 0.12f, 0.29f) { HubCap = 0.62f };
+    public static WheelStyle Steel { get; } = new(0.62f, 8, 0.1f, 0.21f) { HubCap = 0.62f };
     public static WheelStyle Trail { get; } =
         new(0.56f, 6, 0.16f, 0.2f)
         {

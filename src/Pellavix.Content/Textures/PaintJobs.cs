@@ -1,0 +1,38 @@
+using Pellavix.Engine.Rendering;
+
+namespace Pellavix.Content.Textures;
+
+/// <summary>The values are the codes that are saved.</summary>
+public enum PaintJob
+{
+    Abstract = 1,
+    Animal,
+    BlueCamo,
+    Camo,
+    JaguarCamo,
+    LemonCamo,
+    StickerBomb,
+    WinterCamo,
+}
+
+/// <summary>The tiling textures of the paint shop, each painted when it is first asked for.</summary>
+public sealed class PaintJobs
+{
+    private readonly Dictionary<PaintJob, Texture> painted = [];
+
+    public Texture this[PaintJob job] => painted.GetValueOrDefault(job) ?? (painted[job] = Paint(job));
+
+    private static Texture Paint(PaintJob job) =>
+        job switch
+        {
+            PaintJob.Abstract => Collages.Shards(),
+            PaintJob.Animal => Markings.Zebra(),
+            PaintJob.BlueCamo => Markings.Camouflage(seed: 11, 0x3F7FD0, 0x9CCBF2, 0x1F4C96, 0x0F1F48),
+            PaintJob.Camo => Markings.Camouflage(seed: 23, 0x667A3E, 0xB5A470, 0x5C4228, 0x1F2A1A),
+            PaintJob.JaguarCamo => Markings.Rosettes(),
+            PaintJob.LemonCamo => Markings.Camouflage(seed: 37, 0xFFE81E, 0xFFFAB8, 0xD8C414, 0x55601A),
+            PaintJob.StickerBomb => Collages.Stickers(),
+            PaintJob.WinterCamo => Markings.Camouflage(seed: 41, 0xF4F7FA, 0xC2CBD4, 0x84909C, 0x3A424C),
+            _ => throw new ArgumentOutOfRangeException(nameof(job)),
+        };
+}
