@@ -3,7 +3,7 @@ using Pellavix.Engine.Navigation;
 
 namespace Pellavix.Content.Levels;
 
-/// <param name="Through">Junctions, with enough of them named that there is only one best way between each two.</param>
+/// <param name="Through">Junctions. Between each two the route takes the best way, and never turns round.</param>
 public sealed record CareerLevel(string Name, params string[] Through)
 {
     /// <summary>The start and the finish lie this far inside the first and the last junction.</summary>
@@ -36,8 +36,8 @@ public static class Career
         new("Dock Road",      "Speedway Exit", "Docks", "Grand & 2nd", "Ivy & 2nd", "Ivy & 5th", "Palm & 5th", "Coral & Willow"),
         new("Lake Road",      "Trailhead", "Orchard", "Lakeside", "North Shore"),
         new("Downhill",       "Summit", "Lakeside", "Salt Flats", "Crossroads"),
-        new("Dust Trail",     "Crossroads", "Trailhead", "Dry Gulch", "Welcome", "Strip & Ace"),
-        new("Coast Highway",  "North Shore", "Pass Foot", "Palisades", "Boardwalk"),
+        new("Dust Trail",     "Mesa", "Trailhead", "Dry Gulch"),
+        new("Coast Highway",  "North Shore", "Pass Foot", "Palisades"),
         new("Gridlock",       "Car Park", "Union & 1st", "Hope & 1st", "Hope & 5th", "Grand & 5th", "Grand & 2nd",
                               "Ivy & 2nd", "Ivy & 4th", "Palm & 4th", "Palm & 1st", "Harbour"),
         new("Canyon Run",     "Foothills", "Sunrise", "Neon & Queen", "Neon & Ace", "Strip & Ace", "Welcome"),
@@ -48,7 +48,8 @@ public static class Career
         new("Gold Rush",      "Sunrise", "Welcome", "Dry Gulch", "Trailhead", "Crossroads"),
         new("Farm Road",      "Lake & Summit", "Lake & Pioneer", "Salt Flats", "Crossroads", "Back Gate", "Speedway Exit"),
         new("Summit to Sea",  "Summit", "Pass Foot", "Palisades", "Pier", "Grand & 3rd"),
-        new("Grand Tour",     "Pier", "Palisades", "Laurel & Willow", "Crossroads", "Mesa", "Strip & Ten", "Strip & Queen"),
+        new("Grand Tour",     "Grand & 3rd", "Grand & 5th", "Olive & 5th", "Laurel & Willow", "Crossroads", "Mesa",
+                              "Strip & Ten", "Strip & Ace"),
     ];
 
     public static CareerLevel Level(int number) => Levels[number - 1];

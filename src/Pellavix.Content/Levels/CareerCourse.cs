@@ -38,7 +38,7 @@ internal static class CareerCourse
         point.Add(new FinishPointReceiver { Level = level });
         var beam = point.AddChild("Beacon", Vectors.Up * 8.6f);
         beam.Rotation = Quaternion.Identity;
-        beam.Add(Beacon.Build(Theme.DeepAccent, height: 1000, footRadius: 2, topRadius: 60));
+        beam.Add(Beacon.Build(Theme.Accent with { A = 0.9f }, height: 1000, footRadius: 2, topRadius: 60));
         return course;
     }
 }

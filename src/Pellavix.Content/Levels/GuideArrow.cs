@@ -17,12 +17,14 @@ internal static class GuideArrow
     {
         var arrow = new SceneObject("ArrowPointer").Add(new ArrowPointer()).Object;
         var model = arrow.AddChild("Model").Add(new Leaning()).Object;
+        model.LocalScale = new Vector3(0.75f);
         model.Add(new MeshRenderer(Shape(), new Material { Unlit = true, DoubleSided = true }) { CastsShadow = false });
         return arrow;
     }
 
     private static Mesh Shape()
     {
+        const float Rim = 1.2f;
         Vector3[] outline =
         [
             new(0, 0, 1.1f),
@@ -31,7 +33,7 @@ internal static class GuideArrow
             new(0.3f, 0, -0.9f),
             new(0, 0, -0.75f),
         ];
-        var (pen, ridge, depth) = (new MeshBuilder(), new Vector3(0, 0.16f, 0.2f), Vectors.Up * -0.2f);
+        var (pen, ridge, depth) = (new MeshBuilder(), new Vector3(0, 0.16f, 0.2f), Vectors.Up * -0.04f);
         foreach (var (side, colour) in (ReadOnlySpan<(float, Rgba)>)[(-1, Theme.Accent), (1, Theme.DeepAccent)])
         {
             pen.Transform = Matrix4x4.CreateScale(side, 1, 1);
@@ -39,8 +41,9 @@ internal static class GuideArrow
             {
                 pen.Colour = colour;
                 pen.Triangle(ridge, from, to);
-                pen.Colour = Theme.DeepAccent * 0.55f;
-                pen.Quad(from + depth, to + depth, to, from);
+                // A dark rim, against the sky and the finish's beacon.
+                pen.Colour = Theme.Night;
+                pen.Triangle(depth, from * Rim + depth, to * Rim + depth);
             }
         }
         return pen.Build();

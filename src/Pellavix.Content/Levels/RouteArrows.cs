@@ -62,7 +62,7 @@ internal sealed class RouteArrows
             )
                 continue;
             var pose = route.PoseAt(along).Moved(Vectors.Up * 0.06f);
-            Chevron(step, pose.Position, pose.Forward * 4.2f, pose.Right * 2.2f);
+            Chevron(step, pose.Position, pose.Forward * 3.8f, pose.Right * 1.8f);
         }
     }
 

@@ -11,6 +11,25 @@ namespace Pellavix.Content.Screens.Driving;
 /// <summary>The panels that open and close a level.</summary>
 internal sealed class LevelSheets(DrivingStage stage)
 {
+    private static readonly Figure Pointer = Figure.Polygon(
+        12,
+        1,
+        21,
+        13,
+        15.5f,
+        12,
+        15.5f,
+        23,
+        12,
+        21,
+        8.5f,
+        23,
+        8.5f,
+        12,
+        3,
+        13
+    );
+
     private readonly CareerLevel? level = Career.Find(stage.Level);
 
     private LoadCarSelected Flow => stage.Canvas.Get<LoadCarSelected>();
@@ -85,17 +104,20 @@ internal sealed class LevelSheets(DrivingStage stage)
             "StartLevelPanel",
             $"Level {stage.Level} of {LevelNumbers.LastCareer}",
             level?.Name ?? "",
-            bodyHeight: 326,
+            bodyHeight: 370,
             buttons: 2
         );
         if (level is null)
             return sheet;
         var route = level.Route(lane: 0);
         RouteMap.AddTo(sheet.Body, route, new Vector2(Sheet.Width, 250));
-        var facts = sheet.Body.AddRow(Place.AcrossBottom(0, 64));
+        var facts = sheet.Body.AddRow(Place.AcrossBottom(44, 64));
         AddFact(facts, "Distance", $"{route.Length / 1000:0.0} km");
         AddFact(facts, "Time", $"{TimeSpan.FromSeconds(LoadCarSelected.TimeLimit):m\\:ss}");
         AddFact(facts, "Reward", Money.Format(Money.LevelReward));
+        var legend = sheet.Body.AddRow(Place.AcrossBottom(0, 28));
+        AddKey(legend, Icons.Up, RouteArrows.Colour, "Follow the route");
+        AddKey(legend, Pointer, Theme.Accent, "Where the finish lies");
         return sheet;
     }
 
@@ -104,6 +126,13 @@ internal sealed class LevelSheets(DrivingStage stage)
         var card = row.AddCard(name);
         card.AddLabel("Value", value, Theme.Number with { EvenDigits = false }, Place.AcrossBottom(8, 30, 8));
         card.AddText(name, Theme.Caption, Place.AcrossTop(9, 16));
+    }
+
+    private static void AddKey(SceneObject row, Figure icon, Rgba colour, string meaning)
+    {
+        var key = row.AddArea("Key");
+        key.AddIcon(icon, Place.Left(0, 0, 24, 24), colour);
+        key.AddText(meaning, Theme.Body.AtLeft() with { Size = 15, Wraps = false }, Place.Fill(32, 0, 0, 0));
     }
 
     private SceneObject AddFailure(string name, string title, string reason)
