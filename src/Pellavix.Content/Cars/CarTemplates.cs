@@ -44,6 +44,7 @@ public sealed class CarTemplates(GameRun run)
         if (run.Scene.Find<Zelqa_EnterExitManager>() is not null)
             OnFoot.Fit(model);
         RearViewMirror.Fit(model);
+        CockpitDials.Fit(model);
         GuideArrow.Fit(model, CarDimensions.Of(id));
         return model.Root;
     }

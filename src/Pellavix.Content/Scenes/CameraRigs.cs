@@ -46,7 +46,7 @@ public static class CameraRigs
     {
         var cockpit = model.Cockpit;
         cockpit.HoodAnchor.Add(new Dovrin_HoodCamera { Driver = cockpit.Driver });
-        cockpit.SteeringWheel.Tag = Tags.Hands;
+        cockpit.SteeringWheel.AddChild(new SceneObject("Grip") { Tag = Tags.Hands }).AddChild(cockpit.Hands.Object);
         cockpit.Hands.Object.Tag = Tags.Hand;
         cockpit.DigitalSpeed.Object.Tag = Tags.DigitalSpeed;
         model.WheelAnchor.Add(new Dovrin_WheelCamera());

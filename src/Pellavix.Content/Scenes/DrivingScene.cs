@@ -1,6 +1,8 @@
 using Pellavix.Content.Cars.Towing;
 using Pellavix.Content.Levels;
 using Pellavix.Content.Screens.Driving;
+using Pellavix.Content.Screens.Hud;
+using Pellavix.Content.Screens.Options;
 using Pellavix.Content.World;
 
 namespace Pellavix.Content.Scenes;
@@ -13,9 +15,10 @@ public static class DrivingScene
         GameWorld.Shared.AddTo(scene);
         var stage = DrivingStage.AddTo(scene);
 
+        var options = new OptionsMenu(stage, new DrivingHud(stage)).Panel;
         Caravan.AddTo(stage);
         OnFoot.AddTo(stage);
         LevelFlow.AddTo(stage);
-        PauseMenu.AddTo(stage);
+        PauseMenu.AddTo(stage, options.Open);
     }
 }

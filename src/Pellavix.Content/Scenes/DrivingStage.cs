@@ -1,8 +1,10 @@
 using Pellavix.Content.Screens.Kit;
+using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 using Pellavix.Game.Economy;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Management;
+using Pellavix.Game.Vehicle.Mobile;
 
 namespace Pellavix.Content.Scenes;
 
@@ -31,6 +33,14 @@ internal sealed record DrivingStage(
     int Level
 )
 {
+    public static readonly Place BesidePause = Place.TopLeft(92, Theme.Margin - 4, 52, 52);
+
+    /// <summary>A row of round buttons in <see cref="DrivingControls"/>, which begins beside the pause button.</summary>
+    public SceneObject TopButtons { get; } = DrivingControls.AddRow(BesidePause, cellWidth: BesidePause.Size.X);
+
+    /// <summary>The handbrake of the touch controls. With another controller it is hidden, and holding it does nothing.</summary>
+    public Dovrin_UIController Handbrake { get; } = new();
+
     public static DrivingStage AddTo(Scene scene)
     {
         Dovrin_SceneManager.Instance(scene);

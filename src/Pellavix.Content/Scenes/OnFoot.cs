@@ -23,7 +23,7 @@ internal static class OnFoot
             return;
         Zelqa_EnterExitManager.Instance(stage.Scene);
         stage.Scene.Add(Character());
-        AddInteractionButton(stage.DrivingControls, "GetOut", Icons.Walk, Place.Left(28, 0, 52, 52));
+        AddInteractionButton(stage.TopButtons, "GetOut", Icons.Walk);
         stage.UI.Add(
             new Zelqa_EnterExitCharacterUICanvas
             {
@@ -96,10 +96,10 @@ internal static class OnFoot
         walking
             .AddCard("Keys", Place.Bottom(0, 28, 660, 44))
             .AddText("W A S D  walk   ·   Mouse  look   ·   Space  jump   ·   X  interaction", Theme.Body);
-        AddInteractionButton(walking, "GetIn", Icons.Car, Place.Left(28, 0, 52, 52));
+        AddInteractionButton(walking, "GetIn", Icons.Car, DrivingStage.BesidePause);
         return walking;
     }
 
-    private static void AddInteractionButton(SceneObject parent, string name, Figure icon, Place place) =>
+    private static void AddInteractionButton(SceneObject parent, string name, Figure icon, Place? place = null) =>
         parent.AddIconButton(name, icon, click: null, place).Object.Add(new Zelqa_UIInteractionButton());
 }

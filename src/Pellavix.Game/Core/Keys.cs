@@ -6,11 +6,17 @@ public static class Keys
     public const string CarSelView = "carselview";
     public const string Cash = "Cash";
     public const string EnginePower = "enginepower";
+    public const string Gear = "gear";
+    public const string Gradual = "Gradual";
+    public const string Graphics = "graphics";
+    public const string Hands = "hands";
     public const string Level = "level";
+    public const string MobileController = "mobilecontroller";
     public const string Neon = "neon";
     public const string Nitro = "nitro";
     public const string SelectCar = "selectcar";
     public const string TutorialFin = "tutorialfin";
+    public const string Units = "units";
 
     public static string LevelUnlocked(int level) => $"level{level}unlocked";
 }

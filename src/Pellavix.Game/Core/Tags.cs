@@ -10,6 +10,8 @@ public static class Tags
     public const string CarDash = "CarDash";
     public const string Confetti1Lvl = "Confetti1Lvl";
     public const string Confetti2Lvl = "Confetti2Lvl";
+    public const string ControllerBut = "ControllerBut";
+    public const string Dashboard = "Dashboard";
     public const string DigitalSpeed = "DigitalSpeed";
     public const string FinishCam = "FinishCam";
     public const string FinishPoint = "FinishPoint";
@@ -24,6 +26,7 @@ public static class Tags
     public const string Hands = "Hands";
     public const string MainCamera = "MainCamera";
     public const string Neon = "Neon";
+    public const string OptionsButton = "OptionsButton";
     public const string Player = "Player";
     public const string SpeedCam = "SpeedCam";
     public const string Trailer = "Trailer";

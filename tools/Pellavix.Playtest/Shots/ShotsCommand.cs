@@ -10,6 +10,7 @@ internal static class ShotsCommand
     [
         ("career", CareerShots.Take),
         ("cars", CarModelShots.Take),
+        ("hud", HudShots.Take),
         ("kit", KitShots.Take),
         ("car-effects", CarEffectShots.Take),
         ("menu", MenuShots.Take),

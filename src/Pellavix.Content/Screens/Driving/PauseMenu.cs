@@ -12,12 +12,12 @@ internal static class PauseMenu
 {
     public const float ButtonSize = 52;
 
-    public static void AddTo(DrivingStage stage)
+    public static void AddTo(DrivingStage stage, Action openOptions)
     {
         var flow = stage.Canvas.Get<LoadCarSelected>();
         var pause = stage.Canvas.Add(new PauseCode());
         var shade = Sheet.AddShade(stage.Panels, "PauseBackground");
-        var sheet = Sheet.AddTo(shade, "PausePanel", Sheet.HeadingOf(stage.Level), "Paused", bodyHeight: 0, buttons: 4);
+        var sheet = Sheet.AddTo(shade, "PausePanel", Sheet.HeadingOf(stage.Level), "Paused", bodyHeight: 0, buttons: 5);
         sheet.Root.Show();
         var navigation = stage.Canvas.Add(
             new OpenLevel
@@ -37,6 +37,9 @@ internal static class PauseMenu
         else
             sheet.Buttons.AddButton("Retry", "Retry", () => Leave(flow.RetryLevel), icon: Icons.Retry);
         sheet.Buttons.AddButton("ShowLevels", "Levels", ShowLevels, icon: Icons.Tiles);
+        // The pad has no button to spare for the HUD's own way to the options.
+        var options = sheet.Buttons.AddButton("ShowOptions", "Options", Close + openOptions, icon: Icons.Cog);
+        options.Object.EachFrame(() => options.Interactable = stage.TopButtons.IsShown);
         sheet.Buttons.AddButton("Menu", "Back to the garage", navigation.BackMainMenu, icon: Icons.Home);
 
         void Open()

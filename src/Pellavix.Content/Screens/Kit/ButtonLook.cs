@@ -50,7 +50,7 @@ internal sealed class SwitchLook : Component
 
     private float? position;
 
-    public required Func<bool> IsOn { get; init; }
+    public required Func<bool> IsOn { get; set; }
     public required Image Track { get; init; }
     public required Element Knob { get; init; }
 

@@ -1,5 +1,6 @@
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Game.Vehicle.Cameras;
 
@@ -11,6 +12,13 @@ public sealed class CamReceive : Component
     public void interior() => SetLook(inside: true);
 
     public void exterior() => SetLook(inside: false);
+
+    /// <summary>Gives the look in force to a car, or to hands, that were not there when it was chosen.</summary>
+    public void Refresh() => SetLook(inside: CarDashboard.IsHidden);
+
+    protected override void Enabled() => Scene.Shared<VehicleEvents>().OnVehicleChanged += Refresh;
+
+    protected override void Disabled() => Scene.Shared<VehicleEvents>().OnVehicleChanged -= Refresh;
 
     private void SetLook(bool inside)
     {

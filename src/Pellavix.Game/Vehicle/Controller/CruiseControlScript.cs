@@ -1,12 +1,11 @@
-using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Vehicle.Controller;
 
 /// <summary>Connects the cruise control's buttons to the player's car.</summary>
 public sealed class CruiseControlScript : Component
 {
-    // Looked up at each press, because the options panel can replace the car.
-    private Dovrin_CarControllerV3? theCar => Scene.FindTagged(Tags.Player)?.Find<Dovrin_CarControllerV3>();
+    private Dovrin_CarControllerV3? theCar => Scene.PlayerCar();
 
     public void SetCruiseControlON() => theCar?.EnableCruiseControl();
 

@@ -1,5 +1,7 @@
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Input;
+using Pellavix.Engine.Storage;
+using Pellavix.Game.Core;
 
 namespace Pellavix.Game.Vehicle.Controller;
 
@@ -28,6 +30,9 @@ public enum MobileController
 /// <summary>What all cars have in common. A run has one; changes to it outlast a scene but are not saved.</summary>
 public sealed class Dovrin_Settings
 {
+    private const int SavedMiles = 1;
+    private const int SavedKilometres = 2;
+
     public static Dovrin_Settings Instance(GameRun run) => run.Services.Get<Dovrin_Settings>();
 
     // Simulation
@@ -144,7 +149,23 @@ public sealed class Dovrin_Settings
 
     public BehaviorType? selectedBehaviorType => overrideBehavior ? behaviorTypes[behaviorSelectedIndex] : null;
 
-    public void SetMPH() => units = Units.MPH;
+    public void SetMPH(PreferenceStore store)
+    {
+        units = Units.MPH;
+        store.SetInt(Keys.Units, SavedMiles);
+    }
 
-    public void SetKMH() => units = Units.KMH;
+    public void SetKMH(PreferenceStore store)
+    {
+        units = Units.KMH;
+        store.SetInt(Keys.Units, SavedKilometres);
+    }
+
+    public void LoadUnits(PreferenceStore store) =>
+        units = store.GetInt(Keys.Units) switch
+        {
+            SavedMiles => Units.MPH,
+            SavedKilometres => Units.KMH,
+            _ => units,
+        };
 }

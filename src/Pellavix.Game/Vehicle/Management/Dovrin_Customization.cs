@@ -1,9 +1,11 @@
 using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Visuals;
 using Pellavix.Game.Vehicle.Wheels;
+using static Pellavix.Game.Vehicle.Hud.Dovrin_UIDashboardDisplay;
 
 namespace Pellavix.Game.Vehicle.Management;
 
@@ -31,6 +33,28 @@ public sealed partial class Dovrin_Customization
 
     public static void SetTransmission(GameRun run, bool automatic) =>
         Dovrin_Settings.Instance(run).useAutomaticGear = automatic;
+
+    /// <summary>Takes the car from the player and puts the tuning menu in place of the dashboard, or undoes that.</summary>
+    public static void SetCustomizationMode(GameRun run, Dovrin_CarControllerV3? vehicle, bool state)
+    {
+        if (vehicle is not { Object.IsDestroyed: false })
+        {
+            run.Log.LogError(
+                "Player vehicle is not selected for customization! Use Dovrin_Customization.SetCustomizationMode(playerVehicle, true/false);"
+            );
+            return;
+        }
+        if (!state)
+        {
+            var tuning = new Dovrin_Customization(vehicle);
+            tuning.SetSmokeParticle(false);
+            tuning.SetExhaustFlame(false);
+        }
+        vehicle.canControl = !state;
+        var manager = Dovrin_SceneManager.Instance(vehicle.Scene);
+        manager.activePlayerCamera?.ChangeCamera(Dovrin_Camera.CameraMode.TPS);
+        manager.activePlayerCanvas?.SetDisplayType(state ? DisplayType.Customization : DisplayType.Full);
+    }
 
     public void SetFrontCambers(float camberAngle) => Change(Front, wheel => wheel.camber = camberAngle);
 

@@ -1,7 +1,9 @@
 using Pellavix.Game.Vehicle.Ai;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Hud;
 using Pellavix.Game.Vehicle.OnFoot;
+using DisplayType = Pellavix.Game.Vehicle.Hud.Dovrin_UIDashboardDisplay.DisplayType;
 
 namespace Pellavix.Game.Vehicle.Management;
 
@@ -17,6 +19,7 @@ public sealed class Dovrin_SceneManager : Component
     public const string CancelButton = "Cancel";
 
     public bool registerFirstVehicleAsPlayer = true;
+    public bool disableUIWhenNoPlayerVehicle;
     public bool loadCustomizationAtFirst = true;
     public readonly List<Dovrin_CarControllerV3> allVehicles = [];
 
@@ -31,6 +34,7 @@ public sealed class Dovrin_SceneManager : Component
     }
 
     public Dovrin_Camera? activePlayerCamera { get; private set; }
+    public Dovrin_UIDashboardDisplay? activePlayerCanvas { get; private set; }
     public Zelqa_EnterExitPlayer? activePlayerCharacter { get; private set; }
     public Dovrin_Recorder recorder { get; } = new();
     public Dovrin_Recorder.Mode recordMode => recorder.mode;
@@ -88,8 +92,18 @@ public sealed class Dovrin_SceneManager : Component
 
     public void ChangeCamera() => activePlayerCamera?.ChangeCamera();
 
+    /// <summary>Shows the dashboard only while there is a car to drive.</summary>
+    public void CheckCanvas()
+    {
+        if (activePlayerVehicle is not { IsActive: true })
+            activePlayerCanvas?.SetDisplayType(DisplayType.Off);
+        else if (activePlayerCanvas?.displayType != DisplayType.Customization)
+            activePlayerCanvas?.SetDisplayType(DisplayType.Full);
+    }
+
     protected override void Created()
     {
+        activePlayerCanvas = Scene.Find<Dovrin_UIDashboardDisplay>();
         orgTimeScale = Clock.Scale;
         Object.Add(recorder);
         if (DovrinSettings.lockAndUnlockCursor)
@@ -113,6 +127,8 @@ public sealed class Dovrin_SceneManager : Component
             Events.OnVehicleChanged?.Invoke();
             lastActivePlayerVehicle = active;
         }
+        if (disableUIWhenNoPlayerVehicle)
+            CheckCanvas();
         if (Input.Pressed(DovrinSettings.recordKB))
             recorder.Record();
         if (Input.Pressed(DovrinSettings.playbackKB))
