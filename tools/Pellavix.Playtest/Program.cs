@@ -1,6 +1,7 @@
 using Pellavix.Playtest;
 using Pellavix.Playtest.Bench;
 using Pellavix.Playtest.Driving;
+using Pellavix.Playtest.FreeMode;
 using Pellavix.Playtest.Levels;
 using Pellavix.Playtest.Shots;
 using Pellavix.Playtest.Soak;
@@ -11,6 +12,7 @@ Command[] commands =
     new("career", CareerCommand.Usage, CareerCommand.Run),
     new("bench", BenchCommand.Usage, BenchCommand.Run),
     new("handling", HandlingCommand.Usage, HandlingCommand.Run),
+    new("missions", MissionsCommand.Usage, MissionsCommand.Run),
     new("mix", MixCommand.Usage, MixCommand.Run),
     new("shots", ShotsCommand.Usage, ShotsCommand.Run),
     new("soak", SoakCommand.Usage, SoakCommand.Run),

@@ -18,18 +18,19 @@ public static class ComputerDrivers
     /// <summary>A driver that races along a route, once <see cref="AddRoute"/> has marked it out.</summary>
     public static Dovrin_AICarController Racer(Dovrin_AIWaypointsContainer route, float topSpeed)
     {
-        var driver = Driver(topSpeed);
-        (driver.waypointsContainer, driver.nextWaypointPassRadius) = (route, PassRadius);
+        var driver = Driver();
+        (driver.waypointsContainer, driver.nextWaypointPassRadius, driver.maximumSpeed) = (route, PassRadius, topSpeed);
         return driver;
     }
 
-    /// <summary>A driver that hunts the player. It does not steer round cars, since one of them is its prey.</summary>
-    public static Dovrin_AICarController Hunter(float topSpeed, float sight)
+    /// <summary>Gives a car a driver that hunts the player. It does not steer round cars, since one of them is its prey.</summary>
+    public static Dovrin_AICarController AddHunter(SceneObject car, float sight)
     {
-        var driver = Driver(topSpeed);
+        var driver = Driver();
         (driver._AIType, driver.detectorRadius) = (Dovrin_AICarController.AIType.ChaseTarget, sight);
         driver.obstacleLayers = LayerMask.AllBut(Layers.Vehicle);
-        return driver;
+        car.Add(new Pursuit(driver));
+        return car.Add(driver);
     }
 
     /// <summary>Waypoints along a route, and brake zones wherever it cannot be taken flat out.</summary>
@@ -41,11 +42,10 @@ public static class ComputerDrivers
         return marks.Add(new Dovrin_AIWaypointsContainer { waypoints = [.. Waypoints(route, plan)] });
     }
 
-    private static Dovrin_AICarController Driver(float topSpeed) =>
+    private static Dovrin_AICarController Driver() =>
         new()
         {
             limitSpeed = true,
-            maximumSpeed = topSpeed,
             // Longer rays would take the outside of every bend for an obstacle.
             wideRayLength = 6,
             tightRayLength = 12,

@@ -67,7 +67,7 @@ internal static class Lamps
             Loops = true,
             IsPositional = true,
             MinDistance = 10,
-            MaxDistance = 120,
+            MaxDistance = 260,
         };
         siren.Add(
             new Dovrin_PoliceSiren

@@ -5,15 +5,13 @@ namespace Pellavix.Content.Levels;
 /// <summary>A shaft of light that rises from its object and fades into the sky.</summary>
 internal static class Beacon
 {
-    private const int Sides = 12;
-
     /// <param name="footRadius">A tall one should widen upwards, or it is too thin to see from afar.</param>
-    public static MeshRenderer Build(Rgba colour, float height, float footRadius, float topRadius)
+    public static MeshRenderer Build(Rgba colour, float height, float footRadius, float topRadius, int sides = 12)
     {
         var pen = new MeshBuilder();
-        for (var side = 0; side <= Sides; side++)
+        for (var side = 0; side <= sides; side++)
         {
-            var outward = Rotations.Yaw(360f * side / Sides).Rotate(Vectors.Forward);
+            var outward = Rotations.Yaw(360f * side / sides).Rotate(Vectors.Forward);
             var foot = pen.Vertex(outward * footRadius, outward, default, colour);
             var top = pen.Vertex(outward * topRadius + Vectors.Up * height, outward, default, colour with { A = 0 });
             if (side > 0)

@@ -19,8 +19,15 @@ internal static class Celebration
         Capacity = 500,
     };
 
-    /// <summary>A cannon that fires along its object's forward axis when it is played.</summary>
-    public static ParticleEmitter Confetti() =>
+    /// <summary>A cannon that fires up and over a spot when it is played, from so many metres to its right.</summary>
+    public static ParticleEmitter AddCannon(SceneObject spot, float right)
+    {
+        var cannon = spot.AddChild("Cannon", new Vector3(right, 1, 0));
+        cannon.LocalRotation = Rotations.Looking(new Vector3(-right, 9, 2));
+        return cannon.Add(Confetti());
+    }
+
+    private static ParticleEmitter Confetti() =>
         new(Paper)
         {
             IsRunning = false,
@@ -37,11 +44,7 @@ internal static class Celebration
     public static void AddTo(SceneObject spot, float reach, Pose camera)
     {
         foreach (var (tag, side) in (ReadOnlySpan<(string, float)>)[(Tags.Confetti1Lvl, -1), (Tags.Confetti2Lvl, 1)])
-        {
-            var cannon = spot.AddChild(tag, new Vector3(side * reach, 1, 0));
-            (cannon.Tag, cannon.LocalRotation) = (tag, Rotations.Looking(new Vector3(-side * reach, 9, 2)));
-            cannon.Add(Confetti());
-        }
+            AddCannon(spot, side * reach).Object.Tag = tag;
 
         var crane = spot.AddChild(new SceneObject("FinishCam") { Tag = Tags.FinishCam, Pose = camera });
         crane.Add(new FinishCam());

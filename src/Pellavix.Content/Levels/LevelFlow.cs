@@ -17,6 +17,8 @@ namespace Pellavix.Content.Levels;
 /// <summary>Wires up the component that puts the player's car into the world and runs the levels.</summary>
 internal static class LevelFlow
 {
+    private const float HurrySeconds = 20;
+
     public static void AddTo(DrivingStage stage)
     {
         var services = stage.Scene.Run.Services;
@@ -42,7 +44,11 @@ internal static class LevelFlow
                 Dovrin_Cam = stage.Camera.Object,
                 UI = stage.UI,
                 TimerPanel = timerPanel,
-                TimerText = LevelClock.AddTo(timerPanel),
+                TimerText = LevelClock.AddTo(
+                    timerPanel,
+                    width: 150,
+                    () => stage.Canvas.Get<LoadCarSelected>().levelseconds < HurrySeconds
+                ),
                 Panels = new LevelSheets(stage).Build(),
                 ChestSound = stage.Scene.Add("ChestSound").Add(new AudioSource { Clip = GameSounds.Chest }),
                 LoadingScreen = stage.Loading.Screen,

@@ -1,5 +1,6 @@
 using Pellavix.Content.Cars.Towing;
 using Pellavix.Content.Levels;
+using Pellavix.Content.Races;
 using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.Screens.Hud;
 using Pellavix.Content.Screens.Options;
@@ -18,6 +19,7 @@ public static class DrivingScene
         var options = new OptionsMenu(stage, new DrivingHud(stage)).Panel;
         Caravan.AddTo(stage);
         OnFoot.AddTo(stage);
+        MissionSetUp.AddTo(stage);
         LevelFlow.AddTo(stage);
         PauseMenu.AddTo(stage, options.Open);
     }

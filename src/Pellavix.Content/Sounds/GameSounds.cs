@@ -9,6 +9,7 @@ public static class GameSounds
 
     public static AudioClip Coin { get; } = Synth.Once(0.8f, 0.45f, synth => Chime(synth, 0.075f, 0.085f, 1175, 1760));
     public static AudioClip Click { get; } = Synth.Once(0.12f, 0.2f, synth => Chime(synth, 0, 0.012f, 880));
+    public static AudioClip Countdown { get; } = Synth.Once(0.7f, 0.4f, synth => Chime(synth, 0, 0.11f, 587));
     public static AudioClip Chest { get; } = Synth.Once(2, 0.6f, Treasure);
     public static AudioClip CameraFlash { get; } = Synth.Once(0.6f, 0.6f, Shutter);
 

@@ -9,14 +9,14 @@ namespace Pellavix.Engine.Navigation;
 public sealed class PathAgent(RoadGraph roads) : Component
 {
     private const float SightRange = 70;
-    private const float EyeHeight = 1.2f;
+
+    /// <summary>Low enough for a guard rail to block the view.</summary>
+    private const float EyeHeight = 0.5f;
 
     /// <summary>A route is kept until its traveller or its destination has moved this far off it.</summary>
     private const float Slack = 20;
 
-    private Route? route;
     private Vector3 routedTo;
-    private float along;
 
     public Vector3? Destination { get; set; }
 
@@ -26,12 +26,23 @@ public sealed class PathAgent(RoadGraph roads) : Component
     /// <summary>A level unit vector, or zero with nowhere to go.</summary>
     public Vector3 DesiredVelocity { get; private set; }
 
+    /// <summary>The point that it makes for now.</summary>
+    public Vector3 Aim { get; private set; }
+
+    /// <summary>The way by road, while it goes by road.</summary>
+    public Route? Route { get; private set; }
+
+    /// <summary>Its place on the <see cref="Route"/>.</summary>
+    public float Along { get; private set; }
+
     protected internal override int Order => EngineOrder;
 
     protected override void PhysicsStep()
     {
-        if (Destination is { } destination)
-            DesiredVelocity = (NextPoint(Object.Position, destination) - Object.Position).Flat().Normalized();
+        if (Destination is not { } destination)
+            return;
+        Aim = NextPoint(Object.Position, destination);
+        DesiredVelocity = (Aim - Object.Position).Flat().Normalized();
     }
 
     private Vector3 NextPoint(Vector3 here, Vector3 destination)
@@ -41,7 +52,7 @@ public sealed class PathAgent(RoadGraph roads) : Component
         var eye = Vectors.Up * EyeHeight;
         if (distance < SightRange && !Scene.Physics.Linecast(here + eye, destination + eye, out _, Obstacles, body))
         {
-            route = null;
+            Route = null;
             return destination;
         }
 
@@ -49,19 +60,19 @@ public sealed class PathAgent(RoadGraph roads) : Component
         // The last stretch to a destination off the roads is across country.
         if (distance < Vector3.Distance(way.PositionAt(way.Length), destination) + Slack)
             return destination;
-        return way.PositionAt(along + 10 + (body?.Velocity.Length() ?? 0) * 0.5f);
+        return way.PositionAt(Along + 10 + (body?.Velocity.Length() ?? 0) * 0.5f);
     }
 
     private Route Follow(Vector3 here, Vector3 destination)
     {
-        if (route is not null)
+        if (Route is not null)
         {
-            along = route.Project(here, along - Slack, along + Slack);
-            var strayed = Vector3.Distance(route.PositionAt(along), here) > Slack + roads.Nearest(here).Away;
+            Along = Route.Project(here, Along - Slack, Along + Slack);
+            var strayed = Vector3.Distance(Route.PositionAt(Along), here) > Slack + roads.Nearest(here).Away;
             if (!strayed && Vector3.Distance(routedTo, destination) < Slack)
-                return route;
+                return Route;
         }
-        (routedTo, along) = (destination, 0);
-        return route = roads.RouteBetween(here, destination, lane: 0);
+        (routedTo, Along) = (destination, 0);
+        return Route = roads.RouteBetween(here, destination, lane: 0);
     }
 }

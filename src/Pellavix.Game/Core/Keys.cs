@@ -6,6 +6,7 @@ public static class Keys
     public const string CarSelView = "carselview";
     public const string Cash = "Cash";
     public const string EnginePower = "enginepower";
+    public const string FirstMission = "firstmission";
     public const string Gear = "gear";
     public const string Gradual = "Gradual";
     public const string Graphics = "graphics";

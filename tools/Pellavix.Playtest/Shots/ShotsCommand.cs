@@ -14,6 +14,7 @@ internal static class ShotsCommand
         ("kit", KitShots.Take),
         ("car-effects", CarEffectShots.Take),
         ("menu", MenuShots.Take),
+        ("missions", MissionShots.Take),
         ("outing", OutingShots.Take),
         ("renderer", RendererShots.Take),
         ("world", WorldShots.Take),

@@ -1,27 +1,20 @@
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Ui;
-using Pellavix.Game.Core;
-using Pellavix.Game.Levels;
 
 namespace Pellavix.Content.Screens.Driving;
 
 /// <summary>The clock at the top of the screen, which turns red when time is nearly up.</summary>
-internal sealed class LevelClock(Label digits, Image icon) : Component
+internal sealed class LevelClock(Label digits, Image icon, Func<bool> isUrgent) : Component
 {
-    private const float HurrySeconds = 20;
-
     /// <summary>Returns its face, hidden.</summary>
-    public static SceneObject AddTo(SceneObject panel)
+    public static SceneObject AddTo(SceneObject panel, float width, Func<bool> isUrgent)
     {
-        var face = panel.AddCard("TimerText", Place.Top(0, Theme.Margin - 4, 150, 52), Image.Round).Hidden();
+        var face = panel.AddCard("TimerText", Place.Top(0, Theme.Margin - 4, width, 52), Image.Round).Hidden();
         var icon = face.AddIcon(Icons.Clock, Place.Left(14, 0, 28, 28));
         var digits = face.AddText("", Theme.Number with { Size = 32 }, Place.Fill(44, 0, 16, 0));
-        return face.Add(new LevelClock(digits, icon)).Object;
+        return face.Add(new LevelClock(digits, icon, isUrgent)).Object;
     }
 
-    protected override void AfterFrame()
-    {
-        var left = Scene.GetTagged(Tags.CanvasDovrin).Get<LoadCarSelected>().levelseconds;
-        (digits.Colour, icon.Colour) = left < HurrySeconds ? (Theme.Bad, Theme.Bad) : (Theme.Text, Theme.Accent);
-    }
+    protected override void AfterFrame() =>
+        (digits.Colour, icon.Colour) = isUrgent() ? (Theme.Bad, Theme.Bad) : (Theme.Text, Theme.Accent);
 }

@@ -7,7 +7,7 @@ namespace Pellavix.Content.Screens.Driving;
 
 /// <summary>A panel down the left of the screen, which leaves the car and the road in view. It starts hidden.</summary>
 /// <param name="Buttons">A column under the body.</param>
-internal sealed record Sheet(SceneObject Root, SceneObject Body, SceneObject Buttons)
+internal sealed record Sheet(SceneObject Root, Label Heading, SceneObject Body, SceneObject Buttons)
 {
     public const float Width = 380;
 
@@ -29,7 +29,7 @@ internal sealed record Sheet(SceneObject Root, SceneObject Body, SceneObject But
         var buttonsHeight = buttons * (Theme.ButtonHeight + Theme.Gap) - Theme.Gap;
         var height = HeadHeight + (bodyHeight > 0 ? bodyHeight + BodyGap : 0) + buttonsHeight;
         var column = root.AddArea("Sheet", Place.Left(Left, 0, Width, height));
-        column.AddLabel(
+        var headingLabel = column.AddLabel(
             "Heading",
             heading,
             Theme.Caption.AtLeft().In(Theme.Accent) with
@@ -41,6 +41,7 @@ internal sealed record Sheet(SceneObject Root, SceneObject Body, SceneObject But
         column.AddTitle(title, Place.AcrossTop(22, 56), Theme.Title);
         return new Sheet(
             root,
+            headingLabel,
             column.AddArea("Body", Place.AcrossTop(HeadHeight, bodyHeight)),
             column.AddColumn(Place.AcrossBottom(0, buttonsHeight), Theme.ButtonHeight)
         );

@@ -31,7 +31,7 @@ public sealed partial class Dovrin_AICarController
     {
         var speed = carController.speed;
         steerInput = Scalar.Clamp(ignoreWaypointNow ? rayInput : navInput + rayInput, -1, 1) * carController.direction;
-        if (brakeZone is { targetSpeed: var maximumSpeedInBrakeZone })
+        if (inBrakeZone)
         {
             gasInput = Scalar.Lerp(1, 0, speed / maximumSpeedInBrakeZone);
             brakeInput = Scalar.Clamp01((speed - maximumSpeedInBrakeZone) / maximumSpeedInBrakeZone);

@@ -24,12 +24,14 @@ public sealed partial class Dovrin_AICarController : Component
     public float detectorRadius = 100;
     public readonly List<Dovrin_CarControllerV3> targetsInZone = [];
 
-    private PathAgent navigator = null!;
+    public bool inBrakeZone;
+    public float maximumSpeedInBrakeZone;
 
     /// <summary>Zones may overlap: the last one entered holds until it is left.</summary>
     private Dovrin_AIBrakeZone? brakeZone;
 
     public Dovrin_CarControllerV3 carController => field ??= Object.Get<Dovrin_CarControllerV3>();
+    public PathAgent navigator { get; private set; } = null!;
     public SceneObject? targetChase { get; private set; }
     public int currentWaypoint { get; private set; }
     public int totalWaypointPassed { get; private set; }
@@ -88,13 +90,16 @@ public sealed partial class Dovrin_AICarController : Component
         Resetting();
     }
 
-    protected override void TriggerEntered(Collider other) =>
-        brakeZone = other.Object.Find<Dovrin_AIBrakeZone>() ?? brakeZone;
+    protected override void TriggerEntered(Collider other)
+    {
+        if (other.Object.Find<Dovrin_AIBrakeZone>() is { } zone)
+            (brakeZone, inBrakeZone, maximumSpeedInBrakeZone) = (zone, true, zone.targetSpeed);
+    }
 
     protected override void TriggerLeft(Collider other)
     {
         if (other.Object == brakeZone?.Object)
-            brakeZone = null;
+            (brakeZone, inBrakeZone, maximumSpeedInBrakeZone) = (null, false, 0);
     }
 
     protected override void Destroyed() => Scene.Shared<VehicleEvents>().OnDovrinAIDestroyed?.Invoke(this);

@@ -25,7 +25,8 @@ public sealed class Dovrin_Recorder : Component
     /// <summary>The recording that was saved or chosen last.</summary>
     public Recorded? recorded { get; private set; }
 
-    private Dovrin_CarControllerV3? carController => Dovrin_SceneManager.Instance(Scene).activePlayerVehicle;
+    private Dovrin_SceneManager Manager => Dovrin_SceneManager.Instance(Scene);
+    private Dovrin_CarControllerV3? carController => Manager.activePlayerVehicle;
 
     /// <summary>Starts a recording, or finishes and keeps the one under way.</summary>
     public void Record()
@@ -56,7 +57,7 @@ public sealed class Dovrin_Recorder : Component
     {
         if (mode == Mode.Play)
             Stop();
-        else if (recorded is { inputs.Length: > 0 } && carController is { } car)
+        else if (recorded is { inputs.Length: > 0 } && carController is { } car && !Manager.IsRacing)
         {
             mode = Mode.Play;
             replay = (Start(Replay(recorded, car)), car);
@@ -70,6 +71,13 @@ public sealed class Dovrin_Recorder : Component
             return;
         EndReplay();
         mode = Mode.Neutral;
+    }
+
+    /// <summary>Lets a recording go on.</summary>
+    public void StopReplay()
+    {
+        if (mode == Mode.Play)
+            Stop();
     }
 
     protected override void PhysicsStep()

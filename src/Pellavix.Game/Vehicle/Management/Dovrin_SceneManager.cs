@@ -33,6 +33,9 @@ public sealed class Dovrin_SceneManager : Component
         set;
     }
 
+    /// <summary>Keeps the player at the wheel of the same car: no getting out, no change of cars and no replay.</summary>
+    public bool IsRacing { get; set; }
+
     public Dovrin_Camera? activePlayerCamera { get; private set; }
     public Dovrin_UIDashboardDisplay? activePlayerCanvas { get; private set; }
     public Zelqa_EnterExitPlayer? activePlayerCharacter { get; private set; }

@@ -103,7 +103,7 @@ public sealed class Zelqa_EnterExitManager : Component
 
     private void LetOut(Zelqa_EnterExitPlayer character, Zelqa_EnterExitVehicle vehicle)
     {
-        if (waitTime < SecondsBetweenSwitches)
+        if (waitTime < SecondsBetweenSwitches || Dovrin_SceneManager.Instance(Scene).IsRacing)
             return;
         Log.LogInformation(
             "Player Named {Player} has exited from a vehicle named {Vehicle}",

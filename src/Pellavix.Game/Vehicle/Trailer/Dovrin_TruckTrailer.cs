@@ -21,6 +21,7 @@ public sealed class Dovrin_TruckTrailer : Component
     private JointRestrictions jointRestrictions;
     private (Wheel Left, Wheel Right)[] axles = [];
     private Routine? framing;
+    private Pose home;
 
     public Dovrin_CarControllerV3? carController { get; private set; }
     public bool attached => carController is not null;
@@ -49,8 +50,16 @@ public sealed class Dovrin_TruckTrailer : Component
         rigid.Freeze();
     }
 
+    /// <summary>Unhooks it and stands it where it was found.</summary>
+    public void SendHome()
+    {
+        DetachTrailer();
+        Object.Pose = home;
+    }
+
     protected override void FirstRun()
     {
+        home = Object.Pose;
         (rigid, joint) = (Object.Get<Body>(), Object.FindAbove<Joint>()!);
         jointRestrictions = JointRestrictions.Get(joint);
         var onLeft = Object.FindBelow<Wheel>().ToLookup(wheel => wheel.Object.LocalPosition.X < 0);

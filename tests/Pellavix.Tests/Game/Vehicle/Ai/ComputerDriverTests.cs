@@ -50,7 +50,7 @@ public sealed class ComputerDriverTests : IDisposable
     [Fact]
     public void AHunterWaitsUntilThePlayerIsInSightAndThenRunsItDown()
     {
-        var hunter = Add(ComputerDrivers.Hunter(topSpeed: 120, sight: 60), new Pose(new Vector3(80, 0, 0), 0));
+        var hunter = ComputerDrivers.AddHunter(AddCar(new Pose(new Vector3(80, 0, 0), 0)), sight: 60);
         drive.Player.Wait(1);
         Assert.Null(hunter.targetChase);
 
@@ -80,9 +80,9 @@ public sealed class ComputerDriverTests : IDisposable
     private Dovrin_AICarController AddRacer(Route route)
     {
         var marks = ComputerDrivers.AddRoute(drive.Scene.Add("Course"), route, new DrivingStyle { TopSpeed = 160 });
-        return Add(ComputerDrivers.Racer(marks, 160), route.PoseAt(0));
+        return AddCar(route.PoseAt(0)).Add(ComputerDrivers.Racer(marks, 160));
     }
 
-    private Dovrin_AICarController Add(Dovrin_AICarController driver, Pose pose) =>
-        drive.Scene.Clone(drive.Player.Run.Services.Get<CarTemplates>().Rival("8", Rgba.White), pose).Add(driver);
+    private SceneObject AddCar(Pose pose) =>
+        drive.Scene.Clone(drive.Player.Run.Services.Get<CarTemplates>().Rival("8", Rgba.White), pose);
 }

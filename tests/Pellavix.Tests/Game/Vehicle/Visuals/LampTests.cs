@@ -95,7 +95,7 @@ public sealed class LampTests : IDisposable
     {
         var police = drive.Scene.Clone(Player.Run.Services.Get<CarTemplates>().Police(), new Pose(new(9, 0, 0), 0));
         var siren = police.FindBelow<Dovrin_PoliceSiren>().Single();
-        var driver = police.Add(ComputerDrivers.Hunter(topSpeed: 10, sight: 100));
+        var driver = ComputerDrivers.AddHunter(police, sight: 100);
 
         Player.WaitUntil(() => siren.redLights[0].Intensity > 0.9f);
         Assert.Equal(0, (int)drive.Scene.Clock.Time);

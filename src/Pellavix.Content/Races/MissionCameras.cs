@@ -1,0 +1,73 @@
+using Pellavix.Content.Sounds;
+using Pellavix.Engine.Audio;
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
+using Pellavix.Game.Races;
+
+namespace Pellavix.Content.Races;
+
+/// <summary>The camera work of starts and finishes. Offsets are in metres from what is filmed, and clear of the largest vehicle.</summary>
+internal static class MissionCameras
+{
+    private sealed record Move(Vector3 From, Vector3 To, Vector3 LookAt, float FieldOfView);
+
+    private static readonly Move Crane = new(new(-3, 4.6f, 22), new(-2, 2.6f, 13), new(0, 0.9f, 0), 42);
+    private static readonly Move CloseUp = new(new(2.9f, 0.6f, 7.2f), new(1.2f, 0.7f, 7.6f), new(-0.4f, 1, 0), 38);
+    private static readonly Move FromBehind = new(new(0, 0.9f, -10.5f), new(0, 2.3f, -8.5f), new(0, 1.2f, 6), 52);
+
+    /// <summary>From the side of the road, where the cars come at the camera and rush past it.</summary>
+    private static readonly Move AtTheLine = new(new(0, 2.6f, 30), new(0, 4, 34), new(0, 2.8f, 0), 48);
+
+    public static Template[] Start(MissionPlan plan)
+    {
+        var player = MissionCars.PlayerStart(plan);
+        var grid = plan.Rival is null
+            ? player
+            : player with
+            {
+                Position = (player.Position + MissionCars.OpponentStart(plan).Position) / 2,
+            };
+        var star = plan.Terms.Kind == MissionKind.PoliceChase ? MissionCars.OpponentStart(plan) : player;
+        return [Counted(grid, Crane), Counted(star, CloseUp), Counted(grid, FromBehind)];
+    }
+
+    public static Template Finish(Pose line) => () => Build(line, AtTheLine);
+
+    private static Template Counted(Pose subject, Move move) =>
+        () => Build(subject, move).Add(new AudioSource { Clip = GameSounds.Countdown, PlaysWhenEnabled = true }).Object;
+
+    private static SceneObject Build(Pose subject, Move move)
+    {
+        var shot = new SceneObject("Shot") { Pose = subject };
+        var lens = shot.AddChild("Lens");
+        lens.Add(
+            new Camera
+            {
+                FieldOfView = move.FieldOfView,
+                Priority = 1,
+                Layers = LayerMask.AllBut(Layers.Map),
+            }
+        );
+        lens.Add(new Dolly(move));
+        return shot;
+    }
+
+    private sealed class Dolly(Move move) : Component
+    {
+        private const float Seconds = 2;
+
+        private double startTime;
+
+        protected override void Enabled()
+        {
+            startTime = Clock.Time;
+            AfterFrame();
+        }
+
+        protected override void AfterFrame()
+        {
+            Object.LocalPosition = Vectors.Lerp(move.From, move.To, (float)(Clock.Time - startTime) / Seconds);
+            Object.LookAt(Object.Parent!.ToWorld(move.LookAt));
+        }
+    }
+}

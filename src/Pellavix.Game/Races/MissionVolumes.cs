@@ -1,0 +1,104 @@
+using Pellavix.Engine.Physics;
+using Pellavix.Engine.Timing;
+using Pellavix.Game.Core;
+
+namespace Pellavix.Game.Races;
+
+/// <summary>On a trigger volume that reports to the scene's <see cref="Missions"/>.</summary>
+public abstract class MissionVolume : Component
+{
+    protected Missions MissionsObj => field ??= Scene.GetTagged(Tags.CanvasDovrin).Get<Missions>();
+
+    protected static bool IsTagged(Collider visitor, string tag) => visitor.Body?.Object.Tag == tag;
+}
+
+/// <summary>Offers its mission to the player's car while that is inside.</summary>
+public sealed class MissionZone : MissionVolume
+{
+    public required Mission Mission;
+
+    /// <summary>Seen only while there is an offer to be had.</summary>
+    public required SceneObject Marker;
+
+    protected override void Frame() => Marker.IsHidden = !MissionsObj.CanOffer(Mission);
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (IsTagged(other, Tags.Player))
+            MissionsObj.Offer(Mission);
+    }
+
+    protected override void TriggerLeft(Collider other)
+    {
+        if (IsTagged(other, Tags.Player))
+            MissionsObj.Panels.MissionPanel.Hide();
+    }
+}
+
+/// <summary>The finish line of a head-to-head race.</summary>
+public sealed class MissionTrigger : MissionVolume
+{
+    /// <summary>After the rival's arrival. Without an end, a race that the player walks away from would bar every other.</summary>
+    public const float SecondsToFollow = 60;
+
+    public required Template Confetti;
+    public required Template FinishCam;
+
+    /// <summary>Somebody has arrived in this run.</summary>
+    public bool wonby { get; private set; }
+
+    internal void Open()
+    {
+        wonby = false;
+        Object.Show();
+    }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (IsTagged(other, Tags.Player))
+        {
+            MissionsObj.Decide(won: !wonby);
+            wonby = true;
+        }
+        else if (IsTagged(other, Tags.AI) && !wonby)
+        {
+            wonby = true;
+            Start(WaitForPlayer());
+        }
+    }
+
+    /// <summary>Any result hides the line, which ends this wait.</summary>
+    private IEnumerable<Wait> WaitForPlayer()
+    {
+        yield return Wait.Seconds(SecondsToFollow);
+        MissionsObj.Decide(won: false);
+    }
+}
+
+/// <summary>One gate of a timed race's chain.</summary>
+public sealed class Checkpoints : MissionVolume
+{
+    /// <summary>The finish has none.</summary>
+    public required SceneObject? nextcheckpoint;
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (!IsTagged(other, Tags.Player))
+            return;
+        if (nextcheckpoint is null)
+            MissionsObj.Decide(won: true);
+        else
+            nextcheckpoint.Show();
+        Object.Hide();
+    }
+}
+
+/// <summary>The reach of the police car. It needs an object of its own, or the car's every trigger would be reported to it.</summary>
+public sealed class PoliceHit : MissionVolume
+{
+    protected override void TriggerEntered(Collider other)
+    {
+        if (IsTagged(other, Tags.Player))
+            MissionsObj.Decide(won: false);
+    }
+}
