@@ -56,7 +56,7 @@ internal static class Celebration
     private sealed class Framing(Camera camera) : Component
     {
         /// <summary>In metres, at the car.</summary>
-        private const float PictureHeight = 10.5f;
+        private const float PictureHeight = 12.5f;
         private const float NarrowestView = 25;
 
         protected override void AfterFrame()

@@ -11,13 +11,13 @@ internal static class GuideArrow
 {
     /// <summary>Gives a car the spot at which the arrow rides: above the horizon, and in sight from the driver's seat.</summary>
     public static void Fit(CarModel model, CarDimensions size) =>
-        model.Root.AddChild("ArrowSpawn", new Vector3(0, size.Height * 1.3f + 3f, size.Nose + 7)).Tag = Tags.ArrowSpawn;
+        model.Root.AddChild("ArrowSpawn", new Vector3(0, size.Height * 1.5f + 2.9f, size.Nose + 14)).Tag =
+            Tags.ArrowSpawn;
 
     public static SceneObject Build()
     {
         var arrow = new SceneObject("ArrowPointer").Add(new ArrowPointer()).Object;
         var model = arrow.AddChild("Model").Add(new Leaning()).Object;
-        model.LocalScale = new Vector3(0.75f);
         model.Add(new MeshRenderer(Shape(), new Material { Unlit = true, DoubleSided = true }) { CastsShadow = false });
         return arrow;
     }

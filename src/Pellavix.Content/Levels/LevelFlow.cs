@@ -23,9 +23,7 @@ internal static class LevelFlow
     {
         var services = stage.Scene.Run.Services;
         if (stage.Level == LevelNumbers.Parking)
-            stage
-                .UI.AddCard("Hint", Place.Top(0, Theme.Margin, 440, 44), Image.Round)
-                .AddText("Stop in the green bay. Don't touch a cone.", Theme.Body);
+            AddParkingHint(stage.UI);
         var timerPanel = stage.UI.AddArea("TimerPanel").Hidden();
         stage.Canvas.Add(
             new LoadCarSelected
@@ -55,5 +53,12 @@ internal static class LevelFlow
                 BlackFade = stage.Loading.BlackFade,
             }
         );
+    }
+
+    private static void AddParkingHint(SceneObject hud)
+    {
+        var hint = hud.AddCard("Hint", Place.Top(0, Theme.Margin, 440, 44), Image.Round);
+        hint.AddText("Stop in the green bay. Don't touch a cone.", Theme.Body);
+        hint.Destroy(delaySeconds: 12);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class RouteArrows
     /// <summary>In degrees. Below it, the route goes straight on at a junction.</summary>
     private const float LeastTurn = 25;
     private const float SharpBendRadius = 75;
-    private const float WallHeight = 5;
+    private const float WallHeight = 6;
     private const int WallChevrons = 5;
     private const float TrailSpacing = 9;
 

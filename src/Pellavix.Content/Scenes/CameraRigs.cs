@@ -2,6 +2,8 @@ using Pellavix.Content.Cars.Models;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Cameras;
+using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Content.Scenes;
 
@@ -15,11 +17,9 @@ public static class CameraRigs
             .Add(new SceneObject("Cinematic Camera") { LocalRotation = Rotations.Euler(6, 0, 0) })
             .Add(new Dovrin_CinematicCamera());
 
-        var camera = AddRig(scene, fieldOfView: 58);
+        var camera = AddRig(scene, fieldOfView: 61);
         camera.pivot.Children[0].Add(new PanZoom { zoomOutMin = 35, zoomOutMax = 75 });
-        // Up from the car's nose, so that the road ahead has the middle of the screen.
-        camera.TPSPitchAngle = -4;
-        camera.TPSOffsetY = 0.3f;
+        camera.Object.Add(new OverTheRoof(camera));
         camera.TPSTiltMaximum = 6;
         camera.minOrbitY = -10;
         camera.occlusionLayerMask = LayerMask.AllBut(Layers.Vehicle);
@@ -60,5 +60,24 @@ public static class CameraRigs
         var lens = pivot.AddChild(new SceneObject("Lens") { Tag = Tags.MainCamera });
         lens.Add(new Camera { FieldOfView = fieldOfView, Layers = LayerMask.AllBut(Layers.Map) });
         return rig.Add(new Dovrin_Camera { pivot = pivot });
+    }
+
+    /// <summary>Lifts the chase view for a tall vehicle, whose back would otherwise hide the road ahead.</summary>
+    private sealed class OverTheRoof(Dovrin_Camera camera) : Component
+    {
+        /// <summary>In metres above the road: where the driver of a low car has their eyes.</summary>
+        private const float LowEyes = 1.1f;
+
+        protected override void Created() => Scene.Shared<VehicleEvents>().OnVehicleChanged += Fit;
+
+        private void Fit()
+        {
+            var car = Dovrin_SceneManager.Instance(Scene).activePlayerVehicle!.Object;
+            var eyes = car.ToLocal(car.FindBelow<Dovrin_HoodCamera>().First().Object.Position);
+            var tallness = MathF.Max(eyes.Y - LowEyes, 0);
+            camera.TPSOffsetY = 0.3f + 1.2f * tallness;
+            // Up from a low car's nose, so that the road ahead has the middle of the screen.
+            camera.TPSPitchAngle = -2.5f + 7 * tallness;
+        }
     }
 }

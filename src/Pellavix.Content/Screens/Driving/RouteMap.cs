@@ -1,10 +1,12 @@
 using Pellavix.Content.Levels;
 using Pellavix.Content.Screens.Kit;
+using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Map;
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
+using Place = Pellavix.Engine.Ui.Place;
 
 namespace Pellavix.Content.Screens.Driving;
 
@@ -13,7 +15,7 @@ internal static class RouteMap
 {
     /// <summary>In canvas units, as are the other lengths.</summary>
     private const float Padding = 30;
-    private const float LineWidth = 5;
+    private const float LineWidth = 6.5f;
     private const float PinSize = 28;
 
     public static void AddTo(SceneObject parent, Route route, Vector2 size)
@@ -23,6 +25,12 @@ internal static class RouteMap
             (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
         var (middle, extent) = ((low + high).Flat() / 2, high - low);
         var metresPerUnit = MathF.Max(extent.X / (size.X - 2 * Padding), extent.Z / (size.Y - 2 * Padding));
+        // Not beyond the map's edge.
+        var room = Vector3.Max(
+            new Vector3(Geography.HalfSize) - new Vector3(size.X, 0, size.Y) / 2 * metresPerUnit,
+            Vector3.Zero
+        );
+        middle = Vector3.Clamp(middle, -room, room);
 
         var picture = new Texture(2 * (int)size.X, 2 * (int)size.Y);
         var image = new Image

@@ -23,6 +23,10 @@ internal static class SaltCrust
             var (x, z) = (area.West + i % columns * Spacing, area.South + i / columns * Spacing);
             var strength =
                 Geography.Salt(x, z) * Scalar.SmoothStep(0.1f, 0.02f, MathF.Abs(land.HeightAt(x, z) - Ground));
+            // Where a road dips to leave the flats, the cracks would lie on top of it.
+            var road = land.Roads.Nearest(new Vector3(x, 0, z));
+            if (road.Clearance < Spacing && road.Pose.Position.Y < Geography.SaltFlatsLevel - 0.03f)
+                strength = 0;
             mesh.Vertex(
                 new Vector3(x, Ground + 0.02f, z),
                 Vectors.Up,
