@@ -1,5 +1,6 @@
 using Pellavix.Content.Cars;
 using Pellavix.Engine.Input;
+using Pellavix.Engine.Rendering;
 using Pellavix.Game.Vehicle.Visuals;
 using Pellavix.Playtest.Driving;
 
@@ -71,8 +72,8 @@ internal static class CarEffectShots
         drive.Player.WaitUntil(() => siren.blueLights[0].Intensity > 0.8f);
         studio.Shoot(drive.Player, "car-siren", from: new(-5, 2, -5), towards: police.Position + Vectors.Up, 45);
 
-        var eyes = drive.Car.Object.FindBelow<Dovrin_Mirror>().Single().seat.Pose;
-        studio.Shoot(drive.Player, "car-mirror", eyes.Position, eyes.Position + eyes.Forward);
+        drive.Car.Object.FindBelow<Dovrin_Mirror>().Single().seat.Add(new Camera { Near = 0.08f });
+        studio.Shoot(drive.Player, "car-mirror");
     }
 
     /// <summary>Looks at the car from a place in its own frame.</summary>

@@ -12,11 +12,11 @@ internal static class CarModelShots
     /// <summary>The cars are shrunk, so that all are near enough to the camera to be drawn in full.</summary>
     private const float Scale = 0.4f;
 
-    private static readonly Vector3 Eye = new(0, 12, -22);
+    private static readonly Vector3 Eye = new(0, 5.6f, -14);
 
     public static void Take(Studio studio)
     {
-        using var player = Player.Launch(AddFloor);
+        using var player = Player.Launch(AddStage);
         var models = player.Run.Services.Get<CarModels>();
         (string Name, CarModel Model)[] range =
         [
@@ -30,29 +30,35 @@ internal static class CarModelShots
         {
             foreach (var (_, model) in range)
                 model.Root.Rotation = Rotations.Yaw(heading);
-            studio.Shoot(player, name, Eye, new Vector3(0, 0, -0.5f), fieldOfView: 24.5f);
+            studio.Shoot(player, name);
         }
     }
 
-    private static void AddFloor(Scene scene)
+    private static void AddStage(Scene scene)
     {
         var floor = new MeshBuilder { Colour = Rgba.Hex(0x8A8D94) };
         floor.Box(Vectors.Up * -0.5f, new Vector3(200, 1, 200));
         scene.Add("Floor").Add(new MeshRenderer(floor.Build(), new Material()) { CastsShadow = false });
+        var tripod = scene.Add(new SceneObject("Tripod") { Pose = new Pose(Eye, Rotations.Looking(-Eye)) });
+        tripod.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 4.75f,
+                Far = 100,
+            }
+        );
     }
 
     private static void Exhibit(Scene scene, CarModel model, string name, int index)
     {
         var (row, column) = Math.DivRem(index, Columns);
-        var z = 7.5f - row * 4.6f;
-        // Rows further back are spread wider, which makes straight columns in the picture.
-        var spacing = Vector3.Distance(Eye, Vectors.Forward * z) * 0.106f;
-        var place = new Vector3((column - Columns / 2) * spacing, 0, z);
+        var place = new Vector3((column - Columns / 2) * 2.35f, 0, 8.8f - row * 6.1f);
         (model.Root.Position, model.Root.LocalScale) = (place, new Vector3(Scale));
         scene.Add(model.Root);
         var label = new SceneObject("Label")
         {
-            Pose = new Pose(place + new Vector3(0, 0.2f, -1.6f), Rotations.Looking(-Eye)),
+            Pose = new Pose(place + new Vector3(0, 0.2f, -2.4f), Rotations.Looking(-Eye)),
         };
         scene.Add(label).Add(new WorldText { Text = name, Size = new Vector2(2, 0.26f) });
     }

@@ -151,12 +151,17 @@ internal sealed partial class CarAssembly
     {
         AddDetail(
             ground.AddChild("Shadow"),
-            GroundPatch.Under(meshes.Size, inset: 0.22f, blur: 0.5f),
+            GroundPatch.Under(meshes.Size, inset: 0.1f, blur: 0.48f, strength: 0.68f),
             common.Shadow,
             150
         );
         var glow = ground.AddChild(new SceneObject("Underglow") { Tag = Tags.Neon, IsHidden = true });
-        AddDetail(glow, GroundPatch.Under(meshes.Size, inset: 0.3f, blur: 1.1f), materials.Underglow, 150);
+        AddDetail(
+            glow,
+            GroundPatch.Under(meshes.Size, inset: 0.35f, blur: 1.1f, strength: 0.6f),
+            materials.Underglow,
+            150
+        );
         return glow;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class CommonParts
     public Material Shadow { get; } =
         new()
         {
-            Colour = Rgba.Black with { A = 0.62f },
+            Colour = Rgba.Black,
             Unlit = true,
             Blending = Blending.Translucent,
             DecalLayer = GroundPatch.DecalLayer,

@@ -16,7 +16,8 @@ internal static class GroundPatch
 
     /// <param name="inset">How far inside the body's outline the patch starts to fade.</param>
     /// <param name="blur">The width over which it fades.</param>
-    public static Mesh Under(CarDimensions size, float inset, float blur)
+    /// <param name="strength">The opacity in the middle.</param>
+    public static Mesh Under(CarDimensions size, float inset, float blur, float strength)
     {
         const int Count = 4 * (CornerSteps + 1);
         var core = new Vector2(size.Width / 2 - inset, size.Length / 2 - inset - 0.05f);
@@ -35,7 +36,7 @@ internal static class GroundPatch
                     default,
                     Rgba.White with
                     {
-                        A = opacity,
+                        A = opacity * strength,
                     }
                 );
             }

@@ -20,12 +20,22 @@ internal static class WheelArches
             AddWell(car, opening, wellX);
         }
         AddFloor(car, wellX);
+        AddDoorBacks(car);
+    }
+
+    /// <summary>Only the front of a face casts a shadow, so the sun needs one to stop it leaving by the far door.</summary>
+    private static void AddDoorBacks(Bodywork car)
+    {
+        var (front, rear) = (car.Size.FrontAxle - car.Tub.ArchRadius, car.Size.RearAxle + car.Tub.ArchRadius);
+        var back = Rectangle(rear, car.Size.Clearance + 0.01f, front, car.Style.Body.CowlHeight - 0.03f);
+        var corners = Array.ConvertAll(back, corner => Beside(car.Tub.TopHalfWidth - 0.02f, corner));
+        car.Pair(Finish.Soot).Quad(corners[0], corners[1], corners[2], corners[3]);
     }
 
     /// <summary>The (z, y) line of an arch, from the sill in front of the wheel to the sill behind it.</summary>
     private static Vector2[] Arch(Bodywork car, float axle, float radius)
     {
-        var steps = car.IsDistant ? 5 : 12;
+        var steps = car.IsDistant ? 5 : 14;
         var power = 1 - 0.5f * car.Style.Body.ArchSquareness;
         var curve = Enumerable
             .Range(0, steps + 1)
@@ -56,12 +66,10 @@ internal static class WheelArches
 
         Vector3[] Section(int i)
         {
-            var strength = i == 0 || i == opening.Length - 1 ? 0.25f : 1;
+            var strength = i == 0 || i == opening.Length - 1 ? 0.25f : 0.9f;
             var onBody = tub.Under(car.Side, root[i]).Position.X;
-            var proud = MathF.Min(
-                car.Size.Width / 2 + 0.006f,
-                tub.Under(car.Side, rim[i]).Position.X + (body.Flare + 0.022f) * strength
-            );
+            var level = car.Tub.HalfWidth(axle) + body.Flare + 0.006f;
+            var proud = float.Lerp(tub.Under(car.Side, rim[i]).Position.X + 0.004f, level, strength);
             return
             [
                 Beside(proud - body.Flare - 0.06f, opening[i]),
@@ -100,8 +108,9 @@ internal static class WheelArches
                 new Vector2(front, car.Tub.Sill(front) + 0.01f),
                 new Vector2(rear, car.Tub.Sill(rear) + 0.01f)
             );
-            car.One(Finish.Soot)
-                .Quad(Beside(-halfWidth, a), Beside(-halfWidth, b), Beside(halfWidth, b), Beside(halfWidth, a));
+            // Faced both ways: the upper side stops the sun that comes in through the windows.
+            foreach (var x in new[] { halfWidth, -halfWidth })
+                car.One(Finish.Soot).Quad(Beside(-x, a), Beside(-x, b), Beside(x, b), Beside(x, a));
         }
     }
 }

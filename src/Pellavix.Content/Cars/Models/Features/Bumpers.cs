@@ -84,6 +84,8 @@ internal static class Bumpers
     /// <summary>Unpainted ends with skid plates.</summary>
     public static void Rugged(Bodywork car)
     {
+        var top = car.Valance.At(new Vector2(0, 17)).Y;
+        car.Draw(car.Side, Box(Plastic, car.Size.Tail, 0, car.Size.RearAxle, top));
         foreach (var end in new[] { car.Chin, car.Valance })
             car.Draw(end, Box(Plastic, -99, -14, 99, 17).Raised(0.03f), Across(Alloy, -6, 40, 7, 32).Raised(0.045f));
         (car.FrontPlate, car.RearPlate) = (Plate(car, car.Chin, 14, 0.035f), Plate(car, car.Valance, 27));

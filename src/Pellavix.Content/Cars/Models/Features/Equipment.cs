@@ -68,13 +68,23 @@ internal static class Equipment
         }
     }
 
-    /// <summary>A canvas over the bed.</summary>
+    /// <summary>A lorry's drop-sided bed, under canvas.</summary>
     public static void Canopy(Bodywork car)
     {
         var (front, rear) = (car.Cabin.Rear.X - 0.28f, car.Size.Tail + 0.12f);
         var (bottom, top) = (car.Style.Body.BeltHeight - 0.12f, car.Size.Height + 0.02f);
         var centre = new Vector3(0, (bottom + top) / 2, (front + rear) / 2);
         var size = new Vector3(car.Tub.TopHalfWidth * 2 + 0.04f, top - bottom, front - rear);
+        var deck = car.Tub.ArchTop + 0.13f;
+        car.Draw(
+            car.Side,
+            Box(Soot, front + 0.02f, 0, front + 0.24f, bottom + 0.14f),
+            Box(Plastic, car.Size.Tail, 0, front + 0.02f, deck)
+        );
+        car.Draw(
+            car.Side,
+            Box(ShadedPaint, front - 0.72f, deck + 0.06f, front - 0.08f, bottom - 0.02f).Repeated(4, -0.76f, 0)
+        );
         car.One(Matte(0xC9B48A)).Cushion(centre, size, 0.14f);
         foreach (var share in new[] { -0.36f, -0.12f, 0.12f, 0.36f })
         {
@@ -101,7 +111,7 @@ internal static class Equipment
     {
         var low = new Vector3(0.42f, car.Tub.Sill(car.Size.Nose) + 0.05f, car.Size.Nose + 0.03f);
         var high = low with { Y = car.Style.Body.NoseHeight - 0.08f, Z = low.Z + 0.03f };
-        var middle = Vector3.Lerp(low, high, 0.5f);
+        var middle = Vector3.Lerp(low, high, 0.68f);
         car.Pair(Piano).Pipe(0.032f, low - Vectors.Forward * 0.15f, low, high, high with { X = 0 });
         car.Pair(Piano).Pipe(0.024f, middle with { X = 0 }, middle);
     }

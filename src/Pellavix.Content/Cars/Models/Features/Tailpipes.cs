@@ -7,7 +7,7 @@ namespace Pellavix.Content.Cars.Models.Features;
 
 internal static class Tailpipes
 {
-    public static void Single(Bodywork car) => Tip(car, 56, -1, 0.034f);
+    public static void Single(Bodywork car) => Tip(car, 46, 0, 0.034f);
 
     public static void Cannon(Bodywork car) => Tip(car, 56, 5, 0.062f);
 
@@ -47,7 +47,11 @@ internal static class Tailpipes
     private static void Tip(Bodywork car, float x, float y, float radius)
     {
         var onBumper = car.At(car.Valance, MathF.Abs(x), y + 4);
-        var mouth = new Vector3(MathF.CopySign(onBumper.X, x), car.Valance.At(new Vector2(0, y)).Y, onBumper.Z - 0.05f);
+        var mouth = new Vector3(
+            MathF.CopySign(onBumper.X, x),
+            car.Valance.At(new Vector2(0, y)).Y,
+            onBumper.Z - radius
+        );
         car.ExhaustTips.Add(new Pose(mouth, 180));
         if (car.IsDistant)
             return;

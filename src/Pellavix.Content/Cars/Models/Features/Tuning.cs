@@ -1,4 +1,5 @@
 using Pellavix.Content.Cars.Models.Bodies;
+using Pellavix.Content.Cars.Models.Interiors;
 using Pellavix.Content.Cars.Models.Shaping;
 using static Pellavix.Content.Cars.Models.Bodies.Finish;
 using static Pellavix.Content.Cars.Models.Bodies.Mark;
@@ -120,7 +121,7 @@ internal static class Tuning
 
     public static void RollHoops(Bodywork car)
     {
-        var z = Interiors.Seating.Of(car).Eye.Z - 0.42f;
+        var z = Seating.Of(car).Eye.Z - 0.42f;
         var foot = new Vector3(0.16f, car.Tub.Deck(z), z);
         car.Pair(Chrome)
             .Pipe(

@@ -6,7 +6,7 @@ namespace Pellavix.Content.Cars.Models.Shaping;
 internal static class Welding
 {
     /// <summary>Metres of bodywork that one tile of a paint job covers.</summary>
-    public const float PaintTile = 2;
+    private const float PaintTile = 2;
 
     /// <summary>
     /// Merges equal corners and drops triangles without area. Each triangle takes its texture from the side it

@@ -88,6 +88,33 @@ public sealed class CarPartTests : IDisposable
         Assert.Equal(70, shadow.Up.Heading(), 0.5f);
     }
 
+    [Fact]
+    public void TheContactShadowLiesOnASlopeAndIsGoneInAHighJump()
+    {
+        var (car, shadow) = (drive.Car.Object, First<GroundProjector>().Patch);
+        var ramp = new Pose(new Vector3(50, 5, 0), Rotations.Euler(-15, 0, 0));
+        TestDrive.AddBlock(drive.Scene, ramp, new Vector3(10, 0.2f, 10));
+        car.Pose = ramp.Moved(Vectors.Up * 0.1f);
+        Player.Step(3);
+        Assert.Equal(15, Vectors.Angle(Vectors.Up, shadow.Up), 0.1f);
+        Assert.True(Vectors.Angle(car.Forward, shadow.Forward) < 2);
+        Assert.Equal(1, shadow.Scale.X, 0.02f);
+
+        car.Position += Vectors.Up * 3;
+        Player.Step(3);
+        Assert.Equal(0, shadow.Scale.X, 0.02f);
+    }
+
+    [Fact]
+    public void TheSpeedNeedleTurnsClockwiseToItsFigure()
+    {
+        var needle = drive.Car.Object.Tree().Single(part => part.Name == "Speed Needle");
+        drive.RollAt(120);
+
+        // A third of the dial is a quarter turn.
+        Assert.True(Vectors.Angle(drive.Car.Object.Right, needle.Up) < 3);
+    }
+
     private T First<T>()
         where T : class => drive.Car.Object.FindBelow<T>().First();
 }
