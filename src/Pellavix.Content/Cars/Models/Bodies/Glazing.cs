@@ -18,7 +18,20 @@ internal static class Glazing
         var header = MathF.Min(0.9f - 0.06f * shape.Softness, shape.GlassHeight / (cabin.RoofFront.Y - cabin.Front.Y));
         Glaze(car, dome, Screen(car, cabin.Front, cabin.RoofFront, -0.6f, header), Finish.Piano);
         if (shape.IsOpen)
+        {
             dome = dome.Within(ScreenFrame(cabin));
+            var inset = cabin.Edge * 0.6f;
+            var pillar = rail.TakeWhile(point => point.X > cabin.RoofFront.X + 0.05f);
+            car.Pair(Finish.Plastic)
+                .Pipe(
+                    0.024f,
+                    [
+                        .. pillar.Select(point =>
+                            Outline.Beside(cabin.HalfWidth(point) - inset, point - new Vector2(inset * 0.7f))
+                        ),
+                    ]
+                );
+        }
         else
         {
             AddPillars(car, Glaze(car, dome, SideWindows(car, rail, cabin.Edge + FrameWidth), shape.Frames));

@@ -135,10 +135,11 @@ internal static class Equipment
                 );
     }
 
+    /// <summary>Above the number plate, so it comes after the bumpers.</summary>
     public static void SpareWheel(Bodywork car)
     {
-        var hub = car.At(car.Back, 0.5f, 5) with { X = 0 };
-        var radius = car.Size.WheelRadius * 0.88f;
+        var radius = car.Size.WheelRadius * 0.82f;
+        var hub = car.RearPlate + new Vector3(0, radius + 0.09f, 0.03f);
         car.One(Plastic).Tube(hub, hub - Vectors.Forward * 0.2f, radius, radius, 20, capped: false);
         car.One(Chrome)
             .Tube(
