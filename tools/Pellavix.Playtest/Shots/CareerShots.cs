@@ -49,12 +49,12 @@ internal static class CareerShots
         studio.Shoot(player, "career-bend");
         DriveTo(player, Level, 1750);
         studio.Shoot(player, "career-beacon");
+        new Autopilot(player).Stop();
         player.Press(Key.Escape);
         Shoot(studio, player, "pause");
         player.Click("ShowLevels");
         Shoot(studio, player, "levels");
         player.Click("Back", "Resume");
-        new Autopilot(player).Stop();
         player.WaitUntil(() => player.Sees("TimeExpiredPanel"), LoadCarSelected.TimeLimit);
         Shoot(studio, player, "time-up");
     }

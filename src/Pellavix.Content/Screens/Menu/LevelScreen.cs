@@ -1,3 +1,4 @@
+using Pellavix.Content.Levels;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Ui;
@@ -14,15 +15,6 @@ internal static class LevelScreen
 
     /// <summary>From the middle of the window to the middle of an arrow.</summary>
     private const float ArrowOffset = 560;
-
-    private static readonly Postcard[] Scenery =
-    [
-        Postcard.Coast,
-        Postcard.City,
-        Postcard.Desert,
-        Postcard.Mountains,
-        Postcard.Circuit,
-    ];
 
     public static SceneObject AddTo(SceneObject parent, LevelManager levels, Action back)
     {
@@ -74,12 +66,12 @@ internal static class LevelScreen
         string howToOpen
     )
     {
-        var art = Scenery[(level - 1) % Scenery.Length];
+        var career = Career.Find(level);
         var button = row.AddPoster(
                 title.Replace(" ", ""),
-                art,
+                career?.Poster ?? Postcard.City,
                 title,
-                $"Reward {Money.Format(reward)}",
+                $"{career?.Name ?? "Mind the cones"} · {Money.Format(reward)}",
                 () => levels.LoadLevel(level)
             )
             .Main();

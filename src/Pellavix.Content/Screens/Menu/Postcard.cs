@@ -5,7 +5,7 @@ using static Pellavix.Engine.Ui.Figure;
 namespace Pellavix.Content.Screens.Menu;
 
 /// <summary>A square poster of a place, in flat layers: sky, sun, distance, foreground and a road that leads into it.</summary>
-internal sealed record Postcard(
+public sealed record Postcard(
     int Zenith,
     int Horizon,
     Figure Sun,

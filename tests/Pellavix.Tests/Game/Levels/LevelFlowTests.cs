@@ -98,7 +98,7 @@ public class LevelFlowTests
         player.Step(3);
 
         var arrow = player.Scene.Get<ArrowPointer>().Object;
-        Assert.InRange(Vector3.Distance(arrow.Position, truck.Position), 0, 15);
+        Assert.Equal(truck.Tree().Single(part => part.Tag == Tags.ArrowSpawn).Position, arrow.Position);
         Assert.InRange(
             Vectors.Angle(arrow.Forward, player.Scene.GetTagged(Tags.FinishPoint).Position - arrow.Position),
             0,
