@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Scenes;
+using Pellavix.Content.Screens.Offers;
 using Pellavix.Content.Textures;
 using Pellavix.Content.World;
 using Pellavix.Content.World.Grounds;
@@ -22,6 +23,8 @@ public static class PellavixGame
         var run = new GameRun(options, scenes);
         run.Services.Provide(() => new PlatformSettings());
         run.Services.Provide<IAdvertService>(() => new HouseAdverts(run, AdvertScene.Build));
+        run.Services.Provide(() => new DailyRewardCalendar(run, CalendarDialog.Week));
+        run.Services.Provide(() => new NotificationService(run));
         run.Services.Provide(() => new CarModels());
         run.Services.Provide(() => new CarTemplates(run));
         run.Services.Provide(() => new PaintJobs());

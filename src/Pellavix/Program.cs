@@ -3,6 +3,7 @@ using Pellavix;
 using Pellavix.Content;
 using Pellavix.Desktop;
 using Pellavix.Engine.Storage;
+using Pellavix.Game.Platform;
 
 using var window = GameWindow.Open(1280, 720);
 var log = new StandardErrorLog();
@@ -12,6 +13,8 @@ var userData = Environment.GetFolderPath(
 );
 var store = new PreferenceStore(Path.Combine(userData, "Pellavix"), log);
 using var run = PellavixGame.Launch(new RunOptions(store, log, TimeProvider.System, Seed: Random.Shared.Next()));
+run.Services.Provide(() => PlatformSettings.Load(AppContext.BaseDirectory, log));
+run.Services.Provide<IBrowser>(() => new SystemBrowser(SystemBrowser.DefaultOpener, log));
 using var sound = SoundDevice.Open(run.Mixer);
 
 // Ending through the loop, and not where the signal lands, lets the store finish its write.

@@ -1,6 +1,7 @@
 using Pellavix.Content;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Storage;
+using Pellavix.Game.Platform;
 
 namespace Pellavix.Playtest;
 
@@ -16,6 +17,7 @@ public sealed partial class Player : IDisposable
     {
         var options = new RunOptions(setup.Store, Log, setup.Calendar, setup.Seed);
         Run = setup.Scenes is null ? PellavixGame.Launch(options) : PellavixGame.Launch(options, setup.Scenes);
+        Run.Services.Provide<IBrowser>(() => Browser);
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -23,6 +25,7 @@ public sealed partial class Player : IDisposable
 
     public GameRun Run { get; }
     public RecordedLog Log { get; } = new();
+    public RecordedBrowser Browser { get; } = new();
     public Scene Scene => Run.Scene;
     public PreferenceStore Store => Run.Store;
     public Devices Devices => Run.Input.Devices;

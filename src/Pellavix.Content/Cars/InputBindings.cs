@@ -15,6 +15,9 @@ public static class InputBindings
     /// <summary>An action's key, its button on the pad, and the name by which the gamepad controller type knows it.</summary>
     public readonly record struct Button(Key Key, Key Pad = Key.None, string? PadName = null);
 
+    /// <summary>Heard by the pause button on screen, and so not bound here.</summary>
+    public static Button Pause => new(Key.Escape, Key.PadStart);
+
     public static Button[] Buttons(Dovrin_Settings settings) =>
         [
             new(settings.handbrakeKB, Key.PadEast, settings.Xbox_handbrakeKB),
@@ -37,7 +40,7 @@ public static class InputBindings
         ];
 
     // csharpier-ignore
-    private static (string Name, AxisBinding Binding)[] Axes(Dovrin_Settings settings) =>
+    public static (string Name, AxisBinding Binding)[] Axes(Dovrin_Settings settings) =>
     [
         (settings.horizontalInput, new() { Negative = [Key.Left, Key.A], Positive = [Key.Right, Key.D], Rise = 3, Fall = 6, Source = Analog.LeftStickX }),
         (settings.verticalInput, new() { Negative = [Key.Down, Key.S], Positive = [Key.Up, Key.W], Rise = 6, Fall = 8, Source = Analog.Triggers }),

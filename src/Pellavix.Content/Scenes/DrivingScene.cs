@@ -3,6 +3,7 @@ using Pellavix.Content.Levels;
 using Pellavix.Content.Races;
 using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.Screens.Hud;
+using Pellavix.Content.Screens.Offers;
 using Pellavix.Content.Screens.Options;
 using Pellavix.Content.World;
 
@@ -22,5 +23,7 @@ public static class DrivingScene
         MissionSetUp.AddTo(stage);
         LevelFlow.AddTo(stage);
         PauseMenu.AddTo(stage, options.Open);
+        TutorialDialog.AddTo(stage);
+        Toast.AddTo(scene);
     }
 }

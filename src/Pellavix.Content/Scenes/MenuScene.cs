@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Screens.Menu;
+using Pellavix.Content.Screens.Offers;
 using Pellavix.Content.World.Grounds;
 using Pellavix.Engine.Physics;
 using Pellavix.Game.Core;
@@ -34,10 +35,20 @@ public static class MenuScene
         var modes = new ModeScreen(canvas, garagePanel, levels);
         var money = canvas.Add(new Money { Cashtext = canvas.AddCashPill(), carselmen = garage });
         var purchase = new PurchaseDialogs(canvas, money);
+        var calendar = CalendarDialog.AddTo(canvas);
 
-        var screen = new GarageScreen(garagePanel, garage, purchase.Offer, modes.Open);
+        var screen = new GarageScreen(garagePanel, garage, Offer, modes.Open);
         foreach (var vehicle in VehicleTable.All)
             screen.AddPage(vehicle, Parked(scene.Run.Services.Get<CarTemplates>().Player(vehicle.Id)));
+        GarageOffers.AddTo(canvas, screen.Offers, calendar);
+
+        void Offer(VehicleEntry vehicle)
+        {
+            if (vehicle.Acquisition == Acquisition.DailyReward)
+                calendar.Open();
+            else
+                purchase.Offer(vehicle);
+        }
     }
 
     private static void AddFloor(Scene scene)

@@ -5,8 +5,11 @@ public static class Keys
 {
     public const string CarSelView = "carselview";
     public const string Cash = "Cash";
+    public const string DailyClaimDay = "dailyclaimday";
+    public const string DailyClaimTime = "dailyclaimtime";
     public const string EnginePower = "enginepower";
     public const string FirstMission = "firstmission";
+    public const string FreeCash = "freecash";
     public const string Gear = "gear";
     public const string Gradual = "Gradual";
     public const string Graphics = "graphics";
@@ -15,6 +18,10 @@ public static class Keys
     public const string MobileController = "mobilecontroller";
     public const string Neon = "neon";
     public const string Nitro = "nitro";
+    public const string Notif = "notif";
+    public const string PendingNotification = "pendingnotification";
+    public const string RateGame = "rategame";
+    public const string RewardTotal = "MY_REWARD_KEY";
     public const string SelectCar = "selectcar";
     public const string TutorialFin = "tutorialfin";
     public const string Units = "units";

@@ -6,6 +6,9 @@ public sealed partial class Money
 {
     public const int LevelReward = 1000;
     public const int ParkingReward = 500;
+    public const int TutorialReward = 1500;
+    public const int FreeCashGift = 2000;
+    public const int RatingReward = 1000;
 
     public void Level1Cash() => Add(LevelReward);
 
@@ -17,11 +20,11 @@ public sealed partial class Money
 
     public void RewardLetters() => Add(1099);
 
-    public void TutorialCash() => Add(1500);
+    public void TutorialCash() => Add(TutorialReward);
 
-    public void FreeCash() => Add(2000);
+    public void FreeCash() => Add(FreeCashGift);
 
-    public void AddRateMoney() => Add(1000);
+    public void AddRateMoney() => Add(RatingReward);
 
     // The speed cameras, from the slowest band up.
     public void Add200Cash() => Add(200);

@@ -23,6 +23,7 @@ internal static class BenchCommand
         var launch = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
         var worldBuild = Time(() => _ = GameWorld.Shared);
         player.Store.SetInt(Keys.Level, LevelNumbers.FreeMode);
+        player.Store.SetInt(Keys.TutorialFin, 1);
         LoadDrivingScene(player, window);
 
         report.Table("quality", "median fps", "worst 1 %", "triangles", "draws");

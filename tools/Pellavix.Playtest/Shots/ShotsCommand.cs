@@ -15,6 +15,7 @@ internal static class ShotsCommand
         ("car-effects", CarEffectShots.Take),
         ("menu", MenuShots.Take),
         ("missions", MissionShots.Take),
+        ("offers", OfferShots.Take),
         ("outing", OutingShots.Take),
         ("renderer", RendererShots.Take),
         ("world", WorldShots.Take),

@@ -1,6 +1,6 @@
+using Pellavix.Content.Cars;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Kit;
-using Pellavix.Engine.Input;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 using Pellavix.Game.Levels;
@@ -30,8 +30,13 @@ internal static class PauseMenu
         );
 
         var corner = Place.TopLeft(Theme.Margin, Theme.Margin - 4, ButtonSize, ButtonSize);
-        stage.UI.AddIconButton("Pause", Icons.Pause, Open, corner).OnKeys(Key.Escape, Key.PadStart);
-        sheet.Buttons.AddPrimaryButton("Resume", "Resume", Close, icon: Icons.Play).WayOut().OnKeys(Key.PadStart);
+        stage
+            .UI.AddIconButton("Pause", Icons.Pause, Open, corner)
+            .OnKeys(InputBindings.Pause.Key, InputBindings.Pause.Pad);
+        sheet
+            .Buttons.AddPrimaryButton("Resume", "Resume", Close, icon: Icons.Play)
+            .WayOut()
+            .OnKeys(InputBindings.Pause.Pad);
         if (stage.Level == LevelNumbers.FreeMode)
             sheet.Buttons.AddButton("Retry", "Start over", () => Leave(navigation.LoadOpenWorld), icon: Icons.Retry);
         else

@@ -60,6 +60,10 @@ public static class Icons
         Box(1.5f, 4.5f, 22.5f, 19.5f, 3.5f) - Polygon(9.5f, 8.2f, 16, 12, 9.5f, 15.8f);
     public static readonly Figure Camera =
         Box(2, 6.5f, 22, 20.5f, 2.5f) + Box(8, 3.5f, 16, 9, 1.5f) - Disc(12, 13.2f, 3.7f).Outline(1.7f);
+    public static readonly Figure Globe =
+        Disc(12, 12, 9.7f).Outline(2)
+        + (Disc(20, 12, 12.4f) & Disc(4, 12, 12.4f)).Outline(1.6f)
+        + Line(1.6f, 3, 12, 21, 12);
     public static readonly Figure Pin =
         Disc(12, 9.3f, 7.3f) + Polygon(6.1f, 13.6f, 17.9f, 13.6f, 12, 22.5f) - Disc(12, 9.3f, 2.9f);
     public static readonly Figure Bolt = Polygon(14, 1.5f, 4.5f, 13.8f, 11, 13.8f, 10, 22.5f, 19.5f, 10.2f, 13, 10.2f)

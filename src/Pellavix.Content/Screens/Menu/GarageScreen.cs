@@ -39,7 +39,7 @@ internal sealed class GarageScreen
     /// <summary>All that makes way for a tuning sheet.</summary>
     private readonly SceneObject controls;
 
-    /// <param name="offer">Asks the player whether to buy a vehicle.</param>
+    /// <param name="offer">Shows the player how to come by a vehicle.</param>
     /// <param name="drive">Leads on from the selection of a vehicle.</param>
     public GarageScreen(SceneObject panel, CarSelectMenu garage, Action<VehicleEntry> offer, Action drive)
     {
@@ -133,9 +133,7 @@ internal sealed class GarageScreen
         tag.Get<Image>().Slant = Theme.Slant;
         tag.AddIcon(Icons.Lock, Place.Left(20, 0, 24, 24), Theme.Accent);
         tag.AddText(price, Theme.Heading with { Size = 24 }, Place.Fill(48, 0, 20, 0));
-        var buy = locked.AddPrimaryButton("Buy", action, () => offer(vehicle), ActionPlace, icon);
-        buy.Interactable = vehicle.Acquisition != Acquisition.DailyReward;
-        buy.LitWhile(() => buy.Interactable);
+        locked.AddPrimaryButton("Buy", action, () => offer(vehicle), ActionPlace, icon);
         return locked;
     }
 }

@@ -10,6 +10,8 @@ public class MenuScreensTests
     [
         [],
         ["Tune"],
+        ["DailyRewards"],
+        ["Links"],
         ["Select"],
         ["Select", "Career", "NextLevels"],
         ["NextCar", "Buy"],
