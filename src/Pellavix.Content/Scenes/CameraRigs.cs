@@ -26,6 +26,8 @@ public static class CameraRigs
         camera.useTopCameraMode = true;
         camera.topCameraAngle = new Vector3(65, 45, 0);
         camera.topCameraDistance = 32;
+        // Any further ahead, and a fast car is under the gauges.
+        camera.maximumZDistanceOffset = 5;
         return camera;
     }
 

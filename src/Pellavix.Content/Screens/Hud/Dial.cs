@@ -11,6 +11,8 @@ internal sealed class Dial
     /// <summary>From the edge of the face to the outside of the rim.</summary>
     private const float Bezel = 4;
 
+    private static readonly Figure Blade = Figure.Polygon(11.6f, 0.3f, 12.4f, 0.3f, 13.4f, 22.5f, 12, 23.7f, 10.6f, 22.5f);
+
     private readonly float radius;
     private readonly float rest;
     private readonly float sweep;
@@ -72,8 +74,7 @@ internal sealed class Dial
         var pivot = Face.AddArea("Rest");
         pivot.Get<Element>().Angle = rest;
         var needle = pivot.AddArea($"{Face.Name}Needle").Get<Element>();
-        var blade = new Image { Colour = Theme.Text, FadesTo = Theme.Text with { A = 0.15f } };
-        needle.Object.AddImage("Blade", blade, Place.Top(0, Bezel - 1, 3, length));
+        tinted.Add(needle.Object.AddIcon(Blade, Place.Top(0, Bezel - 1, length, length), Theme.Accent));
         Face.EachFrame(() => glow.Sweep = rim.Sweep = Scalar.Clamp(needle.Angle, 0, sweep));
         return needle;
     }

@@ -105,9 +105,9 @@ internal sealed class Gauges
                 ESP = Lamp(revs.Face.AddLabel("EspLamp", "ESP", SmallPrint, Dial.At(120, 53, 30, 14))),
                 Park = Lamp(AddIcon(revs, "ParkLamp", HudIcons.Handbrake, Dial.At(199, 54, 22, 22))),
                 Headlights = Lamp(AddIcon(revs, "LightsLamp", HudIcons.Headlight, Dial.At(161, 54, 20, 20))),
-                leftIndicator = AddIcon(speed, "LeftLamp", HudIcons.TurnLeft, Place.Centre(-20, -36, 18, 18)),
-                rightIndicator = AddIcon(speed, "RightLamp", HudIcons.TurnRight, Place.Centre(20, -36, 18, 18)),
-                rpmIndicator = AddIcon(revs, "ShiftLamp", HudIcons.Dot, Place.Centre(0, -31, 14, 14)),
+                leftIndicator = Lamp(AddIcon(speed, "LeftLamp", HudIcons.TurnLeft, Place.Centre(-20, -36, 18, 18))),
+                rightIndicator = Lamp(AddIcon(speed, "RightLamp", HudIcons.TurnRight, Place.Centre(20, -36, 18, 18))),
+                rpmIndicator = Lamp(AddIcon(revs, "ShiftLamp", HudIcons.Dot, Place.Centre(0, -31, 14, 14))),
                 heatIndicator = heat.Icon,
                 fuelIndicator = fuel.Icon,
             }
@@ -130,11 +130,11 @@ internal sealed class Gauges
     private static Image AddIcon(Dial dial, string name, Figure icon, Place place) =>
         dial.Face.AddImage(name, new Image { Figure = icon }, place);
 
-    /// <summary>A lamp that is off is white, which would look lit unless it were faint.</summary>
+    /// <summary>A lamp that is off is white or dark, and would still look lit unless it were faint too.</summary>
     private static Graphic Lamp(Graphic lamp)
     {
         var group = lamp.Object.Add(new Group());
-        lamp.Object.EachFrame(() => group.Alpha = lamp.Colour == Rgba.White ? 0.28f : 1);
+        lamp.Object.EachFrame(() => group.Alpha = lamp.Colour is { B: < 1 } and ({ R: 1 } or { G: 1 }) ? 1 : 0.33f);
         lamp.Colour = Rgba.White;
         return lamp;
     }

@@ -17,7 +17,7 @@ internal sealed partial class OptionsMenu
         graphics.AddChoice("HighQuality", "High", () => Demo.SetQualityHigh(), () => display.QualityLevel >= 2);
         var units = page.AddSetting("Speed");
 
-        var swatch = page.AddSetting("Colour of the gauges")
+        var swatch = page.AddSetting("Gauge colour")
             .AddImage("Swatch", new Image { Radius = Image.Round }, Place.Fill(0, 16, 0, 16));
         stage.Canvas.Add(
             new Dovrin_DashboardColors

@@ -15,11 +15,11 @@ internal sealed partial class OptionsMenu
     private void AddViewTab()
     {
         var page = Panel.AddPage("View", HudIcons.Eye);
-        var camera = page.AddSetting("Camera");
+        var camera = page.AddSetting("Camera", "For a photo, drag and scroll");
         camera.AddAction("NextView", "Next view", Panel.Close, HudIcons.View).Works(ButtonType.ChangeCamera);
         camera.AddAction("PhotoMode", "Photo mode", AddPhotoMode().PhotoModes, Icons.Camera);
         AddHands(page.AddSetting("Driver's hands", "Seen from the driver's seat"));
-        page.AddSetting("Gauges and controls")
+        page.AddSetting("Gauges and map")
             .AddAction("HideHud", "Hide them", Leaving(hud.Hider.HideTheCanvas), HudIcons.Eye);
 
         var maps = page.AddSetting("Maps", "In free mode");
@@ -47,15 +47,6 @@ internal sealed partial class OptionsMenu
         screen
             .AddIconButton("BackFromPhoto", Icons.Back, photo.Backphoto, Place.TopLeft(Theme.Margin, 24, 52, 52))
             .WayOut();
-        screen.AddText(
-            "Drag to look around, scroll to zoom",
-            Theme.Body.AtLeft() with
-            {
-                Size = 15,
-                HasShadow = true,
-            },
-            Place.TopLeft(96, 24, 320, 52)
-        );
         return photo;
     }
 

@@ -59,22 +59,7 @@ public class MenuScreensTests
             using var player = Launch();
             player.Click(clicks);
             player.Step();
-            var panel = player.Scene.Ui.TopPanel!;
-            List<Control> reached = [panel.Focused!];
-            for (var i = 0; i < reached.Count; i++)
-            {
-                foreach (var key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down])
-                {
-                    panel.Focused = reached[i];
-                    player.Press(key);
-                    if (!reached.Contains(panel.Focused))
-                        reached.Add(panel.Focused);
-                }
-            }
-            var usable = panel
-                .Object.FindBelow<Control>()
-                .Where(control => control is { IsActive: true, Interactable: true });
-            Assert.Empty(usable.Except(reached).Select(control => control.Object.Name));
+            Assert.Empty(player.ControlsOutOfReachOfKeys());
         }
     }
 }

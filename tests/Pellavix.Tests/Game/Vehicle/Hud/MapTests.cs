@@ -1,0 +1,48 @@
+using Pellavix.Engine.Input;
+using Pellavix.Engine.Rendering;
+
+namespace Pellavix.Tests.Game.Vehicle.Hud;
+
+public class MapTests
+{
+    [Fact]
+    public void TheSmallMapFollowsTheCarAndADoubleClickZoomsItOnce()
+    {
+        using var player = HudPlay.Launch();
+        var camera = player.Scene.All<Camera>().Single(camera => camera.Object.Name == "GPSCam");
+        player.PutCarAt(new Pose(player.Car.Object.ToWorld(Vectors.Forward * 80), heading: 90));
+        Assert.InRange((camera.Object.Position - player.Car.Object.Position).Flat().Length(), 0, 0.1f);
+        Assert.Equal(90, player.Element("Marker").Angle, 0.5f);
+
+        player.Click("MapZoom", "MapZoom");
+        Assert.Equal(2000, camera.OrthographicSize);
+        player.Wait(0.3f);
+        player.Click("MapZoom");
+        Assert.Equal(100, camera.OrthographicSize);
+    }
+
+    [Fact]
+    public void TheBigMapPausesAndKeepsTheMarkerOnTheCarWhereverItIsMoved()
+    {
+        using var player = HudPlay.Launch();
+        var driving = Camera.MainOf(player.Scene);
+        player.Press(Key.M);
+        var camera = Camera.MainOf(player.Scene)!;
+        var start = camera.Object.Position;
+
+        player.Click("MapWest", "MapSouth", "MapZoomIn");
+        Assert.Equal((new Vector3(-1000, -100, -400), 0f), (camera.Object.Position - start, player.Scene.Clock.Scale));
+        var window = player.Run.Display.Size;
+        var onMap = player.Car.Object.Position with { Y = Pellavix.Content.World.Map.WorldMap.Level };
+        var clip = Vector4.Transform(camera.Object.ToLocal(onMap), camera.Projection(window.X / window.Y));
+        var pixel = (Vector2.One + new Vector2(clip.X, -clip.Y) / clip.W) * window / 2;
+        Assert.InRange(Vector2.Distance(pixel, player.Element("Marker").ScreenPosition), 0, 1);
+
+        for (var i = 0; i < 20; i++)
+            player.Press(Key.E);
+        Assert.True(camera.Object.Position.Y > onMap.Y + camera.Near);
+
+        player.Press(Key.Escape);
+        Assert.Equal((driving, 1f), (Camera.MainOf(player.Scene), player.Scene.Clock.Scale));
+    }
+}
