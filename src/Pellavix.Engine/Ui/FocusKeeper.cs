@@ -6,7 +6,7 @@ namespace Pellavix.Engine.Ui;
 internal sealed class FocusKeeper(Scene scene)
 {
     /// <summary>How much further a control seems for lying to the side of the direction asked for.</summary>
-    private const float SidewaysCost = 3;
+    private const float SidewaysCost = 10;
 
     private readonly DirectionKeys directions = new();
 

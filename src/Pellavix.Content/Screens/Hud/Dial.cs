@@ -11,7 +11,18 @@ internal sealed class Dial
     /// <summary>From the edge of the face to the outside of the rim.</summary>
     private const float Bezel = 4;
 
-    private static readonly Figure Blade = Figure.Polygon(11.6f, 0.3f, 12.4f, 0.3f, 13.4f, 22.5f, 12, 23.7f, 10.6f, 22.5f);
+    private static readonly Figure Blade = Figure.Polygon(
+        11.6f,
+        0.3f,
+        12.4f,
+        0.3f,
+        13.4f,
+        22.5f,
+        12,
+        23.7f,
+        10.6f,
+        22.5f
+    );
 
     private readonly float radius;
     private readonly float rest;

@@ -51,7 +51,10 @@ public class DrivingAidsTests
     public void TheGearButtonsShift()
     {
         using var player = HudPlay.Launch("1", ("gear", 1));
-        foreach (var (button, gear) in ((string, string)[])[("Gear4", "4"), ("GearUp", "5"), ("GearN", "N"), ("GearR", "R"), ("Gear2", "2"), ("GearDown", "1")])
+        foreach (
+            var (button, gear) in ((string, string)[])
+                [("Gear4", "4"), ("GearUp", "5"), ("GearN", "N"), ("GearR", "R"), ("Gear2", "2"), ("GearDown", "1")]
+        )
         {
             player.Click(button);
             player.Wait(0.4f);
@@ -63,7 +66,10 @@ public class DrivingAidsTests
     public void AnElectricCarHasALeverAndNoManualGearbox()
     {
         using var player = HudPlay.Launch("20", ("gear", 1));
-        Assert.Equal((true, false, false), (player.Car.automaticGear, player.Car.autoReverse, player.Sees("ManualGearbox")));
+        Assert.Equal(
+            (true, false, false),
+            (player.Car.automaticGear, player.Car.autoReverse, player.Sees("ManualGearbox"))
+        );
         foreach (var (down, gear) in ((float, string)[])[(0, "N"), (-60, "R"), (60, "1")])
         {
             player.Drag("Lever", new Vector2(0, down));

@@ -46,7 +46,10 @@ public class DashboardTests
         player.Press(Key.E);
         player.Press(Key.R);
 
-        Assert.Equal((new Rgba(1, 0, 0), new Rgba(0, 1, 0)), (player.ColourOf("ParkLamp"), player.ColourOf("LightsLamp")));
+        Assert.Equal(
+            (new Rgba(1, 0, 0), new Rgba(0, 1, 0)),
+            (player.ColourOf("ParkLamp"), player.ColourOf("LightsLamp"))
+        );
         Assert.Equal((dimArrow, new Rgba(1, 0.5f, 0)), (player.ColourOf("LeftLamp"), player.ColourOf("RightLamp")));
         Assert.Equal("Recording", player.Reads("RecordState"));
     }

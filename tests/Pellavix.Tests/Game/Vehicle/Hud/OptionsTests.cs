@@ -22,7 +22,10 @@ public class OptionsTests
 
         Assert.Equal((1, 0), (player.Store.GetInt("graphics"), player.Run.Display.QualityLevel));
         Assert.Equal(600, Camera.MainOf(player.Scene)!.Far);
-        Assert.Equal(("Grip", 1f), (player.Car.DovrinSettings.selectedBehaviorType!.behaviorName, player.Scene.Clock.Scale));
+        Assert.Equal(
+            ("Grip", 1f),
+            (player.Car.DovrinSettings.selectedBehaviorType!.behaviorName, player.Scene.Clock.Scale)
+        );
     }
 
     [Fact]

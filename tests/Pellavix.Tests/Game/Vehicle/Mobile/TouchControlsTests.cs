@@ -7,7 +7,15 @@ namespace Pellavix.Tests.Game.Vehicle.Mobile;
 
 public class TouchControlsTests
 {
-    private static readonly string[] Optional = ["SteerLeft", "SteerRight", "SteeringWheel", "Joystick", "Boost", "WheelBoost"];
+    private static readonly string[] Optional =
+    [
+        "SteerLeft",
+        "SteerRight",
+        "SteeringWheel",
+        "Joystick",
+        "Boost",
+        "WheelBoost",
+    ];
 
     private static Player Launch(string layout, params (string, int)[] saved)
     {
@@ -54,7 +62,7 @@ public class TouchControlsTests
         Assert.Equal(0.2f, player.WaitUntil(() => player.Car.gasInput == 0), 0.04f);
         Assert.True(zoom.canzoom);
 
-        player.PressOn("SteerLeft");
+        player.Devices.Fingers[0] = player.Element("SteerLeft").ScreenPosition;
         player.WaitUntil(() => player.Car.steerInput == -1, patience: 0.4f);
         player.Devices.Fingers[1] = player.Element("SteerRight").ScreenPosition;
         player.Devices.Fingers[2] = player.Element("Handbrake").ScreenPosition;
