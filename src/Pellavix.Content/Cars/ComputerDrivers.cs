@@ -15,6 +15,9 @@ public static class ComputerDrivers
     /// <summary>The brake comes on gently above a zone's speed, so each zone asks for the speed of this far ahead.</summary>
     private const float BrakingLead = 25;
 
+    /// <summary>In m/s²: more than any rival manages.</summary>
+    private const float Acceleration = 4.5f;
+
     /// <summary>A driver that races along a route, once <see cref="AddRoute"/> has marked it out.</summary>
     public static Dovrin_AICarController Racer(Dovrin_AIWaypointsContainer route, float topSpeed)
     {
@@ -63,14 +66,17 @@ public static class ComputerDrivers
     private static void AddBrakeZones(SceneObject marks, Route route, SpeedPlan plan, float topSpeed)
     {
         var zones = marks.Add(new Dovrin_AIBrakeZonesContainer()).brakeZones;
+        var attainable = 0f;
         for (var along = ZoneSpacing; along < route.Length; along += ZoneSpacing)
         {
-            var speed = MathF.Min(plan.At(along + ZoneRadius), plan.At(along + BrakingLead)) * 3.6f;
-            if (speed >= topSpeed * 0.95f)
+            var speed = MathF.Min(plan.At(along + ZoneRadius), plan.At(along + BrakingLead));
+            attainable = MathF.Min(speed, MathF.Sqrt(attainable * attainable + 2 * Acceleration * ZoneSpacing));
+            // A zone also closes the throttle, so there is none where the car is still gathering speed.
+            if (attainable < speed || speed * 3.6f >= topSpeed * 0.95f)
                 continue;
             var zone = marks.AddChild("Brake Zone", route.PositionAt(along));
             zone.Add(new SphereCollider { Radius = ZoneRadius, IsTrigger = true });
-            zones.Add(zone.Add(new Dovrin_AIBrakeZone { targetSpeed = speed }));
+            zones.Add(zone.Add(new Dovrin_AIBrakeZone { targetSpeed = speed * 3.6f }));
         }
     }
 }

@@ -1,5 +1,4 @@
 using Pellavix.Content.Screens.Kit;
-using Pellavix.Content.World.Map;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
@@ -35,11 +34,12 @@ internal sealed class Badge(Figure icon, Rgba colour)
     }
 
     /// <summary>Shows an object on the map, wherever it goes.</summary>
+    /// <param name="width">In metres, on a big map that is half zoomed in. It grows and shrinks with the zoom.</param>
     public void Pin(SceneObject marked, float width = 84)
     {
         var pin = marked.AddChild(Build(width));
         pin.Layer = Layers.Map;
-        pin.Add(new MapPin());
+        pin.Add(new MapPin(width));
     }
 
     /// <param name="point">From the middle, in widths of the disc.</param>
@@ -51,13 +51,5 @@ internal sealed class Badge(Figure icon, Rgba colour)
         return Rgba.Lerp(Theme.Text, face, Coverage(radius - RimFrom)) with { A = Coverage(radius - 0.49f) };
 
         static float Coverage(float distance) => Scalar.Clamp01(0.5f - distance * Pixels);
-    }
-
-    private sealed class MapPin : Component
-    {
-        private const float Level = WorldMap.Level + 12;
-
-        protected override void AfterFrame() =>
-            Object.Pose = new Pose(Object.Parent!.Position with { Y = Level }, Rotations.Euler(90, 0, 0));
     }
 }

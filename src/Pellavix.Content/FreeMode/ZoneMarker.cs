@@ -11,7 +11,7 @@ namespace Pellavix.Content.FreeMode;
 internal sealed record ZoneMarker(SceneObject Root, SceneObject Look)
 {
     private const float RingRadius = 5;
-    private const float BadgeHeight = 5.4f;
+    private const float BadgeHeight = 3.7f;
 
     /// <summary>Well beyond the ring, so that a driver who brakes at the sight of the offer is still inside.</summary>
     private static readonly Vector3 Reach = new(20, 10, 44);
@@ -25,9 +25,9 @@ internal sealed record ZoneMarker(SceneObject Root, SceneObject Look)
         look.Add(Beacon.Build(colour with { A = 0.55f }, height: 2.4f, RingRadius, RingRadius, sides: 32));
 
         var badge = new Badge(icon, colour);
-        look.AddChild(badge.Build(width: 3.6f)).Add(new Hovering());
+        look.AddChild(badge.Build(width: 2.8f)).Add(new Hovering());
         badge.Pin(look);
-        var beam = look.AddChild("Beam", Vectors.Up * (BadgeHeight + 2.2f));
+        var beam = look.AddChild("Beam", Vectors.Up * (BadgeHeight + 1.6f));
         beam.Rotation = Quaternion.Identity;
         beam.Add(Beacon.Build(colour with { A = 0.75f }, height: 140, footRadius: 0.5f, topRadius: 4));
         return new ZoneMarker(root, look);
@@ -45,8 +45,8 @@ internal sealed record ZoneMarker(SceneObject Root, SceneObject Look)
     /// <summary>Bobs, faces the viewer, and grows with distance so that it can still be read.</summary>
     private sealed class Hovering : Component
     {
-        private const float GrowsFrom = 70;
-        private const float MostGrowth = 3;
+        private const float GrowsFrom = 50;
+        private const float MostGrowth = 4;
 
         protected override void AfterFrame()
         {

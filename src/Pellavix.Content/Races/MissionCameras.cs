@@ -11,12 +11,12 @@ internal static class MissionCameras
 {
     private sealed record Move(Vector3 From, Vector3 To, Vector3 LookAt, float FieldOfView);
 
-    private static readonly Move Crane = new(new(-3, 4.6f, 22), new(-2, 2.6f, 13), new(0, 0.9f, 0), 42);
+    private static readonly Move Crane = new(new(-2.5f, 3.6f, 15), new(-1.5f, 2, 11), new(0, 1.1f, 0), 38);
     private static readonly Move CloseUp = new(new(2.9f, 0.6f, 7.2f), new(1.2f, 0.7f, 7.6f), new(-0.4f, 1, 0), 38);
     private static readonly Move FromBehind = new(new(0, 0.9f, -10.5f), new(0, 2.3f, -8.5f), new(0, 1.2f, 6), 52);
 
-    /// <summary>From the side of the road, where the cars come at the camera and rush past it.</summary>
-    private static readonly Move AtTheLine = new(new(0, 2.6f, 30), new(0, 4, 34), new(0, 2.8f, 0), 48);
+    /// <summary>From behind, because the player is still steering.</summary>
+    private static readonly Move AtTheLine = new(new(0, 2.4f, -19), new(0, 3.6f, -7), new(0, 4.6f, 30), 52);
 
     public static Template[] Start(MissionPlan plan)
     {

@@ -16,8 +16,11 @@ internal static class MissionCars
     private const float SetBack = 3.6f;
 
     /// <summary>In metres: enough for a second's hesitation at the go.</summary>
-    private const float HeadStart = 38;
+    private const float HeadStart = 55;
     private const float PoliceSight = 1000;
+
+    /// <summary>Its engine against that of the saloon that it is built on.</summary>
+    private const float PolicePower = 1.25f;
 
     /// <summary>How near the police must come, on every side.</summary>
     private const float PoliceReach = 0.4f;
@@ -50,7 +53,7 @@ internal static class MissionCars
         {
             var (car, size) = (cars.Police()(), CarDimensions.Of(CarModels.PoliceVehicle));
             car.Pose = OpponentStart(plan);
-            ComputerDrivers.AddHunter(car, PoliceSight);
+            ComputerDrivers.AddHunter(car, PoliceSight).carController.engineTorque *= PolicePower;
             var reach = car.AddChild("Reach", new Vector3(0, size.Height / 2, (size.Nose + size.Tail) / 2));
             var body = new Vector3(size.Width, size.Height, size.Length);
             reach.Add(new BoxCollider { IsTrigger = true, Size = body + new Vector3(2 * PoliceReach) });

@@ -5,6 +5,7 @@ using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Hud;
+using Pellavix.Game.Vehicle.Management;
 using Pellavix.Game.Vehicle.OnFoot;
 
 namespace Pellavix.Content.Scenes;
@@ -23,7 +24,8 @@ internal static class OnFoot
             return;
         Zelqa_EnterExitManager.Instance(stage.Scene);
         stage.Scene.Add(Character());
-        AddInteractionButton(stage.TopButtons, "GetOut", Icons.Walk);
+        var vehicles = Dovrin_SceneManager.Instance(stage.Scene);
+        AddInteractionButton(stage.TopButtons, "GetOut", Icons.Walk).ShownWhile(() => !vehicles.IsRacing);
         stage.UI.Add(
             new Zelqa_EnterExitCharacterUICanvas
             {
@@ -100,6 +102,6 @@ internal static class OnFoot
         return walking;
     }
 
-    private static void AddInteractionButton(SceneObject parent, string name, Figure icon, Place? place = null) =>
-        parent.AddIconButton(name, icon, click: null, place).Object.Add(new Zelqa_UIInteractionButton());
+    private static SceneObject AddInteractionButton(SceneObject parent, string name, Figure icon, Place? place = null) =>
+        parent.AddIconButton(name, icon, click: null, place).Object.Add(new Zelqa_UIInteractionButton()).Object;
 }

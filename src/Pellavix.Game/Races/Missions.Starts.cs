@@ -55,6 +55,7 @@ public sealed partial class Missions
         Scene.Find<Dovrin_TruckTrailer>()?.SendHome();
         theCar.Object.Pose = mission.PosForPlayer;
         theCar.rigid.Freeze();
+        Handbrakebut.pressing = true;
         UI.Hide();
         if (mission.AICar is { } rival)
         {
@@ -84,7 +85,7 @@ public sealed partial class Missions
     private void Go(Mission mission, Dovrin_CarControllerV3 theCar)
     {
         UI.Show();
-        inmission = true;
+        (inmission, Handbrakebut.pressing) = (true, false);
         if (mission.Checkpoints is { } course)
             checks = Scene.Clone(course);
         if (aicarobj is not null)

@@ -1,5 +1,6 @@
 using Pellavix.Engine.Timing;
 using Pellavix.Engine.Ui;
+using Pellavix.Game.Vehicle.Mobile;
 
 namespace Pellavix.Game.Races;
 
@@ -14,6 +15,7 @@ public sealed partial class Missions : Component
     public required IReadOnlyList<Mission> All;
     public required MissionPanels Panels;
     public required SceneObject UI;
+    public required Dovrin_UIController Handbrakebut;
     public required SceneObject Dovrin_Cam;
 
     /// <summary>The mission that was accepted last.</summary>

@@ -12,7 +12,7 @@ internal sealed record OfferCard(SceneObject Root, Label Title, Label Reward)
 
     public static OfferCard AddTo(SceneObject parent, string name, string title = "", string reward = "")
     {
-        var card = parent.AddCard(name, Place.Top(0, 92, 660, 120)).Appearing().Hidden();
+        var card = parent.AddCard(name, Place.Top(0, 84, 660, 120)).Appearing().Hidden();
         card.Get<Image>().Colour = Theme.Night with { A = 0.9f };
         return new OfferCard(
             card,

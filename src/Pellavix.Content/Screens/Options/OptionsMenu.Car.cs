@@ -17,6 +17,8 @@ internal sealed partial class OptionsMenu
         .. VehicleTable.All.Where(car => car.Acquisition == Acquisition.OwnedFromStart),
     ];
 
+    private bool IsRacing => Dovrin_SceneManager.Instance(stage.Scene).IsRacing;
+
     private void AddCarTab()
     {
         var page = Panel.AddPage("Car", Icons.Car);
@@ -40,6 +42,8 @@ internal sealed partial class OptionsMenu
                 Leaving(() => Spawn(index)),
                 () => Car?.Object.Name == car.ObjectName
             );
+        foreach (var choice in cars.FindBelow<Button>().ToArray())
+            cars.EachFrame(() => choice.Interactable = !IsRacing);
 
         AddRecorder(page.AddSetting("Replay", "Of a drive that you record"));
     }
@@ -88,7 +92,7 @@ internal sealed partial class OptionsMenu
         Caption(record, () => recorder.mode == Dovrin_Recorder.Mode.Record ? "Finish" : "Record");
         cells.EachFrame(() =>
         {
-            replay.Interactable = recorder.recorded is not null;
+            replay.Interactable = recorder.recorded is not null && !IsRacing;
             stop.Interactable = recorder.mode != Dovrin_Recorder.Mode.Neutral;
         });
     }

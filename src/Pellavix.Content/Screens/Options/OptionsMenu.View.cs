@@ -17,7 +17,9 @@ internal sealed partial class OptionsMenu
         var page = Panel.AddPage("View", HudIcons.Eye);
         var camera = page.AddSetting("Camera", "For a photo, drag and scroll");
         camera.AddAction("NextView", "Next view", Panel.Close, HudIcons.View).Works(ButtonType.ChangeCamera);
-        camera.AddAction("PhotoMode", "Photo mode", AddPhotoMode().PhotoModes, Icons.Camera);
+        var photo = camera.AddAction("PhotoMode", "Photo mode", AddPhotoMode().PhotoModes, Icons.Camera);
+        // The race clock would run on, and the police cannot catch a frozen car.
+        camera.EachFrame(() => photo.Interactable = !IsRacing);
         AddHands(page.AddSetting("Driver's hands", "Seen from the driver's seat"));
         page.AddSetting("Gauges and map")
             .AddAction("HideHud", "Hide them", Leaving(hud.Hider.HideTheCanvas), HudIcons.Eye);

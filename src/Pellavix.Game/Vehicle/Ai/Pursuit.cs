@@ -11,19 +11,25 @@ namespace Pellavix.Game.Vehicle.Ai;
 public sealed class Pursuit(Dovrin_AICarController driver) : Component
 {
     // In km/h and metres. It eases off close behind, so that the slowest vehicle has a chance, and the fastest no rest.
-    private const float CloseSpeed = 120;
+    private const float CloseSpeed = 100;
     private const float CloseGap = 25;
     private const float FarSpeed = 200;
     private const float FarGap = 180;
 
-    private const float Cornering = 0.7f * PhysicsWorld.Gravity;
+    private const float Cornering = 0.55f * PhysicsWorld.Gravity;
     private const float Braking = 0.6f * PhysicsWorld.Gravity;
+
+    /// <summary>Gentler than a player's braking, or it would run into everyone who slows down for a corner.</summary>
+    private const float BrakingBehindPrey = 0.17f * PhysicsWorld.Gravity;
+
+    /// <summary>How wide of its aim it may run, in metres.</summary>
+    private const float Slack = 3;
     private const float LookAhead = 200;
     private const float LookStep = 4;
     private const float TurningPace = 7;
 
     /// <summary>How much faster than its prey it arrives.</summary>
-    private const float RammingPace = 3;
+    private const float RammingPace = 1;
 
     /// <summary>A driver brakes fully only at twice a zone's speed, so the zone asks for less than is meant.</summary>
     private const float ZoneShare = 0.6f;
@@ -36,7 +42,7 @@ public sealed class Pursuit(Dovrin_AICarController driver) : Component
         driver.maximumSpeed = Scalar.Lerp(CloseSpeed, FarSpeed, Scalar.InverseLerp(CloseGap, FarGap, gap));
 
         // Wherever the prey slows down there may be a corner, so it stays able to do the same.
-        var behindPrey = Approach(prey.Get<Body>().Velocity.Length() + RammingPace, gap);
+        var behindPrey = Approach(prey.Get<Body>().Velocity.Length() + RammingPace, gap, BrakingBehindPrey);
         var safe = MathF.Min(behindPrey, MathF.Min(ForTurning(driver.navigator), ForBends(driver.navigator)));
         var safeKmh = safe * Dovrin_CarControllerV3.KmhPerMetreASecond;
         (driver.inBrakeZone, driver.maximumSpeedInBrakeZone) = (
@@ -46,7 +52,7 @@ public sealed class Pursuit(Dovrin_AICarController driver) : Component
     }
 
     /// <summary>The speed from which it can brake to another within a distance.</summary>
-    private static float Approach(float speed, float distance) => MathF.Sqrt(speed * speed + 2 * Braking * distance);
+    private static float Approach(float speed, float distance, float braking) => MathF.Sqrt(speed * speed + 2 * braking * distance);
 
     private static float InBend(float curvature) =>
         MathF.Max(MathF.Sqrt(Cornering / MathF.Abs(curvature)), TurningPace);
@@ -57,7 +63,7 @@ public sealed class Pursuit(Dovrin_AICarController driver) : Component
         if (agent.Route is not { } route)
             return safe;
         for (var ahead = 0f; ahead < LookAhead && agent.Along + ahead < route.Length; ahead += LookStep)
-            safe = MathF.Min(safe, Approach(InBend(route.CurvatureAt(agent.Along + ahead)), ahead));
+            safe = MathF.Min(safe, Approach(InBend(route.CurvatureAt(agent.Along + ahead)), ahead, Braking));
         return safe;
     }
 
@@ -65,6 +71,6 @@ public sealed class Pursuit(Dovrin_AICarController driver) : Component
     private float ForTurning(PathAgent agent)
     {
         var aim = Object.ToLocal(agent.Aim).Flat();
-        return aim.Z > 0 ? InBend(2 * aim.X / aim.LengthSquared()) : TurningPace;
+        return aim.Z > 0 ? InBend(2 * MathF.Max(MathF.Abs(aim.X) - Slack, 0) / aim.LengthSquared()) : TurningPace;
     }
 }

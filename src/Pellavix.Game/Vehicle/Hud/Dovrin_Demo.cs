@@ -65,6 +65,8 @@ public sealed class Dovrin_Demo : Component
     public void Spawn()
     {
         var manager = Dovrin_SceneManager.Instance(Scene);
+        if (manager.IsRacing)
+            return;
         var old = manager.activePlayerVehicle;
         var place = old is null
             ? manager.activePlayerCamera?.Object.Pose ?? Pose.Origin
