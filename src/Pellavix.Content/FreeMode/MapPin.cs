@@ -30,5 +30,8 @@ internal sealed class MapPin(float width) : Component
     private static float Growth(Camera map) =>
         map.Orthographic
             ? 2 * map.OrthographicSize / SmallMapView
-            : 2 * (map.Object.Position.Y - WorldMap.Level) * MathF.Tan(map.FieldOfView / 2 * Scalar.DegreesToRadians) / BigMapView;
+            : 2
+                * (map.Object.Position.Y - WorldMap.Level)
+                * MathF.Tan(map.FieldOfView / 2 * Scalar.DegreesToRadians)
+                / BigMapView;
 }

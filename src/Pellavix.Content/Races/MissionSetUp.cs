@@ -25,7 +25,7 @@ internal static class MissionSetUp
                 All = [.. MissionTable.All.Select(plan => Add(stage, screens, plan))],
                 Panels = screens.Panels,
                 UI = stage.UI,
-Handbrakebut = stage.Handbrake,
+                Handbrakebut = stage.Handbrake,
                 Dovrin_Cam = stage.Camera.Object,
             }
         );

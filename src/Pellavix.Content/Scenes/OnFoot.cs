@@ -102,6 +102,10 @@ internal static class OnFoot
         return walking;
     }
 
-    private static SceneObject AddInteractionButton(SceneObject parent, string name, Figure icon, Place? place = null) =>
-        parent.AddIconButton(name, icon, click: null, place).Object.Add(new Zelqa_UIInteractionButton()).Object;
+    private static SceneObject AddInteractionButton(
+        SceneObject parent,
+        string name,
+        Figure icon,
+        Place? place = null
+    ) => parent.AddIconButton(name, icon, click: null, place).Object.Add(new Zelqa_UIInteractionButton()).Object;
 }

@@ -9,6 +9,7 @@ internal static class MissionShots
 {
     public static void Take(Studio studio)
     {
+        FromAfar(studio);
         foreach (var plan in MissionTable.All)
         {
             using var player = Player.LaunchDriving();
@@ -34,13 +35,26 @@ internal static class MissionShots
         }
     }
 
+    private static void FromAfar(Studio studio)
+    {
+        using var player = Player.LaunchDriving();
+        var plan = MissionTable.All[^1];
+        player.PutCarAt((plan with { Start = plan.Start - 80 }).Course(lane: 1).PoseAt(0));
+        player.Wait(1);
+        studio.Shoot(player, "mission-marker");
+        player.Click("OpenMap");
+        studio.Shoot(player, "mission-map");
+    }
+
     private static void Race(Studio studio, Player player, MissionDriver driver, string name)
     {
-        var reachedGate = player.Scene.Clock.Time + 10;
-        driver.Race(until: () => player.Scene.Clock.Time > reachedGate);
+        var underWay = player.Scene.Clock.Time + 12;
+        driver.Race(until: () => player.Scene.Clock.Time > underWay);
         studio.Shoot(player, $"{name}-3-race");
         driver.Race();
-        player.Wait(0.4f);
+        if (driver.HasWon)
+            return;
+        player.Wait(0.6f);
         studio.Shoot(player, $"{name}-4-finish");
     }
 

@@ -52,7 +52,8 @@ public sealed class Pursuit(Dovrin_AICarController driver) : Component
     }
 
     /// <summary>The speed from which it can brake to another within a distance.</summary>
-    private static float Approach(float speed, float distance, float braking) => MathF.Sqrt(speed * speed + 2 * braking * distance);
+    private static float Approach(float speed, float distance, float braking) =>
+        MathF.Sqrt(speed * speed + 2 * braking * distance);
 
     private static float InBend(float curvature) =>
         MathF.Max(MathF.Sqrt(Cornering / MathF.Abs(curvature)), TurningPace);

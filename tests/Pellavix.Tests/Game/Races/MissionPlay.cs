@@ -29,6 +29,8 @@ public abstract class MissionPlay : IDisposable
 
     protected void EnterZone(string name)
     {
+        // Out of any other zone first: leaving one closes the offer.
+        Player.PutCarAt(BeyondTheStart(name, 60));
         Player.PutCarAt(Plan(name).StartLine);
         Player.Step(2);
     }

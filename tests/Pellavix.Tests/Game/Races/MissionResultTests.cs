@@ -62,7 +62,10 @@ public sealed class MissionResultTests : MissionPlay
         Player.Wait(3);
 
         Assert.Equal((true, false), (driver.HasWon, driver.HasLost));
-        Assert.Equal(["LasVegasDragRace1WonByAIEnum", "LasVegasDragRace1WonByPlayerEnum"], Player.Log.Lines.Where(line => line.Contains("WonBy")));
+        Assert.Equal(
+            ["LasVegasDragRace1WonByAIEnum", "LasVegasDragRace1WonByPlayerEnum"],
+            Player.Log.Lines.Where(line => line.Contains("WonBy"))
+        );
     }
 
     [Fact]
