@@ -13,6 +13,9 @@ internal static class RunningGear
     /// <summary>The collider ends this share of a wheel's radius above the ground, so kerbs and ramps do not catch it.</summary>
     private const float Underside = 0.85f;
 
+    /// <summary>Enough that a car which takes a ramp with one side comes down on its wheels.</summary>
+    private const float RollDrag = 16;
+
     public static Dovrin_CarControllerV3 Fit(CarModel model, Handling handling)
     {
         AddBody(model, handling);
@@ -27,7 +30,14 @@ internal static class RunningGear
     {
         var floor = model.Dimensions.WheelRadius * Underside;
         var hull = model.Hull.Select(point => point with { Y = MathF.Max(point.Y, floor) });
-        model.Root.Add(new Body { Mass = handling.Mass, Drag = 0.012f });
+        model.Root.Add(
+            new Body
+            {
+                Mass = handling.Mass,
+                Drag = 0.012f,
+                RollDrag = RollDrag,
+            }
+        );
         model.Root.Add(new HullCollider { Points = [.. hull.Distinct()] });
     }
 

@@ -6,7 +6,10 @@ namespace Pellavix.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private Playback? playback;
+    // One for all its playings, so that a sound which starts again and again allocates nothing.
+    private readonly Playback playback;
+
+    public AudioSource() => playback = new Playback(this);
 
     /// <summary>Changing the clip stops the source. Without one, it plays nothing.</summary>
     public AudioClip? Clip
@@ -46,7 +49,7 @@ public sealed class AudioSource : Component
     /// <summary>Set it before the frame in which the source starts is over.</summary>
     public Filter? Filter { get; set; }
 
-    public bool IsPlaying => playback is { IsOver: false };
+    public bool IsPlaying => !playback.IsOver;
 
     protected internal override int Order => EngineOrder;
 
@@ -56,8 +59,9 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null || !IsActive)
             return;
-        playback = new Playback(this, Clip);
-        Scene.Playbacks.Add(playback);
+        playback.Begin(Clip);
+        if (!Scene.Playbacks.Contains(playback))
+            Scene.Playbacks.Add(playback);
     }
 
     public void PlayIfStopped()
@@ -66,7 +70,7 @@ public sealed class AudioSource : Component
             Play();
     }
 
-    public void Stop() => playback?.End();
+    public void Stop() => playback.End();
 
     protected override void Enabled()
     {

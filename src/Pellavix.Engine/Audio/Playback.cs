@@ -2,8 +2,8 @@ using Pellavix.Engine.Timing;
 
 namespace Pellavix.Engine.Audio;
 
-/// <summary>One playing of a clip, as the game's thread sees it: how far it has got, and how it reaches the ears.</summary>
-internal sealed class Playback(AudioSource source, AudioClip clip)
+/// <summary>What a source is playing, as the game's thread sees it: how far it has got, and how it reaches the ears.</summary>
+internal sealed class Playback(AudioSource source)
 {
     private const float SpeedOfSound = 343;
 
@@ -17,12 +17,17 @@ internal sealed class Playback(AudioSource source, AudioClip clip)
     /// <summary>Even a source right beside the listener reaches the other ear.</summary>
     private const float WidestPan = 0.7f;
 
+    private AudioClip clip = null!;
     private double seconds;
     private float? lastDistance;
     private float recedingSpeed;
     private Voice? voice;
 
-    public bool IsOver { get; private set; }
+    public bool IsOver { get; private set; } = true;
+
+    /// <summary>Drops the voice of the last playing, which then fades out by itself.</summary>
+    public void Begin(AudioClip next) =>
+        (clip, seconds, lastDistance, recedingSpeed, voice, IsOver) = (next, 0, null, 0, null, false);
 
     public void End() => IsOver = true;
 

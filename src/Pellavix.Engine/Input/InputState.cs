@@ -8,6 +8,7 @@ public sealed class InputState
     private readonly bool[] held = new bool[Devices.KeyCount];
     private readonly bool[] pressed = new bool[Devices.KeyCount];
     private readonly bool[] released = new bool[Devices.KeyCount];
+    private readonly bool[] withheld = new bool[Devices.KeyCount];
     private readonly Key[] twins = new Key[Devices.KeyCount];
     private readonly Dictionary<string, NamedAxis> axes = [];
     private readonly Dictionary<string, Key> buttons = [];
@@ -37,7 +38,7 @@ public sealed class InputState
 
     public bool Pressed(Key key) => WithTwin(pressed, key);
 
-    public bool Released(Key key) => WithTwin(released, key);
+    public bool Released(Key key) => released[(int)key] || released[(int)twins[(int)key]];
 
     public bool Held(string button) => Held(buttons[button]);
 
@@ -57,8 +58,12 @@ public sealed class InputState
             _ => MathF.CopySign(Scalar.InverseLerp(DeadZone, 1, MathF.Abs(Devices[source])), Devices[source]),
         };
 
+    /// <summary>Hides a range of keys for the rest of the frame. Their release is still told, so nothing sticks.</summary>
+    internal void Withhold(Key first, Key last) => withheld.AsSpan((int)first..((int)last + 1)).Fill(true);
+
     internal void BeginFrame(float realSeconds)
     {
+        Array.Clear(withheld);
         for (var key = 0; key < held.Length; key++)
         {
             var wasHeld = held[key];
@@ -75,7 +80,9 @@ public sealed class InputState
             axis.Follow(this, realSeconds);
     }
 
-    private bool WithTwin(bool[] states, Key key) => states[(int)key] || states[(int)twins[(int)key]];
+    private bool WithTwin(bool[] states, Key key) => Reports(states, key) || Reports(states, twins[(int)key]);
+
+    private bool Reports(bool[] states, Key key) => states[(int)key] && !withheld[(int)key];
 
     private bool IsLooking => PointerLocked || Held(Key.MouseRight);
 }

@@ -54,6 +54,8 @@ public sealed partial class Body
         var gravity = UsesGravity ? -PhysicsWorld.Gravity * Vectors.Up : default;
         Velocity = (Velocity + (gravity + pendingAcceleration) * time) / (1 + Drag * time);
         AngularVelocity = (AngularVelocity + pendingAngularAcceleration * time) / (1 + AngularDrag * time);
+        var forward = pose.Rotation.Rotate(Vectors.Forward);
+        AngularVelocity -= forward * Vector3.Dot(AngularVelocity, forward) * Scalar.Clamp01(RollDrag * time);
         foreach (var wheel in Wheels)
             wheel.PushBody();
     }

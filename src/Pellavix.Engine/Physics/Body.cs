@@ -15,6 +15,9 @@ public sealed partial class Body : Component
     public float Drag { get; set; }
     public float AngularDrag { get; set; } = 0.05f;
 
+    /// <summary>More angular drag, about the body's own forward axis only.</summary>
+    public float RollDrag { get; set; }
+
     /// <summary>Radians per second.</summary>
     public float MaxAngularSpeed { get; set; } = 7;
 

@@ -9,7 +9,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>In m/s. An emitter that moves faster has been put somewhere else, and leaves no trail on the way.</summary>
     private const float TeleportSpeed = 200;
 
-    private Birth[] births = [];
+    private readonly Birth[] births = new Birth[style.Capacity];
     private int born;
     private float owed;
     private bool burstIsDue;
@@ -109,8 +109,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     private void GiveBirth(float framesAgo, Vector3 movement)
     {
-        if (births.Length == 0)
-            births = new Birth[style.Capacity];
         var stray = Rotations.Euler(0, 0, 360 * Chance(0)) * Rotations.Yaw(style.Spread * MathF.Sqrt(Chance(1)));
         var velocity = stray.Rotate(Vectors.Forward) * StartSpeed * float.Lerp(0.5f, 1, Chance(2));
         var position = Vector3.Zero;

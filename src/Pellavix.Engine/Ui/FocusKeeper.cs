@@ -2,7 +2,7 @@ using Pellavix.Engine.Input;
 
 namespace Pellavix.Engine.Ui;
 
-/// <summary>Works the panel on top with keys and pad.</summary>
+/// <summary>Works the panel on top with keys and pad. The game does not hear typed letters, nor a panel's D-pad.</summary>
 internal sealed class FocusKeeper(Scene scene)
 {
     /// <summary>How much further a control seems for lying to the side of the direction asked for.</summary>
@@ -19,6 +19,8 @@ internal sealed class FocusKeeper(Scene scene)
         Settle();
         var direction = directions.Read(Input, scene.Clock.RealFrameTime);
         var focused = TopPanel?.Focused;
+        if (focused is TextField)
+            Input.Withhold(Key.A, Key.Z);
         if (FindShortcut(typing: focused is TextField) is { } button)
             button.Guard(button, static button => button.Confirm());
         else if (Input.Pressed(Key.Enter) || Input.Pressed(Key.PadSouth))
@@ -28,6 +30,9 @@ internal sealed class FocusKeeper(Scene scene)
                 (keeper: this, focused, direction),
                 static call => call.keeper.Move(call.focused, call.direction)
             );
+        // In a car these four switch the lamps.
+        if (TopPanel is not null)
+            Input.Withhold(Key.PadUp, Key.PadRight);
     }
 
     private void Settle()
@@ -76,7 +81,7 @@ internal sealed class FocusKeeper(Scene scene)
             for (var k = 0; k < buttons[i].Shortcuts.Count; k++)
             {
                 var key = buttons[i].Shortcuts[k];
-                var isText = typing && key is (>= Key.A and <= Key.Z) or Key.Space or Key.Backspace;
+                var isText = typing && key is Key.Space or Key.Backspace;
                 if (Input.Pressed(key) && !isText && IsOnTop(buttons[i]))
                     return buttons[i];
             }

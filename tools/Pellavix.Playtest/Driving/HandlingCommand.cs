@@ -11,9 +11,6 @@ internal static class HandlingCommand
 
     private const float RolledOver = 30;
 
-    /// <summary>A sound that starts now and then allocates. A step that did would cost 24 bytes or more.</summary>
-    private const int StrayBytes = 4;
-
     private static readonly VehicleId Fastest = "23";
     private static readonly float[] CornerSpeeds = [40, 80, 140];
 
@@ -35,6 +32,9 @@ internal static class HandlingCommand
         {
             throw first;
         }
+        // One car at a time, since other threads spoil both the stopwatch and the count of bytes.
+        for (var i = 0; i < rows.Length; i++)
+            rows[i] = [.. rows[i], StepCost(new Trials(vehicles[i].Id))];
         report.Table([.. rows[0].Select(result => result.Heading)]);
         foreach (var row in rows)
         {
@@ -80,9 +80,12 @@ internal static class HandlingCommand
         yield return YesOrNo("reverse", trials.ReversesAndReturns());
         yield return YesOrNo("wall", trials.IsStoppedByThinWall());
         yield return handling.Drive == WheelType.RWD ? Drift(trials) : new("drift s", "-");
+    }
 
+    private static Result StepCost(Trials trials)
+    {
         var (microseconds, bytes) = trials.StepCost();
-        yield return new("step µs/B", $"{microseconds:F0}/{bytes}", bytes < StrayBytes);
+        return new("step µs/B", $"{microseconds:F0}/{bytes}", bytes == 0);
     }
 
     private static Result Drift(Trials trials)

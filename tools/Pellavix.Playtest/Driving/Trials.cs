@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Pellavix.Content.Cars;
 using Pellavix.Engine.Input;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Playtest.Driving;
@@ -22,14 +23,13 @@ public sealed class Trials(VehicleId id)
         return awake;
     }
 
-    /// <summary>Metres moved in 30 s on a 20 % slope, once the springs have settled.</summary>
+    /// <summary>Metres moved in 30 s on a 20 % slope, from being set down on it.</summary>
     public float HandbrakeOnSlope()
     {
         var slope = new Pose(Vectors.Up * 20, Rotations.Euler(-MathF.Atan(0.2f) * Scalar.RadiansToDegrees, 0, 0));
         using var drive = Start(scene => TestDrive.AddBlock(scene, slope.Moved(-Vectors.Up), new Vector3(40, 2, 40)));
         drive.Player.Hold(Key.Space);
         drive.Car.Object.Pose = slope;
-        drive.Player.Wait(2);
         var parked = drive.Car.Object.Position;
         drive.Player.Wait(30);
         return Vector3.Distance(parked, drive.Car.Object.Position);
@@ -133,7 +133,7 @@ public sealed class Trials(VehicleId id)
         drive.RollAt(drive.Car.maxspeed);
         drive.Player.Hold(Key.Up);
         var (car, held) = (drive.Car, true);
-        Watch(drive, 5, _ => held &= car.Object.Position.Z < wall && float.IsFinite(car.speed + car.engineRPM));
+        Watch(drive, 5, _ => held &= car.Object.Position.Z < wall && IsFinite(car));
         return held;
     }
 
@@ -163,7 +163,7 @@ public sealed class Trials(VehicleId id)
         return (longest, widest < 90 && MathF.Abs(drive.Slide) < 5 && drive.Car.ForwardVelocity > 3);
     }
 
-    /// <summary>Microseconds and bytes for a physics step, with its frame, of a car that skids in circles.</summary>
+    /// <summary>For a car that skids in circles: microseconds for a physics step with its frame, and bytes for a minute of them.</summary>
     public (double Microseconds, long Bytes) StepCost()
     {
         const int steps = 100;
@@ -176,7 +176,7 @@ public sealed class Trials(VehicleId id)
         drive.Player.Wait(5);
         // The quickest batch, since a busy machine only ever adds time.
         var batches = Enumerable.Range(0, 30).Select(_ => TimeSteps()).ToArray();
-        return (batches.Min(batch => batch.Time.TotalMicroseconds) / steps, batches.Min(batch => batch.Bytes) / steps);
+        return (batches.Min(batch => batch.Time.TotalMicroseconds) / steps, batches.Sum(batch => batch.Bytes));
 
         (TimeSpan Time, long Bytes) TimeSteps()
         {
@@ -186,6 +186,13 @@ public sealed class Trials(VehicleId id)
             return (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
     }
+
+    private static bool IsFinite(Dovrin_CarControllerV3 car) =>
+        (car.Object.Position + car.Object.Up + car.rigid.Velocity + car.rigid.AngularVelocity).IsFinite()
+        && float.IsFinite(car.engineRPM + car.clutchInput + car.turboBoost)
+        && car.allWheelColliders.All(wheel =>
+            float.IsFinite(wheel.totalSlip + wheel.wheelCollider.Rpm + wheel.wheelCollider.SteerAngle)
+        );
 
     private static void Steer(TestDrive drive, int side)
     {

@@ -64,7 +64,7 @@ public sealed partial class Dovrin_Camera
         SwingBehind(car);
 
         // The view closes in with speed, to three quarters at 100 km/h.
-        var closeness = Scalar.Lerp(1, 0.75f, car.rigid.Velocity.Length() * 3.6f / 100);
+        var closeness = Scalar.Lerp(1, 0.75f, car.speed / 100);
         var back = (currentRotation * orbitRotation).Rotate(-Vectors.Forward);
         Object.Position = car.Focus + (back * TPSDistance + Vectors.Up * TPSHeight) * closeness;
 

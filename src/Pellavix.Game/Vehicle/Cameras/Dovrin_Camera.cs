@@ -26,6 +26,7 @@ public sealed partial class Dovrin_Camera : Component
     public bool TPSAutoFocus = true;
 
     private float autoChangeCameraTimer;
+    private Routine? focusing;
 
     /// <summary>In km/h, smoothed.</summary>
     private float playerSpeed;
@@ -44,15 +45,8 @@ public sealed partial class Dovrin_Camera : Component
 
     public void SetTarget(SceneObject target)
     {
-        hoodCam?.SetOccupied(false);
         playerCar = target.Get<Dovrin_CarControllerV3>();
-        if (TPSAutoFocus)
-            Start(AutoFocus(target));
-        hoodCam = target.FindBelow<Dovrin_HoodCamera>().FirstOrDefault();
-        wheelCam = target.FindBelow<Dovrin_WheelCamera>().FirstOrDefault();
-        fixedCam = Scene.Find<Dovrin_FixedCamera>();
-        cinematicCam = Scene.Find<Dovrin_CinematicCamera>();
-        ResetCamera();
+        GetTarget(target);
     }
 
     public void RemoveTarget()
@@ -66,6 +60,8 @@ public sealed partial class Dovrin_Camera : Component
     public void CarDash() => CarDashboard = Scene.FindTagged(Tags.CarDash);
 
     public void SetCam() => Start(orbitt());
+
+    public IEnumerable<Wait> AutoFocus() => AutoFocus(playerCar!.Object);
 
     /// <summary>Eases the chase view out or in until it frames the objects together. The caller starts it.</summary>
     public IEnumerable<Wait> AutoFocus(params SceneObject[] framed)
@@ -125,6 +121,19 @@ public sealed partial class Dovrin_Camera : Component
             autoChangeCameraTimer = 0;
             ChangeCamera();
         }
+    }
+
+    private void GetTarget(SceneObject car)
+    {
+        focusing?.Cancel();
+        if (TPSAutoFocus)
+            focusing = Start(AutoFocus());
+        hoodCam?.SetOccupied(false);
+        hoodCam = car.FindBelow<Dovrin_HoodCamera>().FirstOrDefault();
+        wheelCam = car.FindBelow<Dovrin_WheelCamera>().FirstOrDefault();
+        fixedCam = Scene.Find<Dovrin_FixedCamera>();
+        cinematicCam = Scene.Find<Dovrin_CinematicCamera>();
+        ResetCamera();
     }
 
     private void ReadInputs()

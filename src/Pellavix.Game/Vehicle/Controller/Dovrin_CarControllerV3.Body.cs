@@ -14,6 +14,8 @@ public sealed partial class Dovrin_CarControllerV3
 {
     private const float RestThreshold = 0.01f;
     private const float SecondsOverturned = 3;
+    private const float OverturnedRoll = 60;
+    private const float FastestOverturned = 5;
     private const float UprightLift = 3;
 
     /// <summary>Marks the centre of mass, and may be moved.</summary>
@@ -44,6 +46,9 @@ public sealed partial class Dovrin_CarControllerV3
     /// <summary>Metres a second along the car's own axis; negative when it rolls backwards.</summary>
     public float ForwardVelocity => Vector3.Dot(rigid.Velocity, Object.Forward);
 
+    /// <summary>A standing burnout, to show the colour of the smoke.</summary>
+    public void PreviewSmokeParticle(bool state) => canControl = permanentGas = rigid.IsFrozen = state;
+
     private void TestForRest() =>
         isSleeping =
             rigid.Velocity.Length() < RestThreshold
@@ -61,7 +66,8 @@ public sealed partial class Dovrin_CarControllerV3
     private void ResetCar()
     {
         var angles = Object.Rotation.ToEuler();
-        if (speed >= 5 || rigid.IsFrozen || !DovrinSettings.autoReset || angles.Z is <= 60 or >= 300)
+        var isOverturned = speed < FastestOverturned && angles.Z is > OverturnedRoll and < 360 - OverturnedRoll;
+        if (!isOverturned || rigid.IsFrozen || !DovrinSettings.autoReset)
             return;
         resetTime += Clock.FrameTime;
         if (resetTime <= SecondsOverturned)

@@ -38,15 +38,17 @@ public sealed partial class Dovrin_CarControllerV3
 
     public int maximumContactSparkle = 5;
     public List<ParticleEmitter> contactSparkeList = [];
+    private SceneObject allContactParticles = null!;
+
+    private Template? contactSparkle => DovrinSettings.contactParticles;
 
     private void InitDamage()
     {
         if (deformableMeshFilters.Count == 0)
             deformableMeshFilters = [.. Object.FindBelow<MeshRenderer>().Where(IsBodywork)];
         LoadOriginalMeshData();
-        if (DovrinSettings.contactParticles is not { } template)
+        if (contactSparkle is not { } template)
             return;
-        var allContactParticles = Object.AddChild("All Contact Particles");
         for (var i = 0; i < maximumContactSparkle; i++)
         {
             var sparks = template().Get<ParticleEmitter>();
@@ -56,17 +58,7 @@ public sealed partial class Dovrin_CarControllerV3
         }
     }
 
-    private bool IsBodywork(MeshRenderer part)
-    {
-        SceneObject[] wheels =
-        [
-            FrontLeftWheelTransform,
-            FrontRightWheelTransform,
-            RearLeftWheelTransform,
-            RearRightWheelTransform,
-        ];
-        return part.Object.IsShown && !wheels.Any(part.Object.IsWithin);
-    }
+    private bool IsBodywork(MeshRenderer part) => part.Object.IsShown && !WheelModels[..4].Any(part.Object.IsWithin);
 
     private void LoadOriginalMeshData() =>
         originalMeshData = [.. deformableMeshFilters.Select(part => new originalMeshVerts(part))];

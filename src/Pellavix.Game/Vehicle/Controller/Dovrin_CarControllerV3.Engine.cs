@@ -120,7 +120,7 @@ public sealed partial class Dovrin_CarControllerV3
 
     private void PermitReverse()
     {
-        if (autoReverse || _brakeInput < 0.5f && speed < 5)
+        if (autoReverse || (_brakeInput < 0.5f && speed < 5))
             canGoReverseNow = true;
         else if (_brakeInput > 0 && ForwardVelocity > 1)
             canGoReverseNow = false;

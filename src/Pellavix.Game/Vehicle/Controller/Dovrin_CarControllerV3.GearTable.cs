@@ -25,13 +25,10 @@ public sealed partial class Dovrin_CarControllerV3
         gears = new Gear[totalGears];
         for (var i = 0; i < totalGears; i++)
         {
+            var maxSpeed = maxspeed / totalGears * (i + 1);
+            var shiftSpeed = maxspeed * Scalar.Clamp01(gearShiftingThreshold) * (i + 1) / totalGears;
             gears[i] = new Gear();
-            gears[i]
-                .SetGear(
-                    ratios[i],
-                    (int)(maxspeed / totalGears * (i + 1)),
-                    (int)(maxspeed * Scalar.Clamp01(gearShiftingThreshold) * (i + 1) / totalGears)
-                );
+            gears[i].SetGear(ratios[i], (int)maxSpeed, (int)shiftSpeed);
         }
         if (autoGenerateGearCurves)
         {

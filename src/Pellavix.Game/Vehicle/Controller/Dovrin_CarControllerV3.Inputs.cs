@@ -104,7 +104,7 @@ public sealed partial class Dovrin_CarControllerV3
     }
 
     /// <summary>Follows a key's edges only, so that the HUD can set the same switch.</summary>
-    private static void Hold(ref bool state, bool pressed, bool released) => state = pressed || state && !released;
+    private static void Hold(ref bool state, bool pressed, bool released) => state = pressed || (state && !released);
 
     private void ShiftByHand(bool up, bool down)
     {

@@ -121,17 +121,6 @@ public sealed partial class Dovrin_CarControllerV3
         Tie(FrontRightWheelCollider, RearRightWheelCollider, antiRollVertical);
     }
 
-    /// <summary>Lifts the body over the more compressed of two wheels, and pulls it down over the other.</summary>
-    private void Tie(Dovrin_WheelCollider a, Dovrin_WheelCollider b, float stiffness)
-    {
-        var force = (a.Travel - b.Travel) * stiffness;
-        PushUpAt(a, -force);
-        PushUpAt(b, force);
-    }
-
-    private void PushUpAt(Dovrin_WheelCollider wheel, float force)
-    {
-        if (wheel.wheelCollider.IsGrounded)
-            rigid.AddForceAt(wheel.Object.Up * force, wheel.Object.Position);
-    }
+    private void Tie(Dovrin_WheelCollider a, Dovrin_WheelCollider b, float stiffness) =>
+        Springing.AntiRollBar(rigid, a.wheelCollider, b.wheelCollider, stiffness);
 }

@@ -43,6 +43,7 @@ public sealed partial class Dovrin_CarControllerV3 : Component
         gearShiftingThreshold = Scalar.Clamp(gearShiftingThreshold, 0.25f, 0.8f);
         GatherWheels();
         orgSteerAngle = steerAngle;
+        allContactParticles = Object.AddChild("All Contact Particles");
         CreateGearCurves();
         CreateAudios();
         if (useDamage)
@@ -53,8 +54,8 @@ public sealed partial class Dovrin_CarControllerV3 : Component
         if (chassis is not null && chassis.Find<Dovrin_Chassis>() is null)
             chassis.Add(new Dovrin_Chassis());
         orgtorque = engineTorque;
-        FitUpgrades();
         Run.InitialiseAdverts();
+        FitUpgrades();
         if (playercontrolled && Scene.BuildIndex == SceneIndices.Driving)
             PrepareForPlayer();
     }
@@ -69,9 +70,9 @@ public sealed partial class Dovrin_CarControllerV3 : Component
     {
         GatherInputs();
         Audio();
+        ResetCar();
         if (useDamage)
             Repair();
-        ResetCar();
         OtherVisuals();
         indicatorTimer += Clock.FrameTime;
         CountLaunch();

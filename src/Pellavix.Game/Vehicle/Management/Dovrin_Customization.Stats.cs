@@ -11,36 +11,45 @@ public sealed partial class Dovrin_Customization
     private const string SmokeSuffix = "_WheelsSmokeColor";
     private const string HeadlightsSuffix = "_HeadlightsColor";
 
-    private sealed record Stat<T>(string Suffix, Func<Dovrin_CarControllerV3, T> Read, Action<T> Set);
+    private sealed record Switch(string Suffix, Func<Dovrin_CarControllerV3, bool> Read, Action<bool> Set);
+
+    /// <summary>A stored value outside the limits would throw the car into the sky, or leave it unable to move.</summary>
+    private sealed record Number(
+        string Suffix,
+        Func<Dovrin_CarControllerV3, float> Read,
+        Action<float> Set,
+        float Least = float.MinValue,
+        float Most = float.MaxValue
+    );
 
     private PreferenceStore Store => vehicle.Run.Store;
     private Dovrin_TypedPrefs Prefs => new(Store, vehicle.Run.Log);
 
     // csharpier-ignore
-    private Stat<float>[] WheelSetUp =>
+    private Number[] WheelSetUp =>
     [
-        new("_FrontCamber", car => car.FrontLeftWheelCollider.camber, SetFrontCambers),
-        new("_RearCamber", car => car.RearLeftWheelCollider.camber, SetRearCambers),
-        new("_FrontSuspensionsDistance", car => car.FrontLeftWheelCollider.wheelCollider.SuspensionDistance, SetFrontSuspensionsDistances),
-        new("_RearSuspensionsDistance", car => car.RearLeftWheelCollider.wheelCollider.SuspensionDistance, SetRearSuspensionsDistances),
+        new("_FrontCamber", car => car.FrontLeftWheelCollider.camber, SetFrontCambers, -45, 45),
+        new("_RearCamber", car => car.RearLeftWheelCollider.camber, SetRearCambers, -45, 45),
+        new("_FrontSuspensionsDistance", car => car.FrontLeftWheelCollider.wheelCollider.SuspensionDistance, SetFrontSuspensionsDistances, Most: 1),
+        new("_RearSuspensionsDistance", car => car.RearLeftWheelCollider.wheelCollider.SuspensionDistance, SetRearSuspensionsDistances, Most: 1),
     ];
 
     // csharpier-ignore
-    private Stat<float>[] Numbers =>
+    private Number[] Numbers =>
     [
         .. WheelSetUp,
-        new("_FrontSuspensionsSpring", car => car.FrontLeftWheelCollider.wheelCollider.Suspension.Spring, SetFrontSuspensionsSpringForce),
-        new("_RearSuspensionsSpring", car => car.RearLeftWheelCollider.wheelCollider.Suspension.Spring, SetRearSuspensionsSpringForce),
-        new("_FrontSuspensionsDamper", car => car.FrontLeftWheelCollider.wheelCollider.Suspension.Damper, SetFrontSuspensionsSpringDamper),
-        new("_RearSuspensionsDamper", car => car.RearLeftWheelCollider.wheelCollider.Suspension.Damper, SetRearSuspensionsSpringDamper),
+        new("_FrontSuspensionsSpring", car => car.FrontLeftWheelCollider.wheelCollider.Suspension.Spring, SetFrontSuspensionsSpringForce, 0, 300_000),
+        new("_RearSuspensionsSpring", car => car.RearLeftWheelCollider.wheelCollider.Suspension.Spring, SetRearSuspensionsSpringForce, 0, 300_000),
+        new("_FrontSuspensionsDamper", car => car.FrontLeftWheelCollider.wheelCollider.Suspension.Damper, SetFrontSuspensionsSpringDamper, 0, 30_000),
+        new("_RearSuspensionsDamper", car => car.RearLeftWheelCollider.wheelCollider.Suspension.Damper, SetRearSuspensionsSpringDamper, 0, 30_000),
         new("_MaximumSpeed", car => car.maxspeed, SetMaximumSpeed),
         new("_MaximumBrake", car => car.brakeTorque, SetMaximumBrake),
         new("_MaximumTorque", car => car.engineTorque, SetMaximumTorque),
-        new("_GearShiftingThreshold", car => car.gearShiftingThreshold, SetGearShiftingThreshold),
-        new("_ClutchingThreshold", car => car.clutchInertia, SetClutchThreshold),
+        new("_GearShiftingThreshold", car => car.gearShiftingThreshold, SetGearShiftingThreshold, Least: 0.1f),
+        new("_ClutchingThreshold", car => car.clutchInertia, SetClutchThreshold, 0, 0.95f),
     ];
 
-    private Stat<bool>[] Switches =>
+    private Switch[] Switches =>
         [
             new("_CounterSteering", car => car.applyCounterSteering, SetCounterSteering),
             new("_ABS", car => car.ABS, SetABS),
@@ -66,12 +75,10 @@ public sealed partial class Dovrin_Customization
         foreach (var stat in Switches)
             Prefs.SetBool(Key(stat.Suffix), stat.Read(vehicle));
         if (vehicle.RearLeftWheelCollider.allWheelParticles is [var smoke, ..])
-            Prefs.Set(Key(SmokeSuffix), smoke.StartColour);
-        if (
-            vehicle.Object.FindBelow<Dovrin_Light>().FirstOrDefault(lamp => lamp.lightType == LightType.HeadLight) is
-            { } head
-        )
-            Prefs.Set(Key(HeadlightsSuffix), head._light.Colour);
+            Prefs.SetColor(Key(SmokeSuffix), smoke.StartColour);
+        var lamps = vehicle.Object.FindBelow<Dovrin_Light>();
+        if (lamps.FirstOrDefault(lamp => lamp.lightType == LightType.HeadLight) is { } head)
+            Prefs.SetColor(Key(HeadlightsSuffix), head._light.Colour);
     }
 
     /// <summary>A value that is absent or unusable is set to what it is now, which evens out left and right.</summary>
@@ -83,9 +90,9 @@ public sealed partial class Dovrin_Customization
             SetDrivetrainMode(Enum.Parse<WheelType>(mode));
         foreach (var stat in Switches)
             stat.Set(Prefs.GetBool(Key(stat.Suffix), stat.Read(vehicle)));
-        if (Prefs.Get<Rgba>(Key(SmokeSuffix)) is { } smoke)
+        if (Prefs.GetColor(Key(SmokeSuffix)) is { } smoke)
             SetSmokeColor(smoke);
-        if (Prefs.Get<Rgba>(Key(HeadlightsSuffix)) is { } headlights)
+        if (Prefs.GetColor(Key(HeadlightsSuffix)) is { } headlights)
             SetHeadlightsColor(headlights);
     }
 
@@ -104,18 +111,18 @@ public sealed partial class Dovrin_Customization
 
     private string Key(string suffix) => vehicle.Object.Name + suffix;
 
-    private void Save(Stat<float>[] stats)
+    private void Save(Number[] stats)
     {
         foreach (var stat in stats)
             Store.SetFloat(Key(stat.Suffix), stat.Read(vehicle));
     }
 
-    private void Load(Stat<float>[] stats)
+    private void Load(Number[] stats)
     {
         foreach (var stat in stats)
         {
             var stored = Store.GetFloat(Key(stat.Suffix), absent: float.NaN);
-            stat.Set(float.IsFinite(stored) ? stored : stat.Read(vehicle));
+            stat.Set(stored >= stat.Least && stored <= stat.Most ? stored : stat.Read(vehicle));
         }
     }
 }

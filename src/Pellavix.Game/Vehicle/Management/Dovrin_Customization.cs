@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
@@ -23,12 +24,15 @@ public sealed partial class Dovrin_Customization
     private Dovrin_WheelCollider[] BehindFront => [.. Rear, .. vehicle.ExtraRearWheelsCollider];
 
     /// <summary>Null, with an error in the log, if there is no car.</summary>
-    public static Dovrin_Customization? Of(GameRun run, Dovrin_CarControllerV3? vehicle)
+    public static Dovrin_Customization? Of(GameRun run, Dovrin_CarControllerV3? vehicle) =>
+        CheckVehicle(run, vehicle) ? new Dovrin_Customization(vehicle) : null;
+
+    public static bool CheckVehicle(GameRun run, [NotNullWhen(true)] Dovrin_CarControllerV3? vehicle)
     {
         if (vehicle is { Object.IsDestroyed: false })
-            return new Dovrin_Customization(vehicle);
+            return true;
         run.Log.LogError("Vehicle is missing!");
-        return null;
+        return false;
     }
 
     public static void SetTransmission(GameRun run, bool automatic) =>
@@ -146,9 +150,7 @@ public sealed partial class Dovrin_Customization
 
     public void Repair() => vehicle.repairNow = true;
 
-    /// <summary>A standing burnout, to show the colour of the smoke.</summary>
-    public void SetSmokeParticle(bool state) =>
-        vehicle.canControl = vehicle.permanentGas = vehicle.rigid.IsFrozen = state;
+    public void SetSmokeParticle(bool state) => vehicle.PreviewSmokeParticle(state);
 
     /// <param name="wheel">A wheel for the car's left side.</param>
     public void ChangeWheels(Template wheel)

@@ -47,8 +47,9 @@ public sealed class Dovrin_Recorder : Component
     public void Play(Recorded? chosen)
     {
         recorded = chosen;
-        if (chosen is not null)
-            Log.LogInformation("Replaying record {Name}", chosen.recordName);
+        if (chosen is null)
+            return;
+        Log.LogInformation("Replaying record {Name}", chosen.recordName);
         Play();
     }
 
@@ -85,7 +86,7 @@ public sealed class Dovrin_Recorder : Component
         if (mode != Mode.Record || carController is not { } car)
             return;
         recordedCarName = car.Object.Name;
-        Inputs.Add(PlayerInput.Of(car));
+        Inputs.Add(new PlayerInput(car));
         Transforms.Add(new PlayerTransform(car.Object.Position, car.Object.Rotation));
         RigidBodies.Add(new PlayerRigidBody(car.rigid.Velocity, car.rigid.AngularVelocity));
     }
@@ -120,6 +121,8 @@ public sealed class Dovrin_Recorder : Component
         car.externalController = false;
         // The replay may end in the middle of a gear change that no gearbox is there to finish.
         car.changingGear = false;
+        // The fuel feed is replayed and the engine's switch is not, so the two may have come apart.
+        car.fuelInput = car.engineRunning ? 1 : 0;
         replay = null;
     }
 }

@@ -40,6 +40,10 @@ public sealed class Dovrin_TypedPrefs(PreferenceStore store, ILogger log)
         (long)store.GetInt($"{key}_highBits", (int)(defaultValue >> 32)) << 32
         | (uint)store.GetInt($"{key}_lowBits", (int)defaultValue);
 
+    public void SetColor(string key, Rgba color) => Set(key, color);
+
+    public Rgba? GetColor(string key) => Get<Rgba>(key);
+
     /// <summary>Stores a vector, a quaternion or a colour as an array of its floats.</summary>
     public void Set<T>(string key, T value)
         where T : unmanaged => SetArray(key, MemoryMarshal.Cast<T, float>(new ReadOnlySpan<T>(in value)));
@@ -76,6 +80,9 @@ public sealed class Dovrin_TypedPrefs(PreferenceStore store, ILogger log)
         return MemoryMarshal.Cast<byte, T>(bytes.AsSpan()).ToArray();
     }
 
+    public T[] GetArray<T>(string key, T defaultValue, int defaultSize)
+        where T : unmanaged => store.HasKey(key) ? GetArray<T>(key) : [.. Enumerable.Repeat(defaultValue, defaultSize)];
+
     /// <summary>Stores the count, then the flags eight to a byte.</summary>
     public void SetBoolArray(string key, bool[] flags)
     {
@@ -97,17 +104,20 @@ public sealed class Dovrin_TypedPrefs(PreferenceStore store, ILogger log)
         return [.. new BitArray(bytes[sizeof(int)..]).Cast<bool>().Take((int)count)];
     }
 
+    public bool[] GetBoolArray(string key, bool defaultValue, int defaultSize) =>
+        store.HasKey(key) ? GetBoolArray(key) : [.. Enumerable.Repeat(defaultValue, defaultSize)];
+
     /// <summary>Stores each string's length in a byte, and then the strings run together. False if it cannot.</summary>
     public bool SetStringArray(string key, string?[] strings)
     {
-        foreach (var text in strings)
+        if (strings.Contains(null))
         {
-            if (text is null)
-                log.LogError("Can't save null entries in the string array when setting {Key}", key);
-            else if (text.Length > byte.MaxValue)
-                log.LogError("Strings cannot be longer than 255 characters when setting {Key}", key);
-            else
-                continue;
+            log.LogError("Can't save null entries in the string array when setting {Key}", key);
+            return false;
+        }
+        if (strings.Any(text => text!.Length > byte.MaxValue))
+        {
+            log.LogError("Strings cannot be longer than 255 characters when setting {Key}", key);
             return false;
         }
         var lengths = Encode(ArrayType.String, [.. strings.Select(text => (byte)text!.Length)]);
@@ -125,6 +135,9 @@ public sealed class Dovrin_TypedPrefs(PreferenceStore store, ILogger log)
         var end = 0;
         return [.. lengths.Select(length => joined[end..(end += length)])];
     }
+
+    public string[] GetStringArray(string key, string defaultValue, int defaultSize) =>
+        store.HasKey(key) ? GetStringArray(key) : [.. Enumerable.Repeat(defaultValue, defaultSize)];
 
     private static ArrayType TypeOf<T>()
         where T : unmanaged =>

@@ -20,29 +20,34 @@ public readonly record struct PlayerTransform(Vector3 position, Quaternion rotat
 
 public readonly record struct PlayerRigidBody(Vector3 velocity, Vector3 angularVelocity);
 
-public readonly struct PlayerInput
+/// <summary>A car's controls, gearbox and lamps in one physics step.</summary>
+public readonly struct PlayerInput(Dovrin_CarControllerV3 source)
 {
-    private (float gas, float brake, float steer, float handbrake, float boost) Controls { get; init; }
-    private (float clutch, float idle, float fuel) Engine { get; init; }
-    private (int direction, bool canGoReverse, int currentGear, bool changingGear) Gearbox { get; init; }
-    private (IndicatorsOn indicators, bool lowBeam, bool highBeam) Lamps { get; init; }
-
-    public static PlayerInput Of(Dovrin_CarControllerV3 car) =>
-        new()
-        {
-            Controls = (car.gasInput, car.brakeInput, car.steerInput, car.handbrakeInput, car.boostInput),
-            Engine = (car.clutchInput, car.idleInput, car.fuelInput),
-            Gearbox = (car.direction, car.canGoReverseNow, car.currentGear, car.changingGear),
-            Lamps = (car.indicatorsOn, car.lowBeamHeadLightsOn, car.highBeamHeadLightsOn),
-        };
+    public readonly float gasInput = source.gasInput;
+    public readonly float brakeInput = source.brakeInput;
+    public readonly float steerInput = source.steerInput;
+    public readonly float handbrakeInput = source.handbrakeInput;
+    public readonly float clutchInput = source.clutchInput;
+    public readonly float boostInput = source.boostInput;
+    public readonly float idleInput = source.idleInput;
+    public readonly float fuelInput = source.fuelInput;
+    public readonly int direction = source.direction;
+    public readonly bool canGoReverse = source.canGoReverseNow;
+    public readonly int currentGear = source.currentGear;
+    public readonly bool changingGear = source.changingGear;
+    public readonly IndicatorsOn indicatorsOn = source.indicatorsOn;
+    public readonly bool lowBeamHeadLightsOn = source.lowBeamHeadLightsOn;
+    public readonly bool highBeamHeadLightsOn = source.highBeamHeadLightsOn;
 
     public void ApplyTo(Dovrin_CarControllerV3 car)
     {
-        (car.gasInput, car.brakeInput, car.steerInput, car.handbrakeInput, car.boostInput) = Controls;
-        (car.clutchInput, car.idleInput, car.fuelInput) = Engine;
-        (car.direction, car.canGoReverseNow, var gear, car.changingGear) = Gearbox;
+        (car.gasInput, car.brakeInput, car.steerInput) = (gasInput, brakeInput, steerInput);
+        (car.handbrakeInput, car.boostInput) = (handbrakeInput, boostInput);
+        (car.clutchInput, car.idleInput, car.fuelInput) = (clutchInput, idleInput, fuelInput);
+        (car.direction, car.canGoReverseNow, car.changingGear) = (direction, canGoReverse, changingGear);
         // The recording may come from a car with more gears.
-        car.currentGear = Math.Min(gear, car.totalGears - 1);
-        (car.indicatorsOn, car.lowBeamHeadLightsOn, car.highBeamHeadLightsOn) = Lamps;
+        car.currentGear = Math.Min(currentGear, car.totalGears - 1);
+        car.indicatorsOn = indicatorsOn;
+        (car.lowBeamHeadLightsOn, car.highBeamHeadLightsOn) = (lowBeamHeadLightsOn, highBeamHeadLightsOn);
     }
 }

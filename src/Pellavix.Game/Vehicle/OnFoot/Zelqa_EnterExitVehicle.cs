@@ -27,7 +27,15 @@ public sealed class Zelqa_EnterExitVehicle : Component
     public float speed => Car.speed;
 
     /// <summary>Beside the door, upright, and facing as the car does.</summary>
-    public Pose ExitPose => new(getOutPosition.Position, Object.Forward.Heading());
+    public Pose ExitPose
+    {
+        get
+        {
+            // The door of a car that lies on its side may open into the ground.
+            var door = getOutPosition.Position;
+            return new Pose(door with { Y = MathF.Max(door.Y, Object.Position.Y) }, Object.Forward.Heading());
+        }
+    }
 
     /// <summary>Says where the character stands after getting out, in place of a guess to the car's left.</summary>
     public static SceneObject AddExit(SceneObject car, Vector3 localPosition) => car.AddChild(ExitName, localPosition);

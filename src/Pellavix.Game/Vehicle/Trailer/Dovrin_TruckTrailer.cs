@@ -1,8 +1,8 @@
-using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
+using Pellavix.Game.Vehicle.Wheels;
 
 namespace Pellavix.Game.Vehicle.Trailer;
 
@@ -44,7 +44,9 @@ public sealed class Dovrin_TruckTrailer : Component
     public void DetachTrailer()
     {
         Object.Reparent(null);
-        if (carController is { } car)
+        framing?.Cancel();
+        // A car that is being destroyed lets go too, and the camera is then about to frame another.
+        if (carController is { Object.IsDestroyed: false } car)
             Reframe(car.Object);
         Unhook();
         rigid.Freeze();
@@ -89,15 +91,11 @@ public sealed class Dovrin_TruckTrailer : Component
         {
             if (wheel.wheelModel is null)
             {
-                Log.LogError(
-                    "{Name} wheel of the {Trailer} is missing wheel model. This wheel is disabled",
-                    Object,
-                    Object
-                );
+                WheelPoser.ReportMissingModel(Object, Object);
                 IsEnabled = false;
                 return;
             }
-            wheel.PoseModel(wheel.wheelModel, Clock.FrameTime);
+            wheel.Poser.Pose(wheel.wheelModel, wheel.wheelCollider, Clock.FrameTime);
         }
     }
 
@@ -124,18 +122,8 @@ public sealed class Dovrin_TruckTrailer : Component
 
     private void AntiRollBars()
     {
+        // A trailer's bars are twice as stiff as its car's.
         foreach (var (left, right) in axles)
-        {
-            // A trailer's bars are twice as stiff as its car's.
-            var force = 2 * (TrailerWheel.Travel(left) - TrailerWheel.Travel(right)) * antiRoll;
-            Push(left, -force);
-            Push(right, force);
-        }
-    }
-
-    private void Push(Wheel wheel, float force)
-    {
-        if (wheel.IsGrounded)
-            rigid.AddForceAt(wheel.Object.Up * force, wheel.Object.Position);
+            Springing.AntiRollBar(rigid, left, right, 2 * antiRoll);
     }
 }

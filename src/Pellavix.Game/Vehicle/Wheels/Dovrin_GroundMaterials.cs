@@ -35,7 +35,7 @@ public sealed class Dovrin_GroundMaterials
     public static Dovrin_GroundMaterials Instance(GameRun run) => run.Services.Get<Dovrin_GroundMaterials>();
 
     /// <summary>The row for what a wheel stands on. Where several rows or layers fit, the last counts.</summary>
-    public int RowUnder(in WheelHit hit, Vector3 wheelPosition)
+    public int GetGroundMaterialIndex(in WheelHit hit, Vector3 wheelPosition)
     {
         for (var row = frictions.Length - 1; row >= 0; row--)
         {
@@ -56,12 +56,16 @@ public sealed class Dovrin_GroundMaterials
     {
         if (terrain is null)
             return 0;
-        var (splat, offset) = (terrain.Splat, position - terrain.Heights.Origin);
-        var column = (int)(offset.X / terrain.Heights.Size.X * splat.Columns);
-        var row = (int)(offset.Z / terrain.Heights.Size.Z * splat.Rows);
-        var layer = splat.Layers - 1;
-        while (layer > 0 && splat[row, column, layer] <= 0)
+        var (row, column) = ConvertToSplatMapCoordinate(terrain, position);
+        var layer = terrain.Splat.Layers - 1;
+        while (layer > 0 && terrain.Splat[row, column, layer] <= 0)
             layer--;
         return layer;
+    }
+
+    private static (int Row, int Column) ConvertToSplatMapCoordinate(TerrainCollider terrain, Vector3 position)
+    {
+        var (offset, size) = (position - terrain.Heights.Origin, terrain.Heights.Size);
+        return ((int)(offset.Z / size.Z * terrain.Splat.Rows), (int)(offset.X / size.X * terrain.Splat.Columns));
     }
 }

@@ -35,12 +35,14 @@ public sealed partial class Dovrin_WheelCollider
         var car = carController;
         if (car.TCS && MathF.Abs(wheelCollider.Rpm) >= LeastRpmForTractionControl)
             torque = WithTractionControl(torque);
-        if (car.speed > car.maxspeed || !car.engineRunning)
+        if (OverTorque())
             torque = 0;
         var gearing = car.finalRatio * car.engineTorqueCurve[car.currentGear].Evaluate(wheelRPMToSpeed * car.direction);
         var throttle = car._gasInput * (1 + car._boostInput);
         wheelCollider.MotorTorque = torque * throttle * (1 - car.clutchInput) * gearing * car.direction;
     }
+
+    private bool OverTorque() => carController.speed > carController.maxspeed || !carController.engineRunning;
 
     /// <summary>Forward slip is negative in a backward wheelspin, which is cut from the first.</summary>
     private float WithTractionControl(float torque)
@@ -73,7 +75,8 @@ public sealed partial class Dovrin_WheelCollider
     private void BrakeForStability()
     {
         var car = carController;
-        if (!(IsFront && car.underSteering || IsRear && car.overSteering))
+        var axleSlides = IsFront ? car.underSteering : IsRear && car.overSteering;
+        if (!axleSlides)
             return;
         var side = this == car.FrontRightWheelCollider || this == car.RearRightWheelCollider ? 1 : -1;
         var slip = IsFront ? car.rearSlip : car.frontSlip;

@@ -31,25 +31,34 @@ public sealed partial class Dovrin_WheelCollider
         (forwardFrictionCurve, sidewaysFrictionCurve) = (wheelCollider.ForwardFriction, wheelCollider.SidewaysFriction);
         if (DovrinSettings.selectedBehaviorType is not { } preset)
             return;
-        wheelCollider.ForwardFriction = forwardFrictionCurve = new FrictionCurve(
+        wheelCollider.ForwardFriction = forwardFrictionCurve = SetFrictionCurves(
+            forwardFrictionCurve,
             preset.forwardExtremumSlip,
             preset.forwardExtremumValue,
             preset.forwardAsymptoteSlip,
-            preset.forwardAsymptoteValue,
-            forwardFrictionCurve.Stiffness
+            preset.forwardAsymptoteValue
         );
-        wheelCollider.SidewaysFriction = sidewaysFrictionCurve = new FrictionCurve(
+        wheelCollider.SidewaysFriction = sidewaysFrictionCurve = SetFrictionCurves(
+            sidewaysFrictionCurve,
             preset.sidewaysExtremumSlip,
             preset.sidewaysExtremumValue,
             preset.sidewaysAsymptoteSlip,
-            preset.sidewaysAsymptoteValue,
-            sidewaysFrictionCurve.Stiffness
+            preset.sidewaysAsymptoteValue
         );
     }
 
+    /// <summary>The curve in a new shape, and as stiff as it was.</summary>
+    private static FrictionCurve SetFrictionCurves(
+        FrictionCurve curve,
+        float extremumSlip,
+        float extremumValue,
+        float asymptoteSlip,
+        float asymptoteValue
+    ) => new(extremumSlip, extremumValue, asymptoteSlip, asymptoteValue, curve.Stiffness);
+
     private void FindGround()
     {
-        var row = DovrinGroundMaterials.RowUnder(wheelCollider.Hit, Object.Position);
+        var row = DovrinGroundMaterials.GetGroundMaterialIndex(wheelCollider.Hit, Object.Position);
         // Each ground numbers its own marks, so the old number would join the new strip to a stranger.
         if (row != groundIndex)
             lastSkidmark = Dovrin_Skidmarks.NoMark;

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Physics;
 using Pellavix.Game.Vehicle.Controller;
 
@@ -10,8 +9,6 @@ namespace Pellavix.Game.Vehicle.Wheels;
 /// </summary>
 public sealed partial class Dovrin_WheelCollider : Component
 {
-    private const float DegreesASecondPerRpm = 6;
-
     /// <summary>The visible wheel; after the first run, a pivot at its centre that holds it.</summary>
     public SceneObject? wheelModel;
 
@@ -21,9 +18,7 @@ public sealed partial class Dovrin_WheelCollider : Component
     /// <summary>The rim's speed, in units a little larger than km/h. The gear tables are read at it.</summary>
     public float wheelRPMToSpeed;
 
-    /// <summary>Of the model: 1 is fully up.</summary>
-    public float compression;
-    private float wheelRotation;
+    private readonly WheelPoser poser = new();
 
     public Wheel wheelCollider => field ??= Object.Get<Wheel>();
 
@@ -40,12 +35,6 @@ public sealed partial class Dovrin_WheelCollider : Component
 
     /// <summary>Positive when the tyre slides to its right; 0 in the air.</summary>
     public float SidewaysSlip => wheelCollider.Hit.SidewaysSlip;
-
-    /// <summary>How far the suspension is extended: 0 is fully up, 1 fully down or in the air.</summary>
-    public float Travel =>
-        wheelCollider.IsGrounded
-            ? (-Object.ToLocal(wheelCollider.Hit.Point).Y - wheelCollider.Radius) / wheelCollider.SuspensionDistance
-            : 1;
 
     /// <summary>After the controller, so that the wheel acts on this step's commands.</summary>
     protected override int Order => 11;
@@ -96,11 +85,7 @@ public sealed partial class Dovrin_WheelCollider : Component
             WheelAlign(wheelModel);
             return;
         }
-        Log.LogError(
-            "{Wheel} wheel of the {Car} is missing wheel model. This wheel is disabled",
-            Object.Name,
-            carController.Object.Name
-        );
+        WheelPoser.ReportMissingModel(Object, carController.Object);
         IsEnabled = false;
     }
 
@@ -117,11 +102,6 @@ public sealed partial class Dovrin_WheelCollider : Component
     private void WheelAlign(SceneObject pivot)
     {
         Object.LocalRotation = Rotations.About(Vectors.Forward, Object.LocalPosition.X > 0 ? camber : -camber);
-        var distance = wheelCollider.SuspensionDistance;
-        // In the air the wheel hangs a little short of its full travel.
-        compression = Scalar.Lerp(compression, wheelCollider.IsGrounded ? 1 - Travel : distance, Clock.FrameTime * 50);
-        wheelRotation = (wheelRotation + wheelCollider.Rpm * DegreesASecondPerRpm * Clock.FrameTime) % 360;
-        pivot.Position = Object.Position + Object.Up * (compression - 1) * distance;
-        pivot.Rotation = Object.Rotation * Rotations.Euler(wheelRotation, wheelCollider.SteerAngle, 0);
+        poser.Pose(pivot, wheelCollider, Clock.FrameTime);
     }
 }

@@ -1,3 +1,4 @@
+using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Input;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Playtest.Driving;
@@ -76,5 +77,19 @@ public sealed class InputTests
         drive.Player.Wait(2);
         var turn = Scalar.AngleDifference(0, drive.Car.SteeringWheel!.LocalRotation.ToEuler().Z);
         Assert.Equal(drive.Car.orgSteerAngle * drive.Car.steeringWheelAngleMultiplier, turn, tolerance: 1);
+    }
+
+    [Fact]
+    public void TypingAndMovingThroughAPanelDoNotWorkTheCar()
+    {
+        using var drive = TestDrive.Start(furnish: scene =>
+            scene.AddCanvas().AddPanel("Panel").AddTextField("Field", maxLength: 8, "")
+        );
+        foreach (var key in (Key[])[Key.L, Key.I, Key.G, Key.PadUp])
+            drive.Player.Hold(key);
+        drive.Player.Step();
+
+        Assert.True(drive.Car is { lowBeamHeadLightsOn: false, engineRunning: true, indicatorsOn: IndicatorsOn.Off });
+        Assert.Equal(1, drive.Scene.Clock.Scale);
     }
 }

@@ -108,4 +108,21 @@ public sealed class StabilityTests
         Assert.InRange(car.Rotation.Unrotate(chassis.Up).X, -0.1f, -0.01f);
         Assert.InRange(Vector3.Distance(car.Position, chassis.Position), 0, 0.05f);
     }
+
+    [Theory]
+    [InlineData("1")]
+    [InlineData("3")]
+    [InlineData("11")]
+    [InlineData("23")]
+    public void ARampTakenWithOneSideDoesNotRollTheCarOver(string vehicle)
+    {
+        // Two metres high at its end, and under the right wheels only.
+        var ramp = new Pose(new Vector3(5.4f, 0, 20), Rotations.Euler(-14, 0, 0)).Moved(new Vector3(0, -1, 4));
+        using var drive = TestDrive.Start(vehicle, scene => TestDrive.AddBlock(scene, ramp, new Vector3(10, 2, 8)));
+        drive.RollAt(80);
+        drive.Player.WaitUntil(() => drive.Car.Object.Up.Y < 0.9f, patience: 2);
+        drive.Player.Wait(2.5f);
+
+        Assert.True(drive.Car.Object.Up.Y > 0.99f && drive.Car.speed > 30);
+    }
 }

@@ -61,6 +61,18 @@ public sealed class RecorderTests : IDisposable
         Assert.Equal(Dovrin_Recorder.Mode.Neutral, Manager.recordMode);
     }
 
+    [Fact]
+    public void AReplayOfAStoppedEngineLeavesARunningOneFed()
+    {
+        drive.Car.KillEngine();
+        RecordFor(0.2f);
+        drive.Car.StartEngine(instantStart: true);
+        Player.Press(Key.P);
+        Player.Hold(Key.Up);
+
+        Player.WaitUntil(() => drive.Car.speed > 20, patience: 4);
+    }
+
     private void RecordFor(float seconds)
     {
         Player.Press(Key.R);

@@ -1,3 +1,4 @@
+using Pellavix.Engine.Input;
 using Pellavix.Engine.Storage;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
@@ -96,5 +97,31 @@ public sealed class TuningStoreTests
         Assert.Equal([Vector2.One, Vector2.UnitY], prefs.GetArray<Vector2>("points"));
         Assert.Equal(-5_000_000_000, prefs.GetLong("long"));
         Assert.False(prefs.SetStringArray("words", [new string('x', 256)]));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MaxValue)]
+    public void ACarStillDrivesWithAnAbsurdNumberUnderEveryKey(float absurd)
+    {
+        var setup = new Setup();
+        string[] perAxle = ["Camber", "SuspensionsDistance", "SuspensionsSpring", "SuspensionsDamper"];
+        string[] others =
+        [
+            "MaximumSpeed",
+            "MaximumBrake",
+            "MaximumTorque",
+            "GearShiftingThreshold",
+            "ClutchingThreshold",
+        ];
+        foreach (var suffix in perAxle.SelectMany(name => new[] { $"Front{name}", $"Rear{name}" }).Concat(others))
+            setup.Store.SetFloat($"Vehicle1_{suffix}", absurd);
+        using var drive = TestDrive.Start(setup: setup);
+
+        drive.Player.Hold(Key.Up);
+        drive.Player.Wait(4);
+
+        Assert.InRange(drive.Car.speed, 8, 100);
+        Assert.InRange(drive.Car.Object.Position.Y, -0.2f, 0.2f);
     }
 }

@@ -72,6 +72,20 @@ public sealed class OnFootTests : IDisposable
         Assert.True(player.Run.Input.PointerLocked);
     }
 
+    [Fact]
+    public void FromACarThatLiesOnItsDoorThePlayerGetsOutAboveTheGround()
+    {
+        var upright = player.Car.Object.Pose;
+        player.Car.Object.Pose = new Pose(upright.Position + Vectors.Up, upright.Rotation * Rotations.Euler(0, 0, 90));
+        player.Wait(0.5f);
+
+        player.Press(Key.X);
+        player.Wait(1.5f);
+
+        Assert.True(Character.Object.IsShown);
+        Assert.InRange(Character.Object.Position.Y - upright.Position.Y, -0.3f, 2);
+    }
+
     private void Walk(Key key, float seconds)
     {
         player.Hold(key);

@@ -42,7 +42,7 @@ public sealed class WheelTests
             Splat = new SplatMap(2, 1, 4, [255, 0, 0, 0, 200, 54, 1, 0]),
         };
         var grounds = GroundTable.Create();
-        var row = grounds.RowUnder(
+        var row = grounds.GetGroundMaterialIndex(
             new WheelHit { Collider = terrain, Surface = Surfaces.Terrain },
             new Vector3(x, 0, 100)
         );
