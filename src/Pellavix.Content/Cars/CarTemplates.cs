@@ -40,6 +40,7 @@ public sealed class CarTemplates(GameRun run)
         car.playercontrolled = true;
         model.Root.Tag = Tags.Player;
         CameraRigs.Fit(model);
+        PaintShop.Fit(car, model, PaintShop.LookOf(run, id));
         TowHitch.Fit(model, id);
         if (run.Scene.Find<Zelqa_EnterExitManager>() is not null)
             OnFoot.Fit(model);

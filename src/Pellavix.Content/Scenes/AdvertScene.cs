@@ -16,7 +16,7 @@ public static class AdvertScene
     public static void Build(Scene scene, VehicleEntry vehicle, AdvertCountdown countdown)
     {
         var model = scene.Run.Services.Get<CarModels>().Build(vehicle.Id);
-        scene.Add(model.Root);
+        scene.Add(model.Root).Add(new FloorReflection());
         var camera = scene.Add("Camera");
         camera.Add(new Camera { FieldOfView = 36 });
         camera.Add(new CameraSweep(model.Dimensions));

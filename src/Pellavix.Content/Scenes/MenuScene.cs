@@ -10,6 +10,7 @@ using Pellavix.Game.Garage;
 using Pellavix.Game.Levels;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
+using Pellavix.Game.Vehicle.Visuals;
 
 namespace Pellavix.Content.Scenes;
 
@@ -30,14 +31,14 @@ public static class MenuScene
         var levels = canvas.Add(new LevelManager { LoadingScreen = loading.Screen, BlackFade = loading.BlackFade });
 
         // Back to front: the balance stays bright over the screens, and only dialogs dim it.
-        canvas.AddArea("ShowroomView").Add(new ShowroomView(camera, garage));
+        var view = canvas.AddArea("ShowroomView").Add(new ShowroomView(camera, garage));
         var garagePanel = canvas.AddPanel("Garage");
         var modes = new ModeScreen(canvas, garagePanel, levels);
         var money = canvas.Add(new Money { Cashtext = canvas.AddCashPill(), carselmen = garage });
         var purchase = new PurchaseDialogs(canvas, money);
         var calendar = CalendarDialog.AddTo(canvas);
 
-        var screen = new GarageScreen(garagePanel, garage, Offer, modes.Open);
+        var screen = new GarageScreen(garagePanel, garage, money, view, Offer, modes.Open);
         foreach (var vehicle in VehicleTable.All)
             screen.AddPage(vehicle, Parked(scene.Run.Services.Get<CarTemplates>().Player(vehicle.Id)));
         GarageOffers.AddTo(canvas, screen.Offers, calendar);
@@ -64,7 +65,18 @@ public static class MenuScene
         () =>
         {
             var parked = car();
-            parked.Get<Dovrin_CarControllerV3>().canControl = false;
+            var controller = parked.Get<Dovrin_CarControllerV3>();
+            controller.canControl = false;
+            TurnFrontWheels(controller);
+            parked.Add(new FloorReflection());
             return parked;
         };
+
+    /// <summary>As a photographer would, to show the face of a rim to the first view.</summary>
+    private static void TurnFrontWheels(Dovrin_CarControllerV3 car)
+    {
+        var calipers = car.Object.FindBelow<Dovrin_Caliper>().Where(caliper => caliper.wheelCollider!.IsFront).Select(caliper => caliper.Object);
+        foreach (var part in calipers.Concat([car.FrontLeftWheelTransform, car.FrontRightWheelTransform]).ToArray())
+            part.Add(new MenuWheels { rot = new Vector3(0, 22, 0) });
+    }
 }

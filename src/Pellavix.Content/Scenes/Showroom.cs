@@ -23,11 +23,11 @@ public static class Showroom
     /// <param name="lens">Carries the fill light, so that the side on view is never the dark one.</param>
     public static void AddTo(Scene scene, SceneObject lens)
     {
-        lens.Add(new Light { Intensity = 0.3f, Range = 24 });
+        lens.Add(new Light { Intensity = 0.55f, Range = 24 });
         scene.Atmosphere = new Atmosphere
         {
             Indoors = true,
-            ToSun = Vector3.Normalize(new Vector3(0.25f, 1, 0.4f)),
+            ToSun = Vector3.Normalize(new Vector3(0.05f, 1, 0.12f)),
             Sunlight = Rgba.Hex(0xFFF8EE),
             SkyLight = Rgba.Hex(0xC8D2E6),
             GroundLight = Rgba.Hex(0x9A9AA2),
@@ -35,27 +35,28 @@ public static class Showroom
             Horizon = Dark,
         };
         var room = scene.Add("Showroom");
-        room.Add(new MeshRenderer(Turntable(), new Material()) { CastsShadow = false });
+        var polished = new Material { Blending = Blending.Translucent, DecalLayer = 1 };
+        room.Add(new MeshRenderer(Turntable(), polished) { CastsShadow = false });
         room.Add(new MeshRenderer(Hall(), new Material { Unlit = true, DoubleSided = true }) { CastsShadow = false });
         var glow = new Material
         {
             Unlit = true,
             DoubleSided = true,
             Blending = Blending.Additive,
-            DecalLayer = 1,
+            DecalLayer = 2,
         };
         room.Add(new MeshRenderer(Lamps(), glow) { CastsShadow = false });
     }
 
-    /// <summary>The only part that takes the light, and so the car's shadow.</summary>
+    /// <summary>The only part that takes the light, and so the car's shadow. A reflection shows through its middle.</summary>
     private static Mesh Turntable()
     {
         var mesh = new MeshBuilder();
         Sweep(
             mesh,
-            (0, 0, Rgba.Hex(0x7C8598)),
-            (2.4f, 0, Rgba.Hex(0x5B6477)),
-            (TableRadius - 0.35f, 0, Rgba.Hex(0x3C4456))
+            (0, 0, Rgba.Hex(0x4C5569, 0.7f)),
+            (2.4f, 0, Rgba.Hex(0x363E50, 0.78f)),
+            (TableRadius - 0.35f, 0, Rgba.Hex(0x202634))
         );
         Sweep(mesh, (TableRadius - 0.35f, 0, Rgba.Hex(0x1B202C)), (TableRadius, 0, Rgba.Hex(0x232938)));
         return mesh.Build();
@@ -84,8 +85,8 @@ public static class Showroom
         Sweep(
             mesh,
             (TableRadius, 0, Amber with { A = 0.32f }),
-            (TableRadius + 0.25f, 0, Amber with { A = 0.1f }),
-            (TableRadius + 1.1f, 0, Amber with { A = 0 })
+            (TableRadius + 0.15f, 0, Amber with { A = 0.08f }),
+            (TableRadius + 0.6f, 0, Amber with { A = 0 })
         );
         Sweep(mesh, (Wall - 2.5f, 0, Ice with { A = 0 }), (Wall, 0, Ice with { A = 0.16f }));
         Sweep(mesh, (Wall, 0.02f, Ice with { A = 0.7f }), (Wall, 0.07f, Ice with { A = 0.7f }));

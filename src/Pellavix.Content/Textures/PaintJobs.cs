@@ -1,38 +1,26 @@
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
 
 namespace Pellavix.Content.Textures;
-
-/// <summary>The values are the codes that are saved.</summary>
-public enum PaintJob
-{
-    Abstract = 1,
-    Animal,
-    BlueCamo,
-    Camo,
-    JaguarCamo,
-    LemonCamo,
-    StickerBomb,
-    WinterCamo,
-}
 
 /// <summary>The tiling textures of the paint shop, each painted when it is first asked for.</summary>
 public sealed class PaintJobs
 {
-    private readonly Dictionary<PaintJob, Texture> painted = [];
+    private readonly Dictionary<PaintJobCode, Texture> painted = [];
 
-    public Texture this[PaintJob job] => painted.GetValueOrDefault(job) ?? (painted[job] = Paint(job));
+    public Texture? TextureOf(PaintJobCode job) => job == PaintJobCode.None ? null : painted.GetValueOrDefault(job) ?? (painted[job] = Paint(job));
 
-    private static Texture Paint(PaintJob job) =>
+    private static Texture Paint(PaintJobCode job) =>
         job switch
         {
-            PaintJob.Abstract => Collages.Shards(),
-            PaintJob.Animal => Markings.Zebra(),
-            PaintJob.BlueCamo => Markings.Camouflage(seed: 11, 0x3F7FD0, 0x9CCBF2, 0x1F4C96, 0x0F1F48),
-            PaintJob.Camo => Markings.Camouflage(seed: 23, 0x667A3E, 0xB5A470, 0x5C4228, 0x1F2A1A),
-            PaintJob.JaguarCamo => Markings.Rosettes(),
-            PaintJob.LemonCamo => Markings.Camouflage(seed: 37, 0xFFE81E, 0xFFFAB8, 0xD8C414, 0x55601A),
-            PaintJob.StickerBomb => Collages.Stickers(),
-            PaintJob.WinterCamo => Markings.Camouflage(seed: 41, 0xF4F7FA, 0xC2CBD4, 0x84909C, 0x3A424C),
+            PaintJobCode.Abstract => Collages.Shards(),
+            PaintJobCode.Animal => Markings.Zebra(),
+            PaintJobCode.BlueCamo => Markings.Camouflage(seed: 11, 0x3F7FD0, 0x9CCBF2, 0x1F4C96, 0x0F1F48),
+            PaintJobCode.Camo => Markings.Camouflage(seed: 23, 0x667A3E, 0xB5A470, 0x5C4228, 0x1F2A1A),
+            PaintJobCode.JaguarCamo => Markings.Rosettes(),
+            PaintJobCode.LemonCamo => Markings.Camouflage(seed: 37, 0xFFE81E, 0xFFFAB8, 0xD8C414, 0x55601A),
+            PaintJobCode.StickerBomb => Collages.Stickers(),
+            PaintJobCode.WinterCamo => Markings.Camouflage(seed: 41, 0xF4F7FA, 0xC2CBD4, 0x84909C, 0x3A424C),
             _ => throw new ArgumentOutOfRangeException(nameof(job)),
         };
 }

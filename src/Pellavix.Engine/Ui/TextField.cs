@@ -13,17 +13,22 @@ public sealed class TextField : Control
     /// <summary>Limits typing, not what <see cref="Text"/> is given.</summary>
     public int MaxLength { get; init; } = int.MaxValue;
 
+    public void Type(char character)
+    {
+        if (Text.Length < MaxLength && !char.IsControl(character) && !char.IsSurrogate(character))
+            Text += character;
+    }
+
+    public void Erase() => Text = Text[..Math.Max(0, Text.Length - 1)];
+
     protected override void Frame()
     {
         if (!IsFocused)
             return;
-        if (Input.Pressed(Key.Backspace) && Text.Length > 0)
-            Text = Text[..^1];
+        if (Input.Pressed(Key.Backspace))
+            Erase();
         foreach (var character in Input.Typed)
-        {
-            if (Text.Length < MaxLength && !char.IsControl(character) && !char.IsSurrogate(character))
-                Text += character;
-        }
+            Type(character);
     }
 
     internal override void Confirm() => Submitted?.Invoke();

@@ -14,7 +14,9 @@ public static class Keys
     public const string Gradual = "Gradual";
     public const string Graphics = "graphics";
     public const string Hands = "hands";
+    public const string Led = "led";
     public const string Level = "level";
+    public const string LicensePlate = "LicensePlate";
     public const string MobileController = "mobilecontroller";
     public const string Neon = "neon";
     public const string Nitro = "nitro";

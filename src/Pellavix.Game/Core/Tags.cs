@@ -24,9 +24,11 @@ public static class Tags
 
     /// <summary>The object that holds them.</summary>
     public const string Hands = "Hands";
+    public const string InputField = "InputField";
     public const string MainCamera = "MainCamera";
     public const string Neon = "Neon";
     public const string OptionsButton = "OptionsButton";
+    public const string PlateBack = "PlateBack";
     public const string Player = "Player";
     public const string SpeedCam = "SpeedCam";
     public const string Trailer = "Trailer";

@@ -14,8 +14,7 @@ internal static class MenuShots
 
         player.Wait(2);
         Show("garage");
-        Show("tuning", "Tune");
-        Show("garage-advert-car", "CloseTuning", "NextCar");
+        Show("garage-advert-car", "NextCar");
         Show("advert", "Buy");
         Show("garage-cash-car", ["SkipAdvert", .. Times(3, "NextCar")]);
         Show("buy", "Buy");

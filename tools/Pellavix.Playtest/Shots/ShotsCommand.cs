@@ -18,6 +18,7 @@ internal static class ShotsCommand
         ("offers", OfferShots.Take),
         ("outing", OutingShots.Take),
         ("renderer", RendererShots.Take),
+        ("tuning", TuningShots.Take),
         ("world", WorldShots.Take),
         ("skids", SkidShots.Take),
     ];

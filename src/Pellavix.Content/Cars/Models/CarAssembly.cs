@@ -158,7 +158,7 @@ internal sealed partial class CarAssembly
         var glow = ground.AddChild(new SceneObject("Underglow") { Tag = Tags.Neon, IsHidden = true });
         AddDetail(
             glow,
-            GroundPatch.Under(meshes.Size, inset: 0.35f, blur: 1.1f, strength: 0.6f),
+            GroundPatch.Under(meshes.Size, inset: 0.25f, blur: 1, strength: 1),
             materials.Underglow,
             150
         );

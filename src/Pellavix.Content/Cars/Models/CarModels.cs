@@ -53,7 +53,7 @@ public sealed class CarModels
             {
                 Colour = Rgba.Hex(0x2A8CFF),
                 Unlit = true,
-                Blending = Blending.Additive,
+                Blending = Blending.Translucent,
                 DecalLayer = GroundPatch.DecalLayer + 1,
             }
         );

@@ -3,6 +3,7 @@ using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
+using Pellavix.Game.Garage;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Content.Screens.Menu;
@@ -54,12 +55,21 @@ internal static class CarInfo
             },
             Place.TopLeft(Theme.Margin, 122, 720, 22)
         );
+        AddClassBadge(info);
 
         var card = info.AddCard("Figures", Place.BottomLeft(Theme.Margin, baseline, 520, 96));
         var row = card.AddRow(Place.Fill(22, 16, 22, 18), gap: 26);
         foreach (var rating in Ratings)
             AddRating(row.AddArea(rating.Name), rating, vehicle.Id);
         return info;
+    }
+
+    private static void AddClassBadge(SceneObject info)
+    {
+        var badge = info.AddArea("ClassBadge", Place.TopLeft(Theme.Margin + 2, 154, 132, 24));
+        badge.AddStripe(Place.Fill());
+        badge.AddText("Street class", Theme.ButtonText.In(Theme.Night) with { Size = 14 });
+        badge.Add(new ClassCar());
     }
 
     private static string Describe(VehicleId id)

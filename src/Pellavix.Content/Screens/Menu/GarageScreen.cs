@@ -1,4 +1,6 @@
+using Pellavix.Content.Cars;
 using Pellavix.Content.Screens.Kit;
+using Pellavix.Content.Screens.Tuning;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
@@ -32,18 +34,20 @@ internal sealed class GarageScreen
 
     private readonly SceneObject panel;
     private readonly CarSelectMenu garage;
+    private readonly Money money;
     private readonly Action<VehicleEntry> offer;
     private readonly Action drive;
     private readonly SceneObject marks;
+    private readonly SceneObject tuning;
 
     /// <summary>All that makes way for a tuning sheet.</summary>
     private readonly SceneObject controls;
 
     /// <param name="offer">Shows the player how to come by a vehicle.</param>
     /// <param name="drive">Leads on from the selection of a vehicle.</param>
-    public GarageScreen(SceneObject panel, CarSelectMenu garage, Action<VehicleEntry> offer, Action drive)
+    public GarageScreen(SceneObject panel, CarSelectMenu garage, Money money, ShowroomView view, Action<VehicleEntry> offer, Action drive)
     {
-        (this.panel, this.garage, this.offer, this.drive) = (panel, garage, offer, drive);
+        (this.panel, this.garage, this.money, this.offer, this.drive) = (panel, garage, money, offer, drive);
         // Keeps the name readable in front of the showroom's lamps.
         var shade = new Image { Colour = Theme.Night, FadesTo = Theme.Night with { A = 0 } };
         panel.AddImage("Shade", shade, Place.AcrossTop(0, 210));
@@ -56,6 +60,7 @@ internal sealed class GarageScreen
             }
         );
         controls = panel.AddArea("Controls");
+        tuning = TuningSheet.AddTo(panel, controls, money, view);
         marks = controls.AddRow(Place.AcrossBottom(20, 6), cellWidth: 16, gravity: 0.5f, gap: 5);
         Offers = controls.AddColumn(Place.TopRight(Theme.Margin, 86, 196, 220), cellHeight: 44, gap: 10);
         controls.AddIconButton(
@@ -74,7 +79,7 @@ internal sealed class GarageScreen
         var (id, position) = (vehicle.Id, garage.Pages.Count);
         var page = panel.AddArea($"Page{id}");
         var buttons = controls.AddArea("Buttons");
-        var tuning = TuningSheet.AddTo(page, controls);
+        money.colorc[id] = page.AddChild("ColorChanger").Add(new ColorChanger { Look = PaintShop.LookOf(page.Scene.Run, id), moneyclass = money });
         garage.Pages[id] = new GaragePage
         {
             Entry = vehicle,
@@ -85,7 +90,7 @@ internal sealed class GarageScreen
                 .Object,
             TuningBut = buttons.AddButton("Tune", "Customise", tuning.Show, AboveAction, Icons.Wrench).Object,
             TuningPanel = tuning,
-            ColorChanger = page.AddChild("ColorChanger"),
+            ColorChanger = money.colorc[id].Object,
             Locked = vehicle.Acquisition == Acquisition.OwnedFromStart ? null : AddLocked(buttons, vehicle),
             Next = VehicleTable.All.ElementAtOrDefault(position + 1) is { } next ? AddNext(buttons, next.Id) : null,
             Back = VehicleTable.All.ElementAtOrDefault(position - 1) is { } back ? AddBack(buttons, back.Id) : null,

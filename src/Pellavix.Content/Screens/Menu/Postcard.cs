@@ -41,6 +41,19 @@ public sealed record Postcard(
     public static Postcard Circuit { get; } = new(0x8E1F3A, 0xFFC14D, Disc(12, 15.5f, 4),
         0xC2523A, Polygon(-1, 18, -1, 13.2f, 3, 12.6f, 9, 16, 15, 16.2f, 20, 13.6f, 25, 14.2f, 25, 18),
         0x2E1224, Ground + Box(3.6f, 7, 4.4f, 18).Symmetric() + Box(3, 6.4f, 21, 9.4f, 0.2f) - Chequers(4, 6.9f, 16));
+
+    public static Postcard Suburb { get; } = new(0x2F8FD0, 0xFFE3B0, Disc(6.5f, 7, 2.4f),
+        0x6FA37A, Disc(3, 27, 14) + Disc(19, 31, 18.5f) & Box(-1, 0, 25, 18),
+        0x23413F, Ground + House(2.6f, 5.4f) + House(7.6f, 3) + House(17, 3.4f) + Tree(21.6f, 7.4f));
+
+    public static Postcard Farmland { get; } = new(0x3C7FB8, 0xFBEA9A, Disc(15.5f, 12.6f, 3.4f),
+        0xB9A83C, Disc(2, 33, 20) + Disc(22, 38, 24) & Box(-1, 0, 25, 18),
+        0x34451F, Ground + Tree(3.2f, 8) + Tree(7.2f, 4) + House(18.4f, 4.2f) + Box(21, 11.4f, 22.8f, 18, 0.9f));
+
+    public static Postcard Lake { get; } = new(0x3A3F8F, 0xF6C6D0, Disc(12, 11.6f, 2.8f),
+        0x6F86C2, Box(-1, 15, 25, 18) + Polygon(-1, 15, -1, 10, 2.6f, 8.4f, 6, 12, 7.6f, 11.4f, 11, 15).Symmetric()
+            - Line(0.16f, 9, 15.5f, 15, 15.5f) - Line(0.16f, 10.4f, 16.2f, 13.6f, 16.2f),
+        0x1F2650, Ground + Fir(2, 6) + Fir(4.6f, 3.6f) + Fir(22, 8));
     // csharpier-ignore-end
 
     public SceneObject AddTo(SceneObject parent, Place place)
@@ -88,6 +101,20 @@ public sealed record Postcard(
                 return Polygon(x, top, x + half, top + 0.42f * height, x - half, top + 0.42f * height);
             }
         );
+
+    private static Figure Tree(float x, float height) =>
+        Line(0.08f * height, x, 18, x, 17 - 0.6f * height)
+        + Disc(x, 17 - 0.74f * height, 0.26f * height)
+        + Line(0.36f * height, x - 0.16f * height, 17 - 0.5f * height, x + 0.16f * height, 17 - 0.5f * height);
+
+    private static Figure House(float x, float height)
+    {
+        var (u, eaves) = (height / 10, 17 - 0.55f * height);
+        return Box(x - 4.4f * u, eaves - u, x + 4.4f * u, 18)
+            + Polygon(x, 17 - height, x + 6 * u, eaves, x - 6 * u, eaves)
+            - Box(x - 2.8f * u, eaves + u, x - 0.8f * u, eaves + 3 * u)
+            - Box(x + 0.8f * u, eaves + u, x + 2.8f * u, eaves + 3 * u);
+    }
 
     private static Figure Towers(float left, float width, params float[] heights) =>
         Sum(heights.Length, i => Box(left + i * width, 17 - heights[i], left + (i + 0.9f) * width, 18));

@@ -1,4 +1,5 @@
 using Pellavix.Content.Cars.Models;
+using Pellavix.Content.Screens.Tuning;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Garage;
 using Pellavix.Game.Vehicle.Cameras;
@@ -29,6 +30,9 @@ internal sealed class ShowroomView(Dovrin_Camera rig, CarSelectMenu garage) : Po
 
     /// <summary>After the rig, whose aim it corrects.</summary>
     protected override int Order => 100;
+
+    /// <summary>Swings the view to a bearing, in degrees round from the car's nose, and rests there a while.</summary>
+    public void TurnTo(float bearing) => (rig.orbitX, driftsFrom) = (bearing, Clock.RealTime + RestAfterDragSeconds);
 
     protected override void Dragged(PointerEvent pointer)
     {

@@ -20,9 +20,12 @@ public sealed partial class Dovrin_CarControllerV3 : Component
     /// <summary>The car is the player's, not a rival's or the police's.</summary>
     public bool playercontrolled;
 
-    /// <summary>Marks the kind of vehicle for which the garage hides some of its choices.</summary>
+    /// <summary>Marks a heavy vehicle, from which the garage withholds its class badge.</summary>
     public bool Class2;
     public bool electric;
+
+    /// <summary>The underglow. The car's saved look has shown or hidden it by the time that this is created.</summary>
+    public SceneObject? Neon;
 
     /// <summary>Metres a second, below which a collision goes unnoticed.</summary>
     public float minimumCollisionForce = 5;
@@ -137,8 +140,8 @@ public sealed partial class Dovrin_CarControllerV3 : Component
     /// <summary>The player's car never uses fuel, and so has no need of filling stations.</summary>
     private void PrepareForPlayer()
     {
-        if (Store.GetInt(Keys.Neon) == 0)
-            Scene.FindTagged(Tags.Neon)?.Hide();
+        if (Store.GetInt(Keys.Neon) != 0)
+            Neon?.Show();
         useFuelConsumption = false;
         Scene.FindTagged(Tags.GasStations)?.Hide();
     }

@@ -63,6 +63,8 @@ public sealed partial class Dovrin_Customization
             new("ClutchMargin", car => car.useClutchMarginAtFirstGear, SetClutchMargin),
         ];
 
+    public bool HasSavedWheelSetUp => WheelSetUp.Any(stat => Store.HasKey(Key(stat.Suffix)));
+
     /// <summary>Stores only the cambers and the suspension distances: what the garage can change.</summary>
     public void SaveWheelSetUp() => Save(WheelSetUp);
 
