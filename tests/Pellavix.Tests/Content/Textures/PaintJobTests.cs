@@ -1,16 +1,17 @@
 using Pellavix.Content.Textures;
+using Pellavix.Game.Core;
 
 namespace Pellavix.Tests.Content.Textures;
 
 public sealed class PaintJobTests
 {
-    public static TheoryData<PaintJob> Jobs => [.. Enum.GetValues<PaintJob>()];
+    public static TheoryData<PaintJobCode> Jobs => [.. Enum.GetValues<PaintJobCode>().Skip(1)];
 
     [Theory]
     [MemberData(nameof(Jobs))]
-    public void APaintJobTilesWithoutASeam(PaintJob job)
+    public void APaintJobTilesWithoutASeam(PaintJobCode job)
     {
-        var texture = new PaintJobs()[job];
+        var texture = new PaintJobs().TextureOf(job)!;
         var size = texture.Width;
 
         foreach (var pixel in new Func<int, int, Rgba>[] { (a, b) => texture[a, b], (a, b) => texture[b, a] })
