@@ -2,7 +2,6 @@ using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Offers;
-using Pellavix.Content.Textures;
 using Pellavix.Content.World;
 using Pellavix.Content.World.Grounds;
 using Pellavix.Game.Platform;
@@ -27,7 +26,6 @@ public static class PellavixGame
         run.Services.Provide(() => new NotificationService(run));
         run.Services.Provide(() => new CarModels());
         run.Services.Provide(() => new CarTemplates(run));
-        run.Services.Provide(() => new PaintJobs());
         run.Services.Provide(() => new Dovrin_Records());
         run.Services.Provide(() => Land.Shared.Roads);
         run.Services.Provide(() => new Zelqa_EnterExitSettings());

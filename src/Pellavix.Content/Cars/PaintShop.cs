@@ -30,7 +30,7 @@ public static class PaintShop
             vehwheels = materials.Wheels,
             vehled = materials.Underglow,
             Colours = Colours,
-            TextureOf = run.Services.Get<PaintJobs>().TextureOf,
+            TextureOf = PaintJobs.TextureOf,
         };
     }
 

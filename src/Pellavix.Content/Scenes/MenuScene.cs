@@ -75,7 +75,10 @@ public static class MenuScene
     /// <summary>As a photographer would, to show the face of a rim to the first view.</summary>
     private static void TurnFrontWheels(Dovrin_CarControllerV3 car)
     {
-        var calipers = car.Object.FindBelow<Dovrin_Caliper>().Where(caliper => caliper.wheelCollider!.IsFront).Select(caliper => caliper.Object);
+        var calipers = car
+            .Object.FindBelow<Dovrin_Caliper>()
+            .Where(caliper => caliper.wheelCollider!.IsFront)
+            .Select(caliper => caliper.Object);
         foreach (var part in calipers.Concat([car.FrontLeftWheelTransform, car.FrontRightWheelTransform]).ToArray())
             part.Add(new MenuWheels { rot = new Vector3(0, 22, 0) });
     }

@@ -4,11 +4,20 @@ using Pellavix.Game.Core;
 namespace Pellavix.Content.Textures;
 
 /// <summary>The tiling textures of the paint shop, each painted when it is first asked for.</summary>
-public sealed class PaintJobs
+public static class PaintJobs
 {
-    private readonly Dictionary<PaintJobCode, Texture> painted = [];
+    private static readonly Dictionary<PaintJobCode, Lazy<Texture>> Painted = Enum.GetValues<PaintJobCode>()
+        .Where(job => job != PaintJobCode.None)
+        .ToDictionary(job => job, job => new Lazy<Texture>(() => Paint(job)));
 
-    public Texture? TextureOf(PaintJobCode job) => job == PaintJobCode.None ? null : painted.GetValueOrDefault(job) ?? (painted[job] = Paint(job));
+    public static Texture? TextureOf(PaintJobCode job) => Painted.GetValueOrDefault(job)?.Value;
+
+    /// <summary>Paints them on other threads, because all eight at once would hold a frame up for about a second.</summary>
+    public static void PaintAhead()
+    {
+        foreach (var texture in Painted.Values)
+            Task.Run(() => texture.Value);
+    }
 
     private static Texture Paint(PaintJobCode job) =>
         job switch

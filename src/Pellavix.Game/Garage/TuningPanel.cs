@@ -18,7 +18,9 @@ public sealed class TuningPanel : Component
 
     private void Open(SceneObject chosen)
     {
-        foreach (var panel in (ReadOnlySpan<SceneObject>)[CarLEDPanel, CarPaintjobPanel, NitroPanel, EngineUpgradePanel])
+        foreach (
+            var panel in (ReadOnlySpan<SceneObject>)[CarLEDPanel, CarPaintjobPanel, NitroPanel, EngineUpgradePanel]
+        )
             panel.IsHidden = panel != chosen;
     }
 }

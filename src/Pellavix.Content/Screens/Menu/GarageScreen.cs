@@ -45,7 +45,14 @@ internal sealed class GarageScreen
 
     /// <param name="offer">Shows the player how to come by a vehicle.</param>
     /// <param name="drive">Leads on from the selection of a vehicle.</param>
-    public GarageScreen(SceneObject panel, CarSelectMenu garage, Money money, ShowroomView view, Action<VehicleEntry> offer, Action drive)
+    public GarageScreen(
+        SceneObject panel,
+        CarSelectMenu garage,
+        Money money,
+        ShowroomView view,
+        Action<VehicleEntry> offer,
+        Action drive
+    )
     {
         (this.panel, this.garage, this.money, this.offer, this.drive) = (panel, garage, money, offer, drive);
         // Keeps the name readable in front of the showroom's lamps.
@@ -79,7 +86,8 @@ internal sealed class GarageScreen
         var (id, position) = (vehicle.Id, garage.Pages.Count);
         var page = panel.AddArea($"Page{id}");
         var buttons = controls.AddArea("Buttons");
-        money.colorc[id] = page.AddChild("ColorChanger").Add(new ColorChanger { Look = PaintShop.LookOf(page.Scene.Run, id), moneyclass = money });
+        money.colorc[id] = page.AddChild("ColorChanger")
+            .Add(new ColorChanger { Look = PaintShop.LookOf(page.Scene.Run, id), moneyclass = money });
         garage.Pages[id] = new GaragePage
         {
             Entry = vehicle,

@@ -62,7 +62,9 @@ internal sealed class ShowroomView(Dovrin_Camera rig, CarSelectMenu garage) : Po
         var aspect = canvas.X / canvas.Y;
         // In metres at the car. Small cars are given some room, so that they still look small.
         var length = 0.7f * size.Length + 1.5f;
-        var viewHeight = MathF.Max(length / (LengthShare * (1 - covered) * aspect), size.Height / HeightShare);
+        // The sheet takes the place of the arrows at either side, and the car gets some of their room.
+        var lengthShare = LengthShare * (1 - covered) + 0.2f * covered;
+        var viewHeight = MathF.Max(length / (lengthShare * aspect), size.Height / HeightShare);
         var distance = Vector3.Distance(lens.Object.Position, middle);
         // Seen from above, the car's length may lie up the screen.
         var steepness = (lens.Object.Position.Y - middle.Y) / MathF.Max(distance, 1);

@@ -24,7 +24,8 @@ internal sealed class PlatePage(TextField entry) : Component
 
         var keys = root.AddGrid(KeysInARow, Place.Fill(0, 96, 0, 58), gap: 5);
         foreach (var letter in Letters)
-            AddKey(keys, $"Key{letter}", () => entry.Type(letter)).AddText($"{letter}", Theme.Number with { Size = 19 });
+            AddKey(keys, $"Key{letter}", () => entry.Type(letter))
+                .AddText($"{letter}", Theme.Number with { Size = 19 });
         AddKey(keys, "KeySpace", () => entry.Type(' ')).AddIcon(TuningIcons.Space, Place.Fill(9));
         AddKey(keys, "KeyErase", entry.Erase).AddIcon(Icons.Back, Place.Fill(10));
         root.AddButton("SetPlate", "Fit the plate", page.Fit, Place.AcrossBottom(0, 46, 4), Icons.Wrench);

@@ -88,7 +88,12 @@ internal sealed class StancePage : Component
         Action<Dovrin_Customization, float> set
     )
     {
-        var degrees = new Slider { Min = -5, Max = 10, Steps = 15 };
+        var degrees = new Slider
+        {
+            Min = -5,
+            Max = 10,
+            Steps = 15,
+        };
         var figure = AddRow(rows, $"{axle}Camber", $"{axle} camber", degrees, read, set);
         rows.EachFrame(() => figure.Write($"{degrees.Value:0}°"));
     }
@@ -100,7 +105,12 @@ internal sealed class StancePage : Component
         Action<Dovrin_Customization, float> setTravel
     )
     {
-        var millimetres = new Slider { Min = -40, Max = 80, Steps = 12 };
+        var millimetres = new Slider
+        {
+            Min = -40,
+            Max = 80,
+            Steps = 12,
+        };
         var figure = AddRow(
             rows,
             $"{axle}Height",

@@ -153,6 +153,6 @@ internal static class SwatchPages
     /// <summary>A paint job takes time to paint, so it is not asked for until its page is opened.</summary>
     private sealed class Thumbnail(Image image, PaintJobCode job) : Component
     {
-        protected override void FirstRun() => image.Texture = Run.Services.Get<PaintJobs>().TextureOf(job);
+        protected override void FirstRun() => image.Texture = PaintJobs.TextureOf(job);
     }
 }

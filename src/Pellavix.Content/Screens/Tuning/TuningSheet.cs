@@ -1,5 +1,6 @@
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Screens.Menu;
+using Pellavix.Content.Textures;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Economy;
 using Pellavix.Game.Garage;
@@ -46,7 +47,7 @@ internal sealed class TuningSheet
                 AnchorMax = Vector2.One,
             }
         );
-        root.Appearing().Add(new Displacement(displaced));
+        root.Appearing().Add(new Opening(displaced));
         var sheet = root.AddCard("Sheet", Place.Fill(0, 86, Theme.Margin, Theme.Margin)).Solid();
         sheet.Get<Image>().Colour = Theme.Glass with { A = 0.93f };
         new TuningSheet(sheet, view).AddPages(money, () => money.colorc[money.carselmen!.OnShow.Id]);
@@ -105,8 +106,10 @@ internal sealed class TuningSheet
     /// <param name="Bearing">Where the page wants the car to be seen from, in degrees round from its nose.</param>
     private sealed record Tab(string Title, Figure Icon, float Bearing, SceneObject Page, Action? OpenExtra = null);
 
-    private sealed class Displacement(SceneObject displaced) : Component
+    private sealed class Opening(SceneObject displaced) : Component
     {
+        protected override void Created() => PaintJobs.PaintAhead();
+
         protected override void Enabled() => displaced.Hide();
 
         protected override void Disabled() => displaced.Show();

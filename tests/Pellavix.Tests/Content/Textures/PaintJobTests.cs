@@ -11,7 +11,7 @@ public sealed class PaintJobTests
     [MemberData(nameof(Jobs))]
     public void APaintJobTilesWithoutASeam(PaintJobCode job)
     {
-        var texture = new PaintJobs().TextureOf(job)!;
+        var texture = PaintJobs.TextureOf(job)!;
         var size = texture.Width;
 
         foreach (var pixel in new Func<int, int, Rgba>[] { (a, b) => texture[a, b], (a, b) => texture[b, a] })

@@ -45,11 +45,15 @@ public class PaintShopTests
         Assert.Equal(PaintShop.Colours[ColorCode.Green], player.MaterialOf("Body").Colour);
         Assert.Equal(PaintShop.Colours[ColorCode.Orange], player.MaterialOf("Rim").Colour);
         Assert.Equal(PaintShop.Colours[ColorCode.Pink], player.MaterialOf("Underglow").Colour);
-        Assert.Same(player.Run.Services.Get<PaintJobs>().TextureOf(PaintJobCode.Camo), player.MaterialOf("Body").MainTexture);
+        Assert.Same(PaintJobs.TextureOf(PaintJobCode.Camo), player.MaterialOf("Body").MainTexture);
         Assert.Equal((true, "Pip 4 ever", true), (player.SeesUnderglow(), player.Plate(), car.useNOS));
         Assert.Equal(1.1f * factory.Torque, car.engineTorque, 0.01f);
         Assert.Equal((10, 0), (car.FrontRightWheelCollider.camber, car.RearRightWheelCollider.camber));
-        Assert.Equal(factory.Stance.Travel - 0.08f, car.RearRightWheelCollider.wheelCollider.SuspensionDistance, 0.001f);
+        Assert.Equal(
+            factory.Stance.Travel - 0.08f,
+            car.RearRightWheelCollider.wheelCollider.SuspensionDistance,
+            0.001f
+        );
     }
 
     [Fact]
@@ -112,7 +116,16 @@ public class PaintShopTests
     public void TheDrivenCarWearsItsLookThoughTheGarageNeverShowedIt(int led, int neon, bool glows)
     {
         var setup = new Setup();
-        foreach (var (key, value) in new[] { ("vehicle14led", led), ("neon", neon), ("vehicle14wheels", 7), ("vehicle14color", -1), ("vehicle14paintjob", 9) })
+        foreach (
+            var (key, value) in new[]
+            {
+                ("vehicle14led", led),
+                ("neon", neon),
+                ("vehicle14wheels", 7),
+                ("vehicle14color", -1),
+                ("vehicle14paintjob", 9),
+            }
+        )
             setup.Store.SetInt(key, value);
         using var player = Player.LaunchDriving(level: 1, vehicle: "14", setup);
 
