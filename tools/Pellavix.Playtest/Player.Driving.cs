@@ -36,6 +36,21 @@ public sealed partial class Player
         Step(2);
     }
 
+    /// <summary>Skips the run-up: the car is rolling straight ahead at this speed, in the gear that suits it.</summary>
+    public void RollAt(float kmh)
+    {
+        var velocity = kmh / Dovrin_CarControllerV3.KmhPerMetreASecond;
+        Car.rigid.Velocity = Car.Object.Forward * velocity;
+        foreach (var wheel in Car.allWheelColliders.Select(collider => collider.wheelCollider))
+            wheel.Rpm = velocity / wheel.Radius * 60 / MathF.Tau;
+        Car.currentGear = Math.Min(
+            Car.gears.Count(gear => gear.targetSpeedForNextGear * 0.9f <= kmh),
+            Car.totalGears - 1
+        );
+        Car.clutchInput = 0;
+        Step(2);
+    }
+
     /// <summary>Sits through the loading screen, up to the second frame of the next scene.</summary>
     public void WaitForNextScene()
     {

@@ -8,7 +8,7 @@ namespace Pellavix.Content.Levels;
 /// <summary>The confetti and the camera that wait at the end of every level.</summary>
 internal static class Celebration
 {
-    private static readonly ParticleStyle Paper = new()
+    public static readonly ParticleStyle Paper = new()
     {
         Shape = ParticleShape.Flake,
         Lifetime = 5,

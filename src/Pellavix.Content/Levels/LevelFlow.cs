@@ -48,7 +48,9 @@ internal static class LevelFlow
                     () => stage.Canvas.Get<LoadCarSelected>().levelseconds < HurrySeconds
                 ),
                 Panels = new LevelSheets(stage).Build(),
-                ChestSound = stage.Scene.Add("ChestSound").Add(new AudioSource { Clip = GameSounds.Chest }),
+                ChestSound = stage
+                    .Scene.Add(new SceneObject("ChestSound") { Tag = Tags.ChestSound })
+                    .Add(new AudioSource { Clip = GameSounds.Chest }),
                 LoadingScreen = stage.Loading.Screen,
                 BlackFade = stage.Loading.BlackFade,
             }

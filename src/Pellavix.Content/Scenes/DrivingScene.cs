@@ -1,4 +1,5 @@
 using Pellavix.Content.Cars.Towing;
+using Pellavix.Content.Finds;
 using Pellavix.Content.Levels;
 using Pellavix.Content.Races;
 using Pellavix.Content.Screens.Driving;
@@ -21,6 +22,7 @@ public static class DrivingScene
         Caravan.AddTo(stage);
         OnFoot.AddTo(stage);
         MissionSetUp.AddTo(stage);
+        WorldFinds.AddTo(stage);
         LevelFlow.AddTo(stage);
         PauseMenu.AddTo(stage, options.Open);
         TutorialDialog.AddTo(stage);

@@ -12,6 +12,9 @@ public static class GameSounds
     public static AudioClip Countdown { get; } = Synth.Once(0.7f, 0.4f, synth => Chime(synth, 0, 0.11f, 587));
     public static AudioClip Chest { get; } = Synth.Once(2, 0.6f, Treasure);
     public static AudioClip CameraFlash { get; } = Synth.Once(0.6f, 0.6f, Shutter);
+    public static AudioClip Jump { get; } =
+        Synth.Once(1, 0.45f, synth => Chime(synth, 0.06f, 0.12f, 784, 988, 1175, 1568));
+    public static AudioClip Teleport { get; } = Synth.Once(1.2f, 0.5f, Whoosh);
 
     public static AudioClip SeatbeltOn { get; } =
         Synth.Once(0.55f, 0.5f, synth => Latch(Webbing(synth, start: 0), start: 0.36f, note: 2300));
@@ -59,6 +62,11 @@ public static class GameSounds
             .Hiss(0.8f, 1800, 1, Synth.Hit(0.08f, 0.001f, 0.02f))
             .Ring(0, 190, 0.025f, 0.6f)
             .Layer(0.07f, charge => charge.Tone(t => 2200 + 5000 * t, 1).Shape(Synth.Hit(0.1f, 0.1f, 0.2f)));
+
+    private static void Whoosh(Synth synth) =>
+        synth
+            .Hiss(0.7f, 1100, 1.5f, Synth.Hit(0, 0.08f, 0.2f))
+            .Layer(0.6f, sweep => sweep.Tone(t => 220 + 1600 * t, 1, 0.4f, 0.2f).Shape(Synth.Hit(0, 0.05f, 0.22f)));
 
     private static Synth Webbing(Synth synth, float start) =>
         synth.Hiss(0.3f, 1600, 1.2f, Synth.Hit(start, 0.2f, 0.1f));

@@ -3,8 +3,11 @@ namespace Pellavix.Game.Core;
 /// <summary>The keys of the saved state. Their spelling is the save format: never change it.</summary>
 public static class Keys
 {
+    public const string ALetter = "aletter";
     public const string CarSelView = "carselview";
     public const string Cash = "Cash";
+    public const string Checkpoints = "checkpoints";
+    public const string CLetter = "cletter";
     public const string DailyClaimDay = "dailyclaimday";
     public const string DailyClaimTime = "dailyclaimtime";
     public const string EnginePower = "enginepower";
@@ -14,6 +17,7 @@ public static class Keys
     public const string Gradual = "Gradual";
     public const string Graphics = "graphics";
     public const string Hands = "hands";
+    public const string House = "house";
     public const string Led = "led";
     public const string Level = "level";
     public const string LicensePlate = "LicensePlate";
@@ -24,6 +28,7 @@ public static class Keys
     public const string PendingNotification = "pendingnotification";
     public const string RateGame = "rategame";
     public const string RewardTotal = "MY_REWARD_KEY";
+    public const string RLetter = "rletter";
     public const string SelectCar = "selectcar";
     public const string TutorialFin = "tutorialfin";
     public const string Units = "units";

@@ -8,7 +8,10 @@ public static class Tags
     public const string CameraSpdText = "CameraSpdText";
     public const string CanvasDovrin = "CanvasDovrin";
     public const string CarDash = "CarDash";
+    public const string ChestSound = "ChestSound";
+    public const string Confetti1 = "Confetti1";
     public const string Confetti1Lvl = "Confetti1Lvl";
+    public const string Confetti2 = "Confetti2";
     public const string Confetti2Lvl = "Confetti2Lvl";
     public const string ControllerBut = "ControllerBut";
     public const string Dashboard = "Dashboard";
@@ -18,6 +21,7 @@ public static class Tags
     public const string FlashScreenWhite = "FlashScreenWhite";
     public const string FlashSound = "FlashSound";
     public const string GasStations = "GasStations";
+    public const string GrassParent = "GrassParent";
 
     /// <summary>The driver's hands.</summary>
     public const string Hand = "hand";

@@ -8,8 +8,6 @@ namespace Pellavix.Game.Races;
 public abstract class MissionVolume : Component
 {
     protected Missions MissionsObj => field ??= Scene.GetTagged(Tags.CanvasDovrin).Get<Missions>();
-
-    protected static bool IsTagged(Collider visitor, string tag) => visitor.Body?.Object.Tag == tag;
 }
 
 /// <summary>Offers its mission to the player's car while that is inside.</summary>
@@ -24,13 +22,13 @@ public sealed class MissionZone : MissionVolume
 
     protected override void TriggerEntered(Collider other)
     {
-        if (IsTagged(other, Tags.Player))
+        if (other.IsPlayer())
             MissionsObj.Offer(Mission);
     }
 
     protected override void TriggerLeft(Collider other)
     {
-        if (IsTagged(other, Tags.Player))
+        if (other.IsPlayer())
             MissionsObj.Panels.MissionPanel.Hide();
     }
 }
@@ -55,12 +53,12 @@ public sealed class MissionTrigger : MissionVolume
 
     protected override void TriggerEntered(Collider other)
     {
-        if (IsTagged(other, Tags.Player))
+        if (other.IsPlayer())
         {
             MissionsObj.Decide(won: !wonby);
             wonby = true;
         }
-        else if (IsTagged(other, Tags.AI) && !wonby)
+        else if (other.IsRival() && !wonby)
         {
             wonby = true;
             Start(WaitForPlayer());
@@ -83,7 +81,7 @@ public sealed class Checkpoints : MissionVolume
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!IsTagged(other, Tags.Player))
+        if (!other.IsPlayer())
             return;
         if (nextcheckpoint is null)
             MissionsObj.Decide(won: true);
@@ -98,7 +96,7 @@ public sealed class PoliceHit : MissionVolume
 {
     protected override void TriggerEntered(Collider other)
     {
-        if (IsTagged(other, Tags.Player))
+        if (other.IsPlayer())
             MissionsObj.Decide(won: false);
     }
 }

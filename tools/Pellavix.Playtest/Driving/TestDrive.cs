@@ -79,20 +79,8 @@ public sealed class TestDrive : IDisposable
         block.Add(new MeshRenderer(mesh.Build(), new Material { Colour = Rgba.Hex(0x6A6C70) }) { CastsShadow = false });
     }
 
-    /// <summary>Skips the run-up: the car is rolling straight ahead at this speed, in the gear that suits it.</summary>
-    public void RollAt(float kmh)
-    {
-        var velocity = kmh / Dovrin_CarControllerV3.KmhPerMetreASecond;
-        Car.rigid.Velocity = Car.Object.Forward * velocity;
-        foreach (var wheel in Car.allWheelColliders.Select(collider => collider.wheelCollider))
-            wheel.Rpm = velocity / wheel.Radius * 60 / MathF.Tau;
-        Car.currentGear = Math.Min(
-            Car.gears.Count(gear => gear.targetSpeedForNextGear * 0.9f <= kmh),
-            Car.totalGears - 1
-        );
-        Car.clutchInput = 0;
-        Player.Step(2);
-    }
+    /// <inheritdoc cref="Player.RollAt"/>
+    public void RollAt(float kmh) => Player.RollAt(kmh);
 
     public void Dispose() => Player.Dispose();
 }

@@ -8,7 +8,7 @@ internal static class MissionsCommand
     public const string Usage = "[--vehicle ID] [--seed N]";
 
     /// <summary>Each prints a table of its own.</summary>
-    private static readonly Action<Outing, Report>[] Stages = [MissionTrials.Run];
+    private static readonly Action<Outing, Report>[] Stages = [MissionTrials.Run, TreasureHunt.Run];
 
     public static void Run(Arguments arguments, Report report)
     {

@@ -9,6 +9,7 @@ internal static class ShotsCommand
     private static readonly (string Name, Action<Studio> Run)[] Scripts =
     [
         ("career", CareerShots.Take),
+        ("finds", FindShots.Take),
         ("cars", CarModelShots.Take),
         ("hud", HudShots.Take),
         ("kit", KitShots.Take),

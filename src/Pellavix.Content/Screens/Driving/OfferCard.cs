@@ -31,7 +31,14 @@ internal sealed record OfferCard(SceneObject Root, Label Title, Label Reward)
     }
 
     /// <summary>Adds the accept button, and what tells one offer on this card from another. Returns them as one object.</summary>
-    public SceneObject AddAccept(string name, Figure icon, Rgba colour, string aim, Action accept)
+    public SceneObject AddAccept(
+        string name,
+        Figure icon,
+        Rgba colour,
+        string aim,
+        Action accept,
+        string verb = "Accept"
+    )
     {
         var terms = Root.AddArea("Terms");
         terms
@@ -47,7 +54,7 @@ internal sealed record OfferCard(SceneObject Root, Label Title, Label Reward)
             Place.TopLeft(TextLeft, 50, TextWidth, 24)
         );
         terms
-            .AddPrimaryButton(name, "Accept", accept, Place.TopRight(24, 24, 150, Theme.ButtonHeight))
+            .AddPrimaryButton(name, verb, accept, Place.TopRight(24, 24, 150, Theme.ButtonHeight))
             .OnKeys(Key.Enter, Key.PadSouth);
         terms.AddText("Enter", Theme.Caption, Place.TopRight(28, 84, 150, 18));
         return terms;

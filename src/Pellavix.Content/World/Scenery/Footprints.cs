@@ -42,6 +42,13 @@ internal sealed class Footprints
             (squares[row * Squares + column] ??= []).Add(footprint);
     }
 
+    public void Remove(Footprint[] footprints)
+    {
+        var gone = footprints.ToHashSet();
+        foreach (var square in squares)
+            square?.RemoveAll(gone.Contains);
+    }
+
     public bool IsFree(in Footprint footprint)
     {
         var (west, south, east, north) = SquaresUnder(footprint);

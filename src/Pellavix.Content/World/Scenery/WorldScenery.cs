@@ -1,3 +1,4 @@
+using Pellavix.Content.Finds;
 using Pellavix.Content.Textures;
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Content.World.Scenery.Sites;
@@ -23,6 +24,10 @@ public sealed class WorldScenery
         var (estate, forecourts) = (new Estate(land, signs, taken), new Estate(land, signs, taken));
         var verges = Verge.AllOf(land.Roads);
 
+        Footprint[] clearings = [.. Spots.Clearings.Select(open => new Footprint(land.PoseOf(open.Middle), open.Size))];
+        foreach (var clearing in clearings)
+            taken.Add(clearing);
+
         // What has one right spot goes first, and what can stand anywhere last.
         HouseGate = LosAngeles.BuildHouse(estate);
         LosAngeles.Build(estate);
@@ -38,6 +43,7 @@ public sealed class WorldScenery
         Roadside.Build(estate, verges);
         Countryside.Build(estate, verges);
 
+        taken.Remove(clearings);
         (standing, gasStations, materials) = (estate.Complete(), forecourts.Complete(), painting.Result);
     }
 

@@ -120,6 +120,12 @@ public sealed partial class Dovrin_CarControllerV3 : Component
         PlayCrashSound(collision);
     }
 
+    protected override void TriggerEntered(Collider other)
+    {
+        if (playercontrolled && other.Object.Tag == Tags.SpeedCam)
+            PassSpeedCamera();
+    }
+
     protected override void Disabled() => Events.OnBehaviorChanged -= CheckBehavior;
 
     protected override void Destroyed()
@@ -144,5 +150,6 @@ public sealed partial class Dovrin_CarControllerV3 : Component
             Neon?.Show();
         useFuelConsumption = false;
         Scene.FindTagged(Tags.GasStations)?.Hide();
+        FindSpeedCameraObjects();
     }
 }

@@ -1,0 +1,16 @@
+using Pellavix.Engine.Physics;
+using Pellavix.Game.Core;
+
+namespace Pellavix.Game.Economy.Collectibles;
+
+/// <summary>A letter in the world, which whatever touches it collects.</summary>
+public sealed class CollectLetter : Component
+{
+    public required Letter Letter;
+
+    protected override void TriggerEntered(Collider other)
+    {
+        var LetterGbj = Scene.GetTagged(Tags.CanvasDovrin);
+        LetterGbj.Get<Letters>().Destroy(Letter);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Pellavix.Game.Levels.WorldObjects;
+
+/// <summary>Spins its object by the same step in every frame, however long the frame is.</summary>
+public sealed class Rotate : Component
+{
+    /// <summary>In half turns a frame.</summary>
+    public float rotatespeed = 0.02f;
+
+    /// <summary>Turns about z, like a wheel that is seen from the front, and not about y.</summary>
+    public bool rotateload;
+
+    protected override void Frame() =>
+        Object.Turn(Rotations.About(rotateload ? Vectors.Forward : Vectors.Up, rotatespeed * 180));
+}

@@ -1,0 +1,81 @@
+using Pellavix.Content.Finds;
+using Pellavix.Engine.Input;
+using Pellavix.Engine.Physics;
+using Pellavix.Game.Core;
+using Pellavix.Game.Economy;
+
+namespace Pellavix.Tests.Game.Vehicle.Controller;
+
+public class SpeedCameraTests
+{
+    [Fact]
+    public void EachBandPaysItsGrantAndShowsItsTextButItsEdgesDoNot()
+    {
+        // csharpier-ignore
+        (float Speed, int Paid, string? Text)[] passes =
+        [
+            (50, 0, null), (50.01f, 200, "200"), (80, 0, null), (80.01f, 240, "500"), (110, 0, null), (110.01f, 500, "1000"),
+            (150, 0, null), (199.9f, 600, "1200"), (200, 0, null), (300, 1500, "3000"),
+        ];
+        using var player = Player.LaunchDriving();
+        var meter = player.Scene.Add("Meter").Add(new RiggedSpeed());
+        foreach (var (speed, paid, text) in passes)
+        {
+            var before = player.Cash();
+            meter.Speed = speed;
+            PassACamera(player);
+            var shown = player.Sees("CameraSpeedText") ? player.Reads("CameraSpeedText") : null;
+            Assert.Equal((speed, paid, text), (speed, player.Cash() - before, shown));
+            player.Wait(2.1f);
+        }
+
+        var balance = player.Cash();
+        player.Car.playercontrolled = false;
+        PassACamera(player);
+        Assert.Equal(balance, player.Cash());
+    }
+
+    [Fact]
+    public void ItPaysOncePerPassAlsoAfterAChangeOfCars()
+    {
+        using var player = Player.LaunchDriving();
+        DriveThrough(player);
+        Assert.Equal(Money.StartingCash + 200, player.Cash());
+
+        player.Click("Options", "CarTab", "Spawn14");
+        if (player.Sees("CloseOptions"))
+            player.Click("CloseOptions");
+        DriveThrough(player);
+        Assert.Equal(Money.StartingCash + 400, player.Cash());
+    }
+
+    private static void DriveThrough(Player player)
+    {
+        player.PutCarAt(Spots.PoseOf(Spots.SpeedCameras[0]).Moved(new Vector3(2, 0, -45)));
+        player.Hold(Key.Up);
+        player.WaitUntil(() => player.Sees("CameraSpeedText"));
+        player.Release(Key.Up);
+        Assert.InRange(player.WaitUntil(() => !player.Sees("Flash")), 0.9f, 1.1f);
+        Assert.InRange(player.WaitUntil(() => !player.Sees("CameraSpeedText")), 0.9f, 1.1f);
+    }
+
+    private static void PassACamera(Player player)
+    {
+        var camera = new SceneObject("Camera") { Tag = Tags.SpeedCam, Pose = player.Car.Object.Pose };
+        camera.Add(new SphereCollider { IsTrigger = true, Radius = 3 });
+        player.Scene.Add(camera);
+        player.Step(2);
+        camera.Hide();
+    }
+
+    /// <summary>No drive would hit the edge of a band exactly.</summary>
+    private sealed class RiggedSpeed : Component
+    {
+        public float Speed { get; set; }
+
+        protected override int Order => int.MaxValue;
+
+        protected override void PhysicsStep() =>
+            Scene.GetTagged(Tags.Player).Get<Pellavix.Game.Vehicle.Controller.Dovrin_CarControllerV3>().speed = Speed;
+    }
+}
