@@ -27,6 +27,9 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this texture, for a material or an image to show, and not into the window.</summary>
     public Texture? Target { get; init; }
 
+    /// <summary>The frames for which a picture in the <see cref="Target"/> is good enough.</summary>
+    public int FramesPerPicture { get; set; } = 1;
+
     /// <summary>The camera that fills the window. Of equals, the one that was shown last.</summary>
     public static Camera? MainOf(Scene scene)
     {

@@ -16,6 +16,9 @@ internal sealed class RenderTarget : IDisposable
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>The frame from which a camera's picture in it is out of date.</summary>
+    public long DueAt { get; set; }
     public Texture2D Colour => native.Texture;
 
     public static void BindWindow()

@@ -58,6 +58,9 @@ internal sealed class SceneRenderer
             if (cameras[i] is not { IsActive: true, Target: { } texture } camera)
                 continue;
             var target = assets.TargetOf(texture);
+            if (scene.Clock.Frame < target.DueAt)
+                continue;
+            target.DueAt = scene.Clock.Frame + camera.FramesPerPicture;
             target.Bind();
             DrawView(new View(camera, target.Size, quality));
         }

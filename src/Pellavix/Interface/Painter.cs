@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Graphics;
 using Raylib_cs;
@@ -13,6 +15,7 @@ internal sealed class Painter
     private readonly ShapePainter shapes;
     private readonly FigurePainter figures;
     private readonly TextPainter text;
+    private readonly FrameCache<Still, StillPicture> stills = new(_ => new StillPicture());
 
     /// <summary>Pixels per canvas unit.</summary>
     private float scale;
@@ -36,19 +39,55 @@ internal sealed class Painter
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (var element in scene.Ui.BackToFront())
-            Paint(element);
+        var elements = CollectionsMarshal.AsSpan(scene.Ui.BackToFront());
+        while (!elements.IsEmpty)
+            elements = elements[PaintFirst(elements)..];
         Rlgl.End();
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
+        stills.EndFrame();
     }
 
-    private void Paint(Element element)
+    /// <summary>Returns how many elements that took care of: a still one brings along all that are under it.</summary>
+    private int PaintFirst(ReadOnlySpan<Element> elements)
+    {
+        if (elements[0].Object.Find<Still>() is not { } still)
+        {
+            if (elements[0].Object.Find<Graphic>() is not null)
+                Rlgl.SetBlendMode(BlendMode.Alpha);
+            Paint(elements[0], origin: Vector2.Zero);
+            return 1;
+        }
+        var count = 1;
+        while (count < elements.Length && elements[count].Object.IsWithin(still.Object))
+            count++;
+        PaintStill(stills[still], elements[..count]);
+        return count;
+    }
+
+    private void PaintStill(StillPicture picture, ReadOnlySpan<Element> elements)
+    {
+        var margin = new Vector2(StillPicture.Margin);
+        var size = Aim(elements[0].Layout) + 2 * margin;
+        var corner = pen.Transform.Translation - margin;
+        if (picture.BeginRepaint(elements, size))
+        {
+            foreach (var element in elements)
+                Paint(element, corner);
+            StillPicture.EndRepaint();
+        }
+        picture.Draw(pen, corner);
+    }
+
+    /// <param name="origin">The pixel of the window at which what is being drawn into begins.</param>
+    private void Paint(Element element, Vector2 origin)
     {
         if (element.Object.Find<Graphic>() is null)
             return;
         var size = Aim(element.Layout);
+        pen.Transform *= Matrix3x2.CreateTranslation(-origin);
         pen.Alpha = Group.AlphaOf(element.Object);
         if (pen.Alpha <= 0 || size is not { X: >= 1, Y: >= 1 })
             return;

@@ -10,7 +10,6 @@ namespace Pellavix.Interface;
 internal sealed class ShapePainter(Pen pen)
 {
     private const float HalfPixel = 0.5f;
-    private const float DegreesPerArcSegment = 4;
 
     /// <summary>The shape's edge, clockwise, with the way out at each point.</summary>
     private readonly List<(Vector2 Point, Vector2 Out)> outline = [];
@@ -41,7 +40,7 @@ internal sealed class ShapePainter(Pen pen)
     public void Paint(Arc arc, Vector2 pixels, float scale)
     {
         var radius = MathF.Min(pixels.X, pixels.Y) / 2;
-        var segments = (int)MathF.Ceiling(MathF.Abs(arc.Sweep) / DegreesPerArcSegment);
+        var segments = (int)MathF.Ceiling(MathF.Abs(arc.Sweep) / 90 * SegmentsPerQuarter(radius));
         outline.Clear();
         for (var i = 0; i <= segments && segments > 0; i++)
         {
@@ -53,7 +52,7 @@ internal sealed class ShapePainter(Pen pen)
 
     private void Trace(float radius, float slant)
     {
-        var segments = (int)MathF.Ceiling(1.5f * MathF.Sqrt(radius));
+        var segments = SegmentsPerQuarter(radius);
         outline.Clear();
         for (var corner = 0; corner < 4; corner++)
         {
@@ -67,6 +66,9 @@ internal sealed class ShapePainter(Pen pen)
         }
         outline.Add(outline[0]);
     }
+
+    /// <summary>Enough to stay within a fifth of a pixel of the true curve.</summary>
+    private static int SegmentsPerQuarter(float radius) => (int)MathF.Ceiling(1.25f * MathF.Sqrt(radius));
 
     private static Vector2 Leaning(Vector2 vector, float slant) => vector with { X = vector.X - vector.Y * slant };
 

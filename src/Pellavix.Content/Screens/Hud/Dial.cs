@@ -29,14 +29,18 @@ internal sealed class Dial
     private readonly float sweep;
     private readonly List<Graphic> tinted;
 
+    /// <summary>All that never moves.</summary>
+    private readonly SceneObject plate;
+
     /// <param name="tinted">Gets the parts that take the HUD's colour.</param>
     public Dial(SceneObject parent, string name, Place place, float rest, float sweep, List<Graphic> tinted)
     {
         (radius, this.rest, this.sweep, this.tinted) = (place.Size.X / 2, rest, sweep, tinted);
-        Face = parent.AddCard(name, place, Image.Round);
-        var glass = Face.Get<Image>();
+        Face = parent.AddArea(name, place);
+        plate = Face.AddCard("Plate", radius: Image.Round).Still();
+        var glass = plate.Get<Image>();
         (glass.Colour, glass.FadesTo) = (Rgba.Hex(0x182031, 0.86f), Theme.Night with { A = 0.9f });
-        AddArc(Theme.Hairline, 0, sweep, RimWidth);
+        AddArc(plate, Theme.Hairline, 0, sweep, RimWidth);
     }
 
     public SceneObject Face { get; }
@@ -66,20 +70,20 @@ internal sealed class Dial
     /// <summary>Writes 0 and every multiple of <paramref name="step"/>, a number of degrees apart.</summary>
     public void AddNumerals(Figure marks, int step, float degrees, float inset)
     {
-        Face.AddIcon(marks, colour: Theme.Text with { A = 0.8f });
+        plate.AddIcon(marks, colour: Theme.Text with { A = 0.8f });
         var style = new TextStyle(12, Theme.Text) { Bold = true };
         for (var i = 0; i * degrees <= sweep; i++)
-            Face.AddText($"{i * step}", style, At(rest + i * degrees, radius - inset, 30, 16));
+            plate.AddText($"{i * step}", style, At(rest + i * degrees, radius - inset, 30, 16));
     }
 
-    public void AddRedLine(float from) => AddArc(Theme.Bad, from, sweep - from, RimWidth);
+    public void AddRedLine(float from) => AddArc(plate, Theme.Bad, from, sweep - from, RimWidth);
 
     /// <summary>Returns what to turn. The rim lights up as far as the needle has come.</summary>
     /// <param name="length">Inwards from the rim, which leaves the middle free for a figure.</param>
     public Element AddNeedle(float length)
     {
-        var glow = AddArc(Theme.Accent with { A = 0.16f }, 0, 0, length / 2.6f);
-        var rim = AddArc(Theme.Accent, 0, 0, RimWidth);
+        var glow = AddArc(Face, Theme.Accent with { A = 0.16f }, 0, 0, length / 2.6f);
+        var rim = AddArc(Face, Theme.Accent, 0, 0, RimWidth);
         tinted.AddRange(glow, rim);
 
         var pivot = Face.AddArea("Rest");
@@ -90,8 +94,9 @@ internal sealed class Dial
         return needle;
     }
 
-    private Arc AddArc(Rgba colour, float from, float degrees, float thickness) =>
-        Face.AddArea("Arc", Place.Fill(Bezel))
+    private Arc AddArc(SceneObject parent, Rgba colour, float from, float degrees, float thickness) =>
+        parent
+            .AddArea("Arc", Place.Fill(Bezel))
             .Add(
                 new Arc
                 {

@@ -22,6 +22,8 @@ internal sealed class SmallMap(Camera camera) : Component
             Scalar.Clamp(Size * Oversampling * Canvas.ScaleFactorOf(stage.Scene.Run.Display.Size), 256, 512);
         var camera = Maps.AddCamera(stage.MapCam, "GPSCam", height: 300, new Texture(pixels, pixels));
         (camera.Orthographic, camera.OrthographicSize, camera.IsEnabled) = (true, SetCamera.CloseView, false);
+        // It moves by a pixel or two in that time.
+        camera.FramesPerPicture = 3;
         var zoom = stage.Canvas.Add(new SetCamera { Camera = camera });
 
         var map = stage
@@ -40,6 +42,7 @@ internal sealed class SmallMap(Camera camera) : Component
         map.Add(new SmallMap(camera));
         Maps.AddMarker(map, size: 28);
         map.AddCard("North", Dial.At(0, Size / 2 - 3, 20, 20), Image.Round)
+            .Still()
             .AddText("N", Theme.Caption.In(Theme.Text) with { Size = 11, Tracking = 0 });
         map.AddIconButton("OpenMap", HudIcons.Map, openBigMap, Dial.At(108, Size / 2 + 6, ButtonSize, ButtonSize))
             .OnKeys(Key.M);

@@ -45,6 +45,9 @@ public static class Buttons
     )
     {
         var look = parent.AddBlankButton(name, click, place, Image.Round).Object.Get<ButtonLook>();
+        // Off a panel it never has the focus, whose glow would reach beyond it.
+        if (parent.FindAbove<Panel>() is null)
+            look.Object.Still();
         look.Inked.Add(look.Face.Object.AddIcon(icon, Place.Between(0.23f, 0.23f, 0.77f, 0.77f)));
         return look.Button;
     }

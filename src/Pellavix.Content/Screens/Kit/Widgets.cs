@@ -138,7 +138,7 @@ public static class Widgets
             place ?? Place.TopRight(Theme.Margin, Theme.Margin, 196, 44),
             Image.Round
         );
-        pill.AddIcon(Icons.Coin, Place.Left(8, 0, 30, 30), Theme.Accent);
+        pill.Still().AddIcon(Icons.Coin, Place.Left(8, 0, 30, 30), Theme.Accent);
         return pill.AddLabel(
             "Cash",
             "",
@@ -163,6 +163,9 @@ public static class Widgets
         node.Get<Element>().IsSolid = true;
         return node;
     }
+
+    /// <summary>For what is on screen all through a drive and seldom changes. See <see cref="Engine.Ui.Still"/>.</summary>
+    public static SceneObject Still(this SceneObject node) => node.Add(new Still()).Object;
 
     /// <summary>Fades in whenever it is shown.</summary>
     public static SceneObject Appearing(this SceneObject node, float seconds = 0.15f, float delay = 0) =>
