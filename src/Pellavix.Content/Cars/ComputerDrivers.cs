@@ -2,6 +2,7 @@ using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Physics;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Ai;
+using static Pellavix.Game.Vehicle.Controller.Dovrin_CarControllerV3;
 
 namespace Pellavix.Content.Cars;
 
@@ -72,11 +73,11 @@ public static class ComputerDrivers
             var speed = MathF.Min(plan.At(along + ZoneRadius), plan.At(along + BrakingLead));
             attainable = MathF.Min(speed, MathF.Sqrt(attainable * attainable + 2 * Acceleration * ZoneSpacing));
             // A zone also closes the throttle, so there is none where the car is still gathering speed.
-            if (attainable < speed || speed * 3.6f >= topSpeed * 0.95f)
+            if (attainable < speed || speed * KmhPerMetreASecond >= topSpeed * 0.95f)
                 continue;
             var zone = marks.AddChild("Brake Zone", route.PositionAt(along));
             zone.Add(new SphereCollider { Radius = ZoneRadius, IsTrigger = true });
-            zones.Add(zone.Add(new Dovrin_AIBrakeZone { targetSpeed = speed * 3.6f }));
+            zones.Add(zone.Add(new Dovrin_AIBrakeZone { targetSpeed = speed * KmhPerMetreASecond }));
         }
     }
 }

@@ -20,6 +20,7 @@ internal sealed partial class OptionsMenu
         var photo = camera.AddAction("PhotoMode", "Photo mode", AddPhotoMode().PhotoModes, Icons.Camera);
         // The race clock would run on, and the police cannot catch a frozen car.
         camera.EachFrame(() => photo.Interactable = !IsRacing);
+        AddChaseDistance(page.AddSetting("Chase view", "How far behind the car"));
         AddHands(page.AddSetting("Driver's hands", "Seen from the driver's seat"));
         page.AddSetting("Gauges and map")
             .AddAction("HideHud", "Hide them", Leaving(hud.Hider.HideTheCanvas), HudIcons.Eye);
@@ -33,6 +34,18 @@ internal sealed partial class OptionsMenu
         );
         var big = maps.AddAction("ShowBigMap", "Big map", Leaving(hud.BigMap.Open), HudIcons.Map);
         small.Interactable = big.Interactable = stage.Level == LevelNumbers.FreeMode;
+    }
+
+    private void AddChaseDistance(SceneObject cells)
+    {
+        var rig = stage.Camera;
+        var closer = cells.AddAction("ChaseCloser", "Closer", rig.ZoomIn, Icons.Plus);
+        var further = cells.AddAction("ChaseFurther", "Further", rig.ZoomOut, Icons.Minus);
+        cells.AddAction("ChaseLow", "Low", rig.SetFocus, Icons.Car);
+        // The camera itself would go on, through the car or out of sight of it.
+        cells.EachFrame(() =>
+            (closer.Interactable, further.Interactable) = (rig.TPSDistance > 5, rig.TPSDistance < 15)
+        );
     }
 
     private PhotoMode AddPhotoMode()

@@ -1,5 +1,6 @@
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Physics;
+using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Game.Vehicle.Ai;
 
@@ -23,7 +24,7 @@ public sealed class SpeedPlan
             var along = i * Spacing;
             var braking = (style.Braking + route.DirectionAt(along).Y) * PhysicsWorld.Gravity;
             var limit = MathF.Min(
-                style.TopSpeed / 3.6f,
+                style.TopSpeed / Dovrin_CarControllerV3.KmhPerMetreASecond,
                 MathF.Min(InBend(route, along, style), OverCrest(route, along))
             );
             speeds[i] = next = MathF.Min(limit, MathF.Sqrt(next * next + 2 * MathF.Max(braking, 1) * Spacing));

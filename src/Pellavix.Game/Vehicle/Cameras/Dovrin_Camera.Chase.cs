@@ -50,14 +50,21 @@ public sealed partial class Dovrin_Camera
             _ => false,
         };
 
-    public void ZoomIn() => TPSDistance--;
+    public void ZoomIn() => Hold(TPSDistance - 1, TPSHeight);
 
-    public void ZoomOut() => TPSDistance++;
+    public void ZoomOut() => Hold(TPSDistance + 1, TPSHeight);
 
-    public void SetFocus() => (TPSDistance, TPSHeight) = (8, 1);
+    public void SetFocus() => Hold(8, 1);
 
     /// <param name="delta">Pixels to the right and upwards.</param>
     public void OnDrag(Vector2 delta) => TurnOrbit(delta / 1000);
+
+    /// <summary>The player's choice ends an auto-focus, which would otherwise undo it.</summary>
+    private void Hold(float distance, float height)
+    {
+        focusing?.Cancel();
+        (TPSDistance, TPSHeight) = (distance, height);
+    }
 
     private void Chase(Dovrin_CarControllerV3 car)
     {

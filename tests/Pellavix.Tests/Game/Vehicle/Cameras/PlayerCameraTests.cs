@@ -117,4 +117,14 @@ public sealed class PlayerCameraTests : IDisposable
         Player.Step();
         Assert.Equal(40, Camera.thisCam.FieldOfView, 0.01);
     }
+
+    [Fact]
+    public void AChosenDistanceIsNotUndoneByTheAutoFocus()
+    {
+        Camera.ZoomOut();
+        var chosen = Camera.TPSDistance;
+        Player.Wait(1);
+
+        Assert.Equal(chosen, Camera.TPSDistance);
+    }
 }

@@ -1,3 +1,4 @@
+using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Towing;
 using Pellavix.Engine.Input;
 using Pellavix.Game.Vehicle.Trailer;
@@ -52,6 +53,25 @@ public class TrailerTests
         drive.Player.Hold(Key.Up);
 
         drive.Player.WaitUntil(() => drive.Car.speed > 30);
+    }
+
+    [Fact]
+    public void ItOutlivesTheCarThatTowsItAndHooksOntoTheNext()
+    {
+        using var drive = StartBeforeTrailer("13", gap: 0);
+        var (player, trailer) = (drive.Player, drive.Scene.Get<Dovrin_TruckTrailer>());
+        player.WaitUntil(() => trailer.attached, 1);
+
+        drive.Car.Object.Destroy();
+        player.Step(2);
+        Assert.True(trailer is { attached: false, Object.IsShown: true });
+
+        drive.Scene.Clone(
+            player.Run.Services.Get<CarTemplates>().Player("14"),
+            new Pose(Vectors.Forward * 3, heading: 0)
+        );
+        player.Hold(Key.Down);
+        player.WaitUntil(() => trailer.attached);
     }
 
     private static TestDrive StartBeforeTrailer(string vehicle, float gap)
