@@ -12,7 +12,7 @@ internal sealed class CalendarDialog : Component
 {
     private const float SmallHeight = 156;
     private const float BigHeight = 208;
-    private const float LastWidth = 240;
+    private const float LastWidth = 212;
 
     public static readonly DailyReward[] Week =
     [

@@ -14,6 +14,9 @@ internal static class TutorialDialog
     private const float KeysLeft = 184;
     private const float PadLeft = 352;
 
+    /// <summary>Keys struck while the world was loading arrive in its first frames, and would close the panel unread.</summary>
+    private const float DeafSeconds = 0.4f;
+
     public static void AddTo(DrivingStage stage)
     {
         var dialog = stage.Panels.AddDialog("TutorialPanel", "Welcome to the open road", 1040, 616);
@@ -36,9 +39,12 @@ internal static class TutorialDialog
         );
         var text = $"Take {Money.Format(Money.TutorialReward)} and drive";
         var place = Place.Centre(0, 0, 400, Theme.ButtonHeight);
-        dialog
+        var finish = dialog
             .Buttons.AddPrimaryButton("FinishTutorial", text, tutorial.FinishTutorial, place, Icons.SteeringWheel)
             .WayOut();
+        var usableFrom = stage.Scene.Clock.RealTime + DeafSeconds;
+        finish.Interactable = false;
+        finish.Object.EachFrame(() => finish.Interactable = stage.Scene.Clock.RealTime >= usableFrom);
     }
 
     private static void AddTable(SceneObject table, string heading, ControlHelp[] controls)

@@ -13,6 +13,8 @@ public class TutorialTests
         player.Press(Key.Enter);
         player.Press(Key.Enter);
         player.WaitForNextScene();
+        // One that was struck during the load does not count.
+        player.Press(Key.Enter);
         player.Hold(Key.Up);
         player.Wait(1.5f);
         Assert.Equal((true, false), (player.Sees("TutorialPanel"), player.Sees("UI")));
