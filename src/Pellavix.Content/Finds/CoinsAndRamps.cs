@@ -104,7 +104,7 @@ internal sealed class CoinsAndRamps(DrivingStage stage)
         ramp.Add(new MeshRenderer(RampModel.Body, Shapes.Paint) { DrawDistance = DrawDistance });
         ramp.Add(new MeshRenderer(RampModel.Trim, Shapes.Neon) { DrawDistance = DrawDistance, CastsShadow = false });
 
-        RampBadge.Pin(ramp, width: 44);
+        RampBadge.Pin(ramp, width: 60);
 
         // Clear of the roof of a truck that drives by underneath.
         var jump = ramp.AddChild("Jump", RampModel.HoopCentre);

@@ -24,7 +24,7 @@ internal sealed record Pickup(SceneObject Root, SceneObject Look)
             }
         );
         var look = root.AddChild("Look");
-        badge.Pin(look, width: 56);
+        badge.Pin(look, width: 72);
         var beam = Nearby.AddTo(look, range: 700).AddChild("Beam", Vectors.Up * (2 * height + 0.6f));
         beam.Add(Beacon.Build(glow with { A = 0.85f }, height: 80, footRadius: 0.45f, topRadius: 3));
         var close = Nearby.AddTo(look, range: 260);

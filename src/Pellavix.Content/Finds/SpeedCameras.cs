@@ -55,7 +55,7 @@ internal static class SpeedCameras
             }
         );
 
-        Badge.Pin(trap, width: 44);
+        Badge.Pin(trap, width: 60);
         var gantry = Nearby.AddTo(trap, range: 600);
         gantry.Add(new MeshRenderer(Shapes.Draw(pen => DrawGantry(pen, reach)), Shapes.Paint));
         gantry.Add(

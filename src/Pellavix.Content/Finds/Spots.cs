@@ -25,7 +25,7 @@ public static class Spots
             new(Basic3, new("Pier", "Boardwalk", 110, Right: -38)),
             new(Basic1, new("Union & 1st", "Union & 5th", 240, Right: 170, Turned: 90)),
             new(Epic1, new("Orchard", "Crossroads", 250, Right: 9.5f)),
-            new(Legendary2, new("Trailhead", "Dry Gulch", 500, Right: 13)),
+            new(Legendary2, new("Trailhead", "Mesa", 500, Right: 13)),
             new(Epic2, new("Salt Flats", "Lake & Pioneer", 80, Right: -40)),
             new(Basic2, new("Temple Gate", "North Shore", 400, Right: -18)),
         ],
@@ -72,7 +72,7 @@ public static class Spots
         new("Laurel & Willow", "Orchard", 480, Right: 2.4f),
         new("Trailhead", "Mesa", 300, Right: 2.4f),
         new("Back Gate", "Crossroads", 260, Right: 2.4f),
-        new("Trailhead", "Dry Gulch", 900, Right: 1.5f),
+        new("Mesa", "Strip & Ten", 160, Right: 2.4f),
         new("Strip & King", "Strip & Ten", 60, Right: 6),
         new("Orchard", "Lakeside", 300, Right: 2.4f),
     ];

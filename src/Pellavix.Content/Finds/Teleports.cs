@@ -66,7 +66,7 @@ internal static class Teleports
         );
         portal.Add(new TeleportLocation { TeleportLoc = exit });
 
-        Badge.Pin(portal, width: 50);
+        Badge.Pin(portal, width: 64);
         var look = Nearby.AddTo(portal, range: 500);
         look.Add(new MeshRenderer(Frame, Shapes.Treasure));
         look.AddWords(teleport.Destination.ToUpperInvariant(), BoardCentre, Board, Palette.Chalk);
