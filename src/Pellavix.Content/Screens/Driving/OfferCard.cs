@@ -13,7 +13,7 @@ internal sealed record OfferCard(SceneObject Root, Label Title, Label Reward)
     public static OfferCard AddTo(SceneObject parent, string name, string title = "", string reward = "")
     {
         var card = parent.AddCard(name, Place.Top(0, 84, 660, 120)).Appearing().Hidden();
-        card.Get<Image>().Colour = Theme.Night with { A = 0.9f };
+        card.Get<Image>().Colour = Theme.Night with { A = 0.96f };
         return new OfferCard(
             card,
             card.AddLabel("OfferTitle", title, Theme.Heading.AtLeft(), Place.TopLeft(TextLeft, 14, TextWidth, 36)),

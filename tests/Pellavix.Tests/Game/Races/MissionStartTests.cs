@@ -55,7 +55,9 @@ public sealed class MissionStartTests : MissionPlay
     public void TheCountdownRunsUnderThreeShotsWithTheCarHeldOnTheLine(string name, params string[] expected)
     {
         var chaseView = Camera.MainOf(Player.Scene);
-        var start = Accept(name).Mission.PosForPlayer.Position;
+        EnterZone(name);
+        Player.Press(Key.Enter);
+        var start = Missions.Current!.PosForPlayer.Position;
         Player.Hold(Key.Up);
         List<string> seen = [];
         HashSet<Camera?> shots = [];
