@@ -7,7 +7,7 @@ public static class Showroom
 {
     public const float Radius = 15;
 
-    private const float TableRadius = 3.9f;
+    private const float TableRadius = 4.2f;
     private const float Height = 9;
     private const int Sides = 72;
     private const int Bays = 24;

@@ -156,7 +156,12 @@ internal sealed partial class CarAssembly
             150
         );
         var glow = ground.AddChild(new SceneObject("Underglow") { Tag = Tags.Neon, IsHidden = true });
-        AddDetail(glow, GroundPatch.Under(meshes.Size, inset: 0.25f, blur: 1, strength: 1), materials.Underglow, 150);
+        AddDetail(
+            glow,
+            GroundPatch.Under(meshes.Size, inset: 0.25f, blur: 1, strength: 0.85f),
+            materials.Underglow,
+            150
+        );
         return glow;
     }
 }

@@ -21,6 +21,9 @@ internal sealed class ShowroomView(Dovrin_Camera rig, CarSelectMenu garage) : Po
     private const float LengthShare = 0.6f;
     private const float HeightShare = 0.37f;
 
+    /// <summary>The lens backs away from a long vehicle, whose near end would otherwise loom out of the window.</summary>
+    private const float DistanceInLengths = 1.75f;
+
     private Dovrin_CarControllerV3? car;
     private Vector2 orbit;
     private double driftsFrom;
@@ -58,12 +61,13 @@ internal sealed class ShowroomView(Dovrin_Camera rig, CarSelectMenu garage) : Po
 
         var size = CarDimensions.Of(garage.OnShow.Id);
         var lens = rig.thisCam;
+        lens.Object.LocalPosition = -Vectors.Forward * MathF.Max(0, DistanceInLengths * size.Length - rig.TPSDistance);
         var middle = new Vector3(0, 0.36f * size.Height, (size.Nose + size.Tail) / 2);
         var aspect = canvas.X / canvas.Y;
         // In metres at the car. Small cars are given some room, so that they still look small.
         var length = 0.7f * size.Length + 1.5f;
         // The sheet takes the place of the arrows at either side, and the car gets some of their room.
-        var lengthShare = LengthShare * (1 - covered) + 0.2f * covered;
+        var lengthShare = LengthShare * (1 - covered) + 0.1f * covered;
         var viewHeight = MathF.Max(length / (lengthShare * aspect), size.Height / HeightShare);
         var distance = Vector3.Distance(lens.Object.Position, middle);
         // Seen from above, the car's length may lie up the screen.

@@ -15,6 +15,7 @@ internal sealed class TuningSheet
 {
     public const float Width = 440;
 
+    private const float Height = 606;
     private const float Padding = 22;
     private const float TabsTop = 62;
     private const float TabHeight = 46;
@@ -39,16 +40,10 @@ internal sealed class TuningSheet
     /// <param name="displaced">Hidden for as long as the sheet is open.</param>
     public static SceneObject AddTo(SceneObject parent, SceneObject displaced, Money money, ShowroomView view)
     {
-        var root = parent.AddPanel(
-            "TuningPanel",
-            Place.Right(0, 0, Width, 0) with
-            {
-                AnchorMin = Vector2.UnitX,
-                AnchorMax = Vector2.One,
-            }
-        );
+        // In the lowest window it fills the room under the balance.
+        var root = parent.AddPanel("TuningPanel", Place.Right(Theme.Margin, 29, Width - Theme.Margin, Height));
         root.Appearing().Add(new Opening(displaced));
-        var sheet = root.AddCard("Sheet", Place.Fill(0, 86, Theme.Margin, Theme.Margin)).Solid();
+        var sheet = root.AddCard("Sheet").Solid();
         sheet.Get<Image>().Colour = Theme.Glass with { A = 0.93f };
         new TuningSheet(sheet, view).AddPages(money, () => money.colorc[money.carselmen!.OnShow.Id]);
         var done = Place.AcrossBottom(Padding, Theme.ButtonHeight, Padding);
