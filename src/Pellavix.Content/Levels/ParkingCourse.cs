@@ -104,28 +104,17 @@ public static class ParkingCourse
     private static SceneObject AddCone(SceneObject course, Vector3 spot)
     {
         var cone = course.AddChild("Cone", spot);
-        var (centre, size) = (Vectors.Up * ConeHeight / 2, new Vector3(0.3f, ConeHeight, 0.3f));
-        cone.Add(
-            new BoxCollider
+        cone.Add(Box(isTrigger: true));
+        return cone.Add(new ParkingCone { Solid = cone.Add(Box(isTrigger: false)) }).Object;
+
+        static BoxCollider Box(bool isTrigger) =>
+            new()
             {
-                Centre = centre,
-                Size = size,
-                IsTrigger = true,
-            }
-        );
-        return cone.Add(
-            new ParkingCone
-            {
-                Solid = cone.Add(
-                    new BoxCollider
-                    {
-                        Centre = centre,
-                        Size = size,
-                        IsEnabled = false,
-                    }
-                ),
-            }
-        ).Object;
+                Centre = Vectors.Up * ConeHeight / 2,
+                Size = new Vector3(0.3f, ConeHeight, 0.3f),
+                IsTrigger = isTrigger,
+                IsEnabled = isTrigger,
+            };
     }
 
     private static Mesh ConeMesh()
@@ -133,10 +122,8 @@ public static class ParkingCourse
         var (pen, orange) = (new MeshBuilder(), Rgba.Hex(0xFF6417));
         pen.Colour = Palette.Charcoal;
         pen.Box(Vectors.Up * 0.025f, new Vector3(0.46f, 0.05f, 0.46f));
-        foreach (
-            var (from, to, colour) in (ReadOnlySpan<(float, float, Rgba)>)
-                [(0, 0.42f, orange), (0.42f, 0.68f, Rgba.White), (0.68f, 1, orange)]
-        )
+        ReadOnlySpan<(float, float, Rgba)> bands = [(0, 0.42f, orange), (0.42f, 0.68f, Rgba.White), (0.68f, 1, orange)];
+        foreach (var (from, to, colour) in bands)
         {
             pen.Colour = colour;
             pen.Lathe([Outline(from), Outline(to)], sides: 8);

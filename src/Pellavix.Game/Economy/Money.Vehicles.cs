@@ -9,13 +9,29 @@ public sealed partial class Money
 {
     public CarSelectMenu? carselmen;
 
+    /// <summary>Shown when the balance is below a price.</summary>
+    public SceneObject? ShopPanel;
+
     /// <summary>Does nothing for a vehicle that is not for sale.</summary>
     public void BuyVehicle(VehicleId id)
     {
         var vehicle = VehicleTable.Get(id);
         if (vehicle.Acquisition == Acquisition.Advert)
-            Run.ShowRewardedAd(vehicle.AdvertPlacement, () => carselmen!.confirmbuyvehicle(id));
-        else if (vehicle.Acquisition == Acquisition.Cash && TryPay(vehicle.Price))
-            carselmen!.confirmbuyvehicle(id);
+            Run.ShowRewardedAd(vehicle.AdvertPlacement, () => buyveh(id));
+        else if (vehicle.Acquisition == Acquisition.Cash)
+            SellForCash(vehicle);
+    }
+
+    private void buyveh(VehicleId id) => carselmen!.confirmbuyvehicle(id);
+
+    private void SellForCash(VehicleEntry vehicle)
+    {
+        if (Cash < vehicle.Price)
+        {
+            ShopPanel!.Show();
+            return;
+        }
+        Add(-vehicle.Price);
+        carselmen!.confirmbuyvehicle(vehicle.Id);
     }
 }

@@ -11,9 +11,6 @@ public sealed partial class Money : Component
 
     public required Label Cashtext;
 
-    /// <summary>Shown when the balance is below a price.</summary>
-    public SceneObject? ShopPanel;
-
     public int Cash { get; private set; } = StartingCash;
 
     /// <summary>An amount as the player reads it everywhere.</summary>
@@ -39,16 +36,5 @@ public sealed partial class Money : Component
     {
         Cash = int.CreateSaturating((long)Cash + amount);
         Store.SetInt(Keys.Cash, Cash);
-    }
-
-    /// <summary>Takes the price, or else shows the player that it is too much.</summary>
-    private bool TryPay(int price)
-    {
-        var canPay = Cash >= price;
-        if (canPay)
-            Add(-price);
-        else
-            ShopPanel!.Show();
-        return canPay;
     }
 }

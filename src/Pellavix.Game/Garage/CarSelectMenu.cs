@@ -9,7 +9,11 @@ public sealed class CarSelectMenu : Component
     public required Pose SpawnCar;
     public required Dovrin_Camera CameraDovrin;
 
-    private readonly HashSet<VehicleId> owned = [];
+    /// <summary>The seconds after which a replaced showroom car is destroyed.</summary>
+    public float time;
+
+    /// <summary>Despite the word, and like the saved keys, it marks the vehicles that are owned.</summary>
+    private readonly HashSet<VehicleId> locked = [];
     private SceneObject? instantiatedobj;
 
     /// <summary>They start hidden.</summary>
@@ -18,7 +22,14 @@ public sealed class CarSelectMenu : Component
     /// <summary>The vehicle whose page is on show.</summary>
     public VehicleEntry OnShow { get; private set; } = VehicleTable.First;
 
-    public bool Owns(VehicleId id) => owned.Contains(id);
+    /// <summary>The saved code of the page last turned to, or 0 if none ever was.</summary>
+    private int carselview
+    {
+        get => Store.GetInt(Keys.CarSelView);
+        set => Store.SetInt(Keys.CarSelView, value);
+    }
+
+    public bool Owns(VehicleId id) => locked.Contains(id);
 
     /// <summary>Turns forwards to a vehicle's page.</summary>
     public void Nextvoid(VehicleId id) => TurnTo(id);
@@ -28,7 +39,7 @@ public sealed class CarSelectMenu : Component
     /// <summary>Makes the player the owner of a vehicle that has been paid for or won.</summary>
     public void confirmbuyvehicle(VehicleId id)
     {
-        owned.Add(id);
+        locked.Add(id);
         Store.SetInt(Pages[id].Entry.OwnershipKey, 1);
         if (OnShow.Id == id)
             Pages[id].ShowOwnership(owned: true);
@@ -44,9 +55,8 @@ public sealed class CarSelectMenu : Component
     protected override void Created()
     {
         Clock.Scale = 1;
-        owned.UnionWith(VehicleTable.All.Where(vehicle => vehicle.IsOwned(Store)).Select(vehicle => vehicle.Id));
+        locked.UnionWith(VehicleTable.All.Where(vehicle => vehicle.IsOwned(Store)).Select(vehicle => vehicle.Id));
 
-        var carselview = Store.GetInt(Keys.CarSelView);
         ShowPage(Pages[VehicleTable.First.Id]);
         if (carselview is 0 or 1)
         {
@@ -64,7 +74,7 @@ public sealed class CarSelectMenu : Component
         Pages[OnShow.Id].Hide();
         ShowPage(Pages[id]);
         ReplaceCar();
-        Store.SetInt(Keys.CarSelView, id.VehicleCode);
+        carselview = id.VehicleCode;
     }
 
     private void ShowPage(GaragePage page)
@@ -77,7 +87,7 @@ public sealed class CarSelectMenu : Component
     {
         // Hidden at once: for even one physics step, two cars on one spot would throw each other off it.
         instantiatedobj?.Hide();
-        instantiatedobj?.Destroy();
+        instantiatedobj?.Destroy(time);
         instantiatedobj = Scene.Clone(Pages[OnShow.Id].Vehicle, SpawnCar);
     }
 }

@@ -37,10 +37,8 @@ public sealed class GaragePage
 
     public void Hide()
     {
-        foreach (
-            var part in (ReadOnlySpan<SceneObject?>)
-                [Select, Locked, TuningBut, CarInfo, TuningPanel, ColorChanger, Next, Back]
-        )
+        ReadOnlySpan<SceneObject?> parts = [Select, Locked, TuningBut, CarInfo, TuningPanel, ColorChanger, Next, Back];
+        foreach (var part in parts)
             part?.Hide();
     }
 }

@@ -8,9 +8,11 @@ namespace Pellavix.Game.Levels;
 /// </summary>
 public sealed class ArrowPointer : Component
 {
+    private SceneObject? FinishPoint => Scene.FindTagged(Tags.FinishPoint);
+
     protected override void AfterFrame()
     {
-        if (Scene.FindTagged(Tags.ArrowSpawn) is not { } perch || Scene.FindTagged(Tags.FinishPoint) is not { } finish)
+        if (Scene.FindTagged(Tags.ArrowSpawn) is not { } perch || FinishPoint is not { } finish)
             return;
         Object.Position = perch.Position;
         Object.LookAt(finish.Position);

@@ -14,6 +14,9 @@ public sealed partial class LoadCarSelected
     public required AudioSource ChestSound;
 
     private Money Wallet => Object.Get<Money>();
+    private SceneObject FinishPoint => Scene.GetTagged(Tags.FinishPoint);
+    private ParticleEmitter Confetti1 => Scene.GetTagged(Tags.Confetti1Lvl).Get<ParticleEmitter>();
+    private ParticleEmitter Confetti2 => Scene.GetTagged(Tags.Confetti2Lvl).Get<ParticleEmitter>();
 
     public void FinishLevel(int level)
     {
@@ -34,6 +37,7 @@ public sealed partial class LoadCarSelected
         }
         Wallet.Level1Cash();
         Celebrate(Money.LevelReward);
+        Start(FinishLvl());
     }
 
     public void DoubleLvl() => Offer(Panels.DoubleRewardBut, DblLevel);
@@ -57,12 +61,11 @@ public sealed partial class LoadCarSelected
 
     private void Celebrate(int reward)
     {
-        Scene.GetTagged(Tags.Confetti1Lvl).Get<ParticleEmitter>().Play();
-        Scene.GetTagged(Tags.Confetti2Lvl).Get<ParticleEmitter>().Play();
-        Scene.GetTagged(Tags.FinishPoint).Hide();
+        Confetti1.Play();
+        Confetti2.Play();
+        FinishPoint.Hide();
         UI.Hide();
         ShowReward(reward);
-        Start(FinishLvl());
     }
 
     private IEnumerable<Wait> FinishLvl()

@@ -1,3 +1,4 @@
+using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
 
 namespace Pellavix.Game.Levels;
@@ -11,12 +12,14 @@ public sealed partial class LoadCarSelected
     public void Next(int level)
     {
         Store.SetInt(Keys.Level, level);
-        loadscr();
+        Start(loadscr());
     }
 
-    public void RetryLevel() => loadscr();
+    public void RetryLevel() => Start(loadscr());
 
-    public void BacktoMenu() => Start(SceneChange.To(SceneIndices.Menu, LoadingScreen, BlackFade));
+    public void BacktoMenu() => Start(loadscrmenu());
 
-    private void loadscr() => Start(SceneChange.To(Scene.BuildIndex, LoadingScreen, BlackFade));
+    private IEnumerable<Wait> loadscr() => SceneChange.To(Scene.BuildIndex, LoadingScreen, BlackFade);
+
+    private IEnumerable<Wait> loadscrmenu() => SceneChange.To(SceneIndices.Menu, LoadingScreen, BlackFade);
 }

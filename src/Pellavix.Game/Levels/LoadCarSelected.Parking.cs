@@ -1,3 +1,4 @@
+using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
 using Pellavix.Game.Economy;
 
@@ -24,9 +25,12 @@ public sealed partial class LoadCarSelected
         Wallet.Level1ParkingCash();
         Store.SetInt(Keys.LevelUnlocked(SecondParkingLevel), 1);
         Celebrate(Money.ParkingReward);
+        Start(FinishLvlParking());
     }
 
     public void NextParking2() => Next(SecondParkingLevel);
+
+    private IEnumerable<Wait> FinishLvlParking() => FinishLvl();
 
     private void PrepareParking(Template car)
     {

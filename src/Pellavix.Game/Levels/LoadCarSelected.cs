@@ -32,6 +32,8 @@ public sealed partial class LoadCarSelected : Component
     /// <summary>Looked up each time, because the player can change cars on the way.</summary>
     public Dovrin_CarControllerV3 theCar => Scene.GetTagged(Tags.Player).Get<Dovrin_CarControllerV3>();
 
+    private SceneObject ArrowSpawn => Scene.GetTagged(Tags.ArrowSpawn);
+
     protected override void Created()
     {
         var vehicle = VehicleTable.ToDrive(Store);
@@ -71,7 +73,7 @@ public sealed partial class LoadCarSelected : Component
         Panels.StartLevelButton.Clicked += StartLevel;
         Panels.StartLevelPanel.Show();
         SetOutCourse(ArrowsLevel(level));
-        arrowobj = Scene.Clone(ArrowPointer, Scene.GetTagged(Tags.ArrowSpawn).Pose);
+        arrowobj = Scene.Clone(ArrowPointer, ArrowSpawn.Pose);
         TimerPanel.Show();
     }
 

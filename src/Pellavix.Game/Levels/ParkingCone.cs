@@ -6,6 +6,13 @@ namespace Pellavix.Game.Levels;
 /// <summary>Fails the parking level when its volume is touched. Only then does it become a body, and fly.</summary>
 public sealed class ParkingCone : Component
 {
+    /// <summary>It leaves faster than what hit it, or the car would push it along.</summary>
+    private const float Rebound = 1.3f;
+
+    /// <summary>In m/s and rad/s.</summary>
+    private const float Hop = 2;
+    private const float Tumble = 6;
+
     /// <summary>Its shape as a body, switched off at first.</summary>
     public required ConvexCollider Solid;
 
@@ -21,8 +28,8 @@ public sealed class ParkingCone : Component
                 Mass = 3,
                 Friction = 0.8f,
                 CentreOfMass = Solid.Centre,
-                Velocity = blow * 1.3f + Vectors.Up * 2,
-                AngularVelocity = Vector3.Cross(Vectors.Up, blow.Normalized()) * 6,
+                Velocity = blow * Rebound + Vectors.Up * Hop,
+                AngularVelocity = Vector3.Cross(Vectors.Up, blow.Normalized()) * Tumble,
             }
         );
 

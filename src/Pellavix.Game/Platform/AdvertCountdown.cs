@@ -17,6 +17,8 @@ public sealed class AdvertCountdown(Action<AdvertResult> end) : Component
 
     private void End(AdvertResult result)
     {
+        if (!IsEnabled)
+            return;
         IsEnabled = false;
         end(result);
     }

@@ -11,24 +11,9 @@ namespace Pellavix.Content.Screens.Driving;
 /// <summary>The panels that open and close a level.</summary>
 internal sealed class LevelSheets(DrivingStage stage)
 {
-    private static readonly Figure Pointer = Figure.Polygon(
-        12,
-        1,
-        21,
-        13,
-        15.5f,
-        12,
-        15.5f,
-        23,
-        12,
-        21,
-        8.5f,
-        23,
-        8.5f,
-        12,
-        3,
-        13
-    );
+    // csharpier-ignore
+    private static readonly Figure Pointer =
+        Figure.Polygon(12, 1,  21, 13,  15.5f, 12,  15.5f, 23,  12, 21,  8.5f, 23,  8.5f, 12,  3, 13);
 
     private readonly CareerLevel? level = Career.Find(stage.Level);
 
@@ -52,13 +37,13 @@ internal sealed class LevelSheets(DrivingStage stage)
             FinishPanel = finish.Root,
             RewardText = AddReward(finish.Body),
             NextLevelButton = Withheld(
-                finish.Buttons.AddPrimaryButton("NextLevel", "Next level", null, icon: Icons.Play)
+                finish.Buttons.AddPrimaryButton("NextLevel", "Next level", Resume, icon: Icons.Play)
             ),
             NextLevelParkingButton = Withheld(
-                finish.Buttons.AddPrimaryButton("NextLevelParking", "Continue", null, icon: Icons.Play)
+                finish.Buttons.AddPrimaryButton("NextLevelParking", "Continue", Resume, icon: Icons.Play)
             ),
             BackToMenuButton = finish
-                .Buttons.AddPrimaryButton("BackToMenu", "Back to the garage", () => Flow.BacktoMenu(), icon: Icons.Home)
+                .Buttons.AddPrimaryButton("BackToMenu", "Back to the garage", BackToMenu, icon: Icons.Home)
                 .WayOut()
                 .Object.Hidden(),
             DoubleRewardBut = Withheld(
@@ -87,6 +72,21 @@ internal sealed class LevelSheets(DrivingStage stage)
         card.AddIcon(Icons.Coin, Place.Left(22, 0, 60, 60), Theme.Accent);
         card.AddText("Reward", Theme.Caption.AtLeft(), Place.TopLeft(100, 16, 200, 18));
         return card.AddLabel("RewardText", "", Theme.Title.AtLeft().In(Theme.Accent), Place.Fill(98, 34, 20, 12));
+    }
+
+    /// <summary>Every way out does this first: in slow motion, the loading screen would last five times as long.</summary>
+    private void Resume() => stage.Canvas.Get<PauseCode>().Resume();
+
+    private void Retry()
+    {
+        Resume();
+        Flow.RetryLevel();
+    }
+
+    private void BackToMenu()
+    {
+        Resume();
+        Flow.BacktoMenu();
     }
 
     private string FinishTitle() =>
@@ -139,11 +139,11 @@ internal sealed class LevelSheets(DrivingStage stage)
     {
         var sheet = Sheet.AddTo(stage.Panels, name, Heading, title, bodyHeight: 28, buttons: 2);
         sheet.Body.AddText(reason, Theme.Body.AtLeft());
-        sheet.Buttons.AddPrimaryButton("Retry", "Try again", () => Flow.RetryLevel(), icon: Icons.Retry);
+        sheet.Buttons.AddPrimaryButton("Retry", "Try again", Retry, icon: Icons.Retry);
         AddMenuButton(sheet);
         return sheet.Root;
     }
 
     private void AddMenuButton(Sheet sheet) =>
-        sheet.Buttons.AddButton("Menu", "Back to the garage", () => Flow.BacktoMenu(), icon: Icons.Home).WayOut();
+        sheet.Buttons.AddButton("Menu", "Back to the garage", BackToMenu, icon: Icons.Home).WayOut();
 }

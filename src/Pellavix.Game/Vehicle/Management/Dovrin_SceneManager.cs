@@ -107,7 +107,6 @@ public sealed class Dovrin_SceneManager : Component
     protected override void Created()
     {
         activePlayerCanvas = Scene.Find<Dovrin_UIDashboardDisplay>();
-        orgTimeScale = Clock.Scale;
         Object.Add(recorder);
         if (DovrinSettings.lockAndUnlockCursor)
             Input.PointerLocked = true;
@@ -122,6 +121,9 @@ public sealed class Dovrin_SceneManager : Component
         Events.OnDovrinAIDestroyed += Forget;
         Scene.Shared<EnterExitEvents>().OnZelqaPlayerSpawned += TakeCharacter;
     }
+
+    /// <summary>Not at creation: until the scene has set its own speed, the last scene's slow motion still holds.</summary>
+    protected override void FirstRun() => orgTimeScale = Clock.Scale;
 
     protected override void Frame()
     {

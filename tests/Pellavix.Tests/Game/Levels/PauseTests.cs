@@ -1,5 +1,6 @@
 using Pellavix.Engine.Input;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Tests.Game.Levels;
 
@@ -42,6 +43,37 @@ public class PauseTests
             (scene, level, 1),
             (player.Scene.BuildIndex, player.Store.GetInt(Keys.Level), player.Run.Clock.Scale)
         );
+    }
+
+    [Theory]
+    [InlineData("NextLevel")]
+    [InlineData("Menu")]
+    public void SlowMotionDoesNotStretchTheLoadingScreen(string wayOut)
+    {
+        using var player = LevelPlay.Start(1);
+        player.Click("SlowMo");
+        player.JumpToFinish();
+        player.WaitUntil(() => player.Sees("FinishPanel"), patience: 30);
+
+        player.Click(wayOut);
+        player.WaitForNextScene();
+    }
+
+    [Theory]
+    [InlineData("Retry")]
+    [InlineData("Menu")]
+    public void SlowMotionThatIsHeldIntoTheNextSceneEndsWithItsKey(string wayOut)
+    {
+        using var player = LevelPlay.Start(1);
+        var (left, key) = (player.Scene, player.Run.Services.Get<Dovrin_Settings>().slowMotionKB);
+        player.Hold(key);
+        player.Click("Pause", wayOut);
+        player.WaitUntil(() => player.Scene != left, patience: 11);
+        player.Step(2);
+
+        player.Release(key);
+        player.Step(2);
+        Assert.Equal(1, player.Run.Clock.Scale);
     }
 
     [Fact]
