@@ -6,7 +6,7 @@ using Pellavix.Game.Vehicle.Wheels;
 
 namespace Pellavix.Content.Cars;
 
-/// <summary>What moves on a car: a caliper and a wishbone at each wheel, the dials' needles, and its shadow.</summary>
+/// <summary>What moves on a car: a caliper and a wishbone at each wheel, and its shadow.</summary>
 internal static class MovingParts
 {
     private const float ArmLength = 0.5f;
@@ -16,17 +16,12 @@ internal static class MovingParts
     public static void Fit(Dovrin_CarControllerV3 car, CarModel model)
     {
         FitWheelParts(car, model);
-        var cockpit = model.Cockpit;
-        cockpit.SpeedNeedle.Add(new DialNeedle { Angle = () => Sweep(car.speed / CockpitModel.FullSpeed) });
-        cockpit.RevNeedle.Add(new DialNeedle { Angle = () => Sweep(car.engineRPM / CockpitModel.FullRevs) });
 
         var projector = model.Root.AddChild("Shadow Projector", Vectors.Up * model.Dimensions.Height / 2);
         projector.Layer = model.Root.Layer;
         projector.Add(new Dovrin_ShadowRotConst());
         projector.Add(new GroundProjector { Patch = model.Ground });
     }
-
-    private static float Sweep(float share) => Scalar.Lerp(0, CockpitModel.NeedleSweep, share);
 
     private static void FitWheelParts(Dovrin_CarControllerV3 car, CarModel model)
     {

@@ -12,6 +12,8 @@ namespace Pellavix.Content.Screens.Hud;
 /// <summary>The map of the whole world, which takes over the window and pauses the game.</summary>
 internal sealed class BigMap
 {
+    public const Key Shortcut = Key.M;
+
     /// <summary>So wide that the camera's fixed steps up and down make a zoom worth having. A flat map does not distort.</summary>
     private const float FieldOfView = 110;
 
@@ -38,7 +40,7 @@ internal sealed class BigMap
             .AddCard("Heading", Place.TopLeft(Theme.Margin, Theme.Margin, 150, 56))
             .AddTitle("Map", Place.Fill(20, 0, 10, 0));
         var corner = Place.BottomLeft(Theme.Margin, Theme.Margin, 170, Theme.ButtonHeight);
-        panel.AddPrimaryButton("CloseMap", "Back", () => SetOpen(false), corner, Icons.Back).WayOut().OnKeys(Key.M);
+        panel.AddPrimaryButton("CloseMap", "Back", () => SetOpen(false), corner, Icons.Back).WayOut().OnKeys(Shortcut);
         AddMoves(panel.Add(new MoveMap { GPSCamBig = camera.Object }));
     }
 

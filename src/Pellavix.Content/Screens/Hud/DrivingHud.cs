@@ -14,6 +14,8 @@ namespace Pellavix.Content.Screens.Hud;
 /// <summary>All that is on screen while driving. It keeps to the edges, and none of it takes the focus.</summary>
 internal sealed class DrivingHud
 {
+    public const Key OptionsKey = Key.O;
+
     public DrivingHud(DrivingStage stage)
     {
         var root = stage.DrivingControls;
@@ -35,13 +37,13 @@ internal sealed class DrivingHud
         SmallMap.AddTo(stage, BigMap.Open).ShownWhile(() => !Hider.IsHiding);
 
         stage.TopButtons.Tag = Tags.OptionsButton;
-        OptionsButton = stage.TopButtons.AddIconButton("Options", Icons.Cog, click: null).OnKeys(Key.O, Key.Tab);
+        OptionsButton = stage.TopButtons.AddIconButton("Options", Icons.Cog, click: null).OnKeys(OptionsKey);
         stage.TopButtons.AddSwitch(ButtonType.ChangeCamera, HudIcons.View);
         stage
             .TopButtons.AddSwitch(ButtonType.SlowMo, HudIcons.Hourglass)
             .LitWhile(() => stage.Scene.Clock.Scale == Dovrin_SceneManager.SlowMotionScale);
         root.AddIconButton("ShowHud", HudIcons.Eye, Hider.ShowCanvas, DrivingStage.BesidePause)
-            .OnKeys(Key.O, Key.Tab)
+            .OnKeys(OptionsKey)
             .Object.Hidden()
             .ShownWhile(() => Hider.IsHiding);
     }

@@ -34,7 +34,7 @@ internal sealed class Gauges
     public Gauges(SceneObject hud)
     {
         Root = hud.AddArea("Dashboard", Place.BottomRight(20, 16, Width, Height))
-            .MovedForTouch(Place.TopRight(20, 80, Width, Height));
+            .MovedForTouch(Place.TopRight(20, 120, Width, Height));
         Root.Tag = Tags.Dashboard;
         Cluster = Root.AddArea("CarDash");
         Cluster.Tag = Tags.CarDash;

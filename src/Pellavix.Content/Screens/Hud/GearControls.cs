@@ -13,7 +13,7 @@ internal static class GearControls
 {
     private const int HighestSlot = 6;
     private const float Height = 144;
-    private const float Above = 240;
+    private const float Above = 234;
     private const float ColumnPitch = 44;
     private const float RowOffset = 46;
     private const float SlotSize = 34;

@@ -40,7 +40,7 @@ internal static class Maps
             new Image { Figure = HudIcons.MarkerRim, Colour = Theme.Night },
             Place.Centre(0, 0, size, size)
         ).Element;
-        marker.Object.AddIcon(HudIcons.Marker, colour: Rgba.Hex(0x38E1FF));
+        marker.Object.AddIcon(HudIcons.Marker, colour: Theme.Text);
         marker.Object.EachFrame(() => marker.Angle = PlayerPose(map.Scene).Forward.Heading());
         return marker;
     }

@@ -1,6 +1,5 @@
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Kit;
-using Pellavix.Engine.Input;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Vehicle.Cameras;
@@ -45,7 +44,7 @@ internal sealed class SmallMap(Camera camera) : Component
             .Still()
             .AddText("N", Theme.Caption.In(Theme.Text) with { Size = 11, Tracking = 0 });
         map.AddIconButton("OpenMap", HudIcons.Map, openBigMap, Dial.At(108, Size / 2 + 6, ButtonSize, ButtonSize))
-            .OnKeys(Key.M);
+            .OnKeys(BigMap.Shortcut);
         map.AddIconButton(
             "MapZoom",
             HudIcons.Magnifier,

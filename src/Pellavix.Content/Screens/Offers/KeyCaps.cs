@@ -73,7 +73,7 @@ internal static class KeyCaps
             BorderColour = Theme.Muted,
         };
 
-    private static string TextOf(Key key) =>
+    public static string TextOf(Key key) =>
         key switch
         {
             Key.Escape => "Esc",

@@ -1,4 +1,7 @@
+using Pellavix.Content.Cars;
+using Pellavix.Content.Screens.Hud;
 using Pellavix.Content.Screens.Kit;
+using Pellavix.Content.Screens.Offers;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Vehicle.Aids;
 using Pellavix.Game.Vehicle.Controller;
@@ -55,26 +58,23 @@ internal sealed partial class OptionsMenu
     /// <summary>It is the last row, and runs on down the page.</summary>
     private void AddKeyList(SceneObject row)
     {
-        var keys = Settings;
-        // csharpier-ignore
         (string Keys, string Action)[] list =
         [
-            ("Arrows", "Drive, or W A S D"), ($"{keys.handbrakeKB}", "Handbrake"), ($"{keys.boostKB}", "Nitrous"),
-            ("Shift, Ctrl", "Gear up, down"), ($"{keys.NGear}", "Neutral"), ($"{keys.startEngineKB}", "Engine"),
-            ($"{keys.changeCameraKB}", "Next view"), ($"{keys.lookBackKB}", "Look back"), ($"{keys.slowMotionKB}", "Slow motion"),
-            ($"{keys.lowBeamHeadlightsKB}, {keys.highBeamHeadlightsKB}", "Headlights"),
-            ($"{keys.leftIndicatorKB}, {keys.rightIndicatorKB}, {keys.hazardIndicatorKB}", "Indicators"),
-            ($"{keys.recordKB}, {keys.playbackKB}", "Record, play"),
-            ($"{keys.trailerAttachDetach}", "Drop the trailer"), ("X", "Get out or in"), ("M", "Map"),
-            ("O", "Options"), ("Esc", "Pause"), ("Right drag", "Look around"),
+            .. ControlHelp
+                .Of(stage.Scene.Run)
+                .SelectMany(table => table.Lines)
+                .Select(line => (string.Join(", ", line.Keys.Select(KeyCaps.TextOf)), line.Action)),
+            ($"{BigMap.Shortcut}", "Map"),
+            ($"{DrivingHud.OptionsKey}", "Options"),
+            ("Right drag", "Look around"),
         ];
         var grid = row.AddCard("KeyList", Place.AcrossTop(8, 210)).AddGrid(3, Place.Fill(12), gap: 4);
-        var style = Theme.Body with { Size = 14, Wraps = false };
+        var style = Theme.Body with { Size = 13, Wraps = false };
         foreach (var (key, action) in list)
         {
             var entry = grid.AddArea("Key");
-            entry.AddText(key, style.AtRight().In(Theme.Accent) with { Bold = true }, Place.Between(0, 0, 0.36f, 1));
-            entry.AddText(action, style.AtLeft(), Place.Between(0.42f, 0, 1, 1));
+            entry.AddText(key, style.AtRight().In(Theme.Accent) with { Bold = true }, Place.Between(0, 0, 0.4f, 1));
+            entry.AddText(action, style.AtLeft(), Place.Between(0.44f, 0, 1, 1));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Pellavix.Content.Scenes;
+using Pellavix.Content.Screens.Hud;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Ui;
@@ -33,7 +34,7 @@ internal sealed class OptionsPanel
         Footer
             .AddPrimaryButton("CloseOptions", "Resume", Close, icon: Icons.Play)
             .WayOut()
-            .OnKeys(Key.O, Key.Tab, Key.PadStart);
+            .OnKeys(DrivingHud.OptionsKey, Key.PadStart);
     }
 
     public SceneObject Root => dialog.Root;

@@ -34,7 +34,8 @@ public sealed partial class Dovrin_CarControllerV3
 
     private void GatherInputs()
     {
-        if (externalController)
+        // In a pause the keys and the pad work a menu, and must not throw the car's switches as well.
+        if (externalController || Clock.Scale == 0)
             return;
         if (canControl)
             Inputs();

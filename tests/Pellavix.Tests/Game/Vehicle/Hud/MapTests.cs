@@ -1,5 +1,6 @@
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Tests.Game.Vehicle.Hud;
 
@@ -38,9 +39,11 @@ public class MapTests
         var pixel = (Vector2.One + new Vector2(clip.X, -clip.Y) / clip.W) * window / 2;
         Assert.InRange(Vector2.Distance(pixel, player.Element("Marker").ScreenPosition), 0, 1);
 
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < 21; i++)
             player.Press(Key.E);
         Assert.True(camera.Object.Position.Y > onMap.Y + camera.Near);
+        // On the road, that key is an indicator.
+        Assert.Equal(IndicatorsOn.Off, player.Car.indicatorsOn);
 
         player.Press(Key.Escape);
         Assert.Equal((driving, 1f), (Camera.MainOf(player.Scene), player.Scene.Clock.Scale));
