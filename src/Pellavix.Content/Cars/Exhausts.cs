@@ -33,7 +33,7 @@ internal static class Exhausts
         foreach (var tip in model.ExhaustTips)
         {
             var exhaust = tip.AddChild("Exhaust");
-            exhaust.Add(new ParticleEmitter(Smoke) { StartColour = Rgba.Hex(0xE4E6EA, 0.2f), Emitting = false });
+            exhaust.Add(new ParticleEmitter(Smoke) { StartColour = Rgba.Hex(0xE4E6EA, 0.07f), Emitting = false });
             exhaust.Add(
                 new Dovrin_Exhaust
                 {

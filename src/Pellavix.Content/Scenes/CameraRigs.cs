@@ -20,6 +20,10 @@ public static class CameraRigs
         var camera = AddRig(scene, fieldOfView: 61);
         camera.pivot.Children[0].Add(new PanZoom { zoomOutMin = 35, zoomOutMax = 75 });
         camera.Object.Add(new OverTheRoof(camera));
+        // The view closes in with speed, and would lose the rear bumper.
+        camera.AutoFocusMargin = 0.5f;
+        camera.TPSDistance = 7.4f;
+        camera.TPSHeight = 1.6f;
         camera.TPSTiltMaximum = 6;
         camera.minOrbitY = -10;
         camera.occlusionLayerMask = LayerMask.AllBut(Layers.Vehicle);
@@ -77,7 +81,7 @@ public static class CameraRigs
             var car = Dovrin_SceneManager.Instance(Scene).activePlayerVehicle!.Object;
             var eyes = car.ToLocal(car.FindBelow<Dovrin_HoodCamera>().First().Object.Position);
             var tallness = MathF.Max(eyes.Y - LowEyes, 0);
-            camera.TPSOffsetY = 0.3f + 1.2f * tallness;
+            camera.TPSOffsetY = 0.15f + 1.2f * tallness;
             // Up from a low car's nose, so that the road ahead has the middle of the screen.
             camera.TPSPitchAngle = -2.5f + 7 * tallness;
         }

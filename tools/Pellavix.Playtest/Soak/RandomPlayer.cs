@@ -11,6 +11,9 @@ internal sealed class RandomPlayer : IDisposable
 {
     private const int ActionsRemembered = 25;
 
+    /// <summary>Quitting counts as this many clicks, since each time it undoes all the way that has been made.</summary>
+    private const int QuitReluctance = 12;
+
     private static readonly Key[] AnyKey = Enum.GetValues<Key>()[1..];
     private static readonly Key[] DrivingKeys =
     [
@@ -44,7 +47,7 @@ internal sealed class RandomPlayer : IDisposable
             (60, ClickAButton),
             (25, PressAKey),
             (25, DriveWildly),
-            (10, DriveToSomething),
+            (22, DriveToSomething),
             (8, Idle),
             (5, DragAnywhere),
             (3, MoveTheSticks),
@@ -95,7 +98,7 @@ internal sealed class RandomPlayer : IDisposable
             return;
         }
         var name = buttons.MaxBy(button => random.NextDouble() / (1 + clicks.GetValueOrDefault(button)))!;
-        clicks[name] = clicks.GetValueOrDefault(name) + 1;
+        clicks[name] = clicks.GetValueOrDefault(name) + (name.StartsWith("Quit") ? QuitReluctance : 1);
         Note($"clicks {name}");
         player.Devices.Pointer = player.Element(name).ScreenPosition;
         player.Press(Key.MouseLeft);

@@ -75,8 +75,10 @@ internal sealed class Watchdog
     private void CheckScreen(Player player)
     {
         var hasView = Camera.MainOf(player.Run.Foreground)?.Object.Position.IsFinite() == true;
+        // Slow motion rightly stretches a sequence; a pause with no button never ends.
+        var pace = player.Run.Clock.Scale is > 0 and var scale ? scale : 1;
         withoutAButton =
-            hasView && player.Buttons.Count > 0 ? 0 : withoutAButton + FramesBetweenChecks * Player.FrameTime;
+            hasView && player.Buttons.Count > 0 ? 0 : withoutAButton + FramesBetweenChecks * Player.FrameTime * pace;
         Require(
             withoutAButton < LongestWithoutAButton,
             hasView ? "The screen offers no way on" : "No camera shows the scene"

@@ -25,6 +25,9 @@ public sealed partial class Dovrin_Camera : Component
     /// <summary>Fits the chase view's distance and height to each car that it is given.</summary>
     public bool TPSAutoFocus = true;
 
+    /// <summary>Metres of room around whatever the chase view is fitted to.</summary>
+    public float AutoFocusMargin;
+
     private float autoChangeCameraTimer;
     private Routine? focusing;
 
@@ -66,7 +69,7 @@ public sealed partial class Dovrin_Camera : Component
     /// <summary>Eases the chase view out or in until it frames the objects together. The caller starts it.</summary>
     public IEnumerable<Wait> AutoFocus(params SceneObject[] framed)
     {
-        var extent = framed.Sum(Dovrin_GetBounds.MaxBoundsExtent);
+        var extent = framed.Sum(Dovrin_GetBounds.MaxBoundsExtent) + AutoFocusMargin;
         for (var timer = AutoFocusSeconds; timer > 0; timer -= Clock.FrameTime)
         {
             TPSDistance = Scalar.Lerp(TPSDistance, extent * Dovrin_CameraConfig.DistancePerExtent, Clock.FrameTime);
