@@ -119,6 +119,9 @@ public sealed partial class SceneObject(string name)
 
     internal void Attach(SceneObject? parent, Scene? newScene)
     {
+        // Back in a tree it could not be destroyed again, and the scene would never finish ending.
+        if (IsDestroyed)
+            return;
         Siblings()?.Remove(this);
         Parent = parent;
         if (scene != newScene)

@@ -121,6 +121,22 @@ public class SceneTests
         Assert.Contains("a.Frame", calls);
     }
 
+    [Fact]
+    public void ADestroyedObjectCannotBePutBack()
+    {
+        var player = Player.Launch(scene => scene.Add("car").AddChild("passenger"));
+        var car = player.Scene.Roots[0];
+        var passenger = car.Children[0];
+        car.Destroy();
+        player.Step();
+
+        passenger.Reparent(null);
+
+        // Not disposed on failure, since that is what would hang.
+        Assert.Empty(player.Scene.Roots);
+        player.Dispose();
+    }
+
     private string TakeCalls()
     {
         var taken = string.Join(' ', calls);
