@@ -29,7 +29,7 @@ if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is
 try
 {
     var report = new Report(Console.Out);
-    chosen.Run(new Arguments(args[1..]), report);
+    chosen.Run(new Arguments(args[1..], chosen.Usage), report);
     return report.Close(chosen.Name) ? 0 : 1;
 }
 catch (Exception error) when (error is PlaytestException or UsageException)

@@ -20,7 +20,11 @@ public sealed class RecordedLog : ILogger
     }
 
     /// <summary>From now on an error that contains this text is not a failure.</summary>
-    public void ExpectError(string text) => expected.Add(text);
+    public void ExpectError(string text)
+    {
+        lock (gate)
+            expected.Add(text);
+    }
 
     public void ThrowOnUnexpectedError()
     {

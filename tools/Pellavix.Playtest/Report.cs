@@ -26,10 +26,11 @@ internal sealed class Report(TextWriter output)
         output.WriteLine($"{Line(cells)}  {(shortfall is null ? "ok" : $"FAILED: {shortfall}")}");
     }
 
+    /// <summary>Whether the command passed. One that checked nothing did not.</summary>
     public bool Close(string command)
     {
         output.WriteLine($"{command}: {passed} passed, {failed} failed");
-        return failed == 0;
+        return failed == 0 && passed > 0;
     }
 
     private string Line(string[] cells) => string.Join("  ", cells.Zip(widths, (cell, width) => cell.PadRight(width)));

@@ -18,10 +18,7 @@ internal static class HandlingCommand
 
     public static void Run(Arguments arguments, Report report)
     {
-        var wanted = arguments.Text("--vehicle");
-        var vehicles = VehicleTable.All.Where(entry => wanted is null || entry.Id.Text == wanted).ToArray();
-        if (vehicles.Length == 0)
-            throw new UsageException($"There is no vehicle {wanted}.");
+        VehicleEntry[] vehicles = arguments.Vehicle() is { } only ? [only] : [.. VehicleTable.All];
 
         var rows = new Result[vehicles.Length][];
         try

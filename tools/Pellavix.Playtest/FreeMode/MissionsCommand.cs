@@ -12,12 +12,7 @@ internal static class MissionsCommand
 
     public static void Run(Arguments arguments, Report report)
     {
-        var outing = new Outing(
-            arguments.Text("--vehicle") ?? VehicleTable.First.Id.Text,
-            arguments.Number("--seed") ?? 1
-        );
-        if (VehicleTable.All.All(entry => entry.Id.Text != outing.Vehicle))
-            throw new UsageException($"There is no vehicle {outing.Vehicle}.");
+        var outing = new Outing((arguments.Vehicle() ?? VehicleTable.First).Id.Text, arguments.Number("--seed") ?? 1);
         foreach (var stage in Stages)
             stage(outing, report);
     }

@@ -9,10 +9,7 @@ internal static class CareerCommand
 
     public static void Run(Arguments arguments, Report report)
     {
-        var wanted = arguments.Text("--vehicle") ?? VehicleTable.First.Id.Text;
-        var vehicle =
-            VehicleTable.All.FirstOrDefault(entry => entry.Id.Text == wanted)
-            ?? throw new UsageException($"There is no vehicle {wanted}.");
+        var vehicle = arguments.Vehicle() ?? VehicleTable.First;
         var last = vehicle == VehicleTable.First ? LevelNumbers.Parking : LevelNumbers.LastCareer;
         var only = arguments.Number("--level");
         if (only < LevelNumbers.FirstCareer || only > last)

@@ -1,3 +1,5 @@
+using Pellavix.Game.Core;
+
 namespace Pellavix.Playtest.Sound;
 
 /// <summary>Saves the sound of a full-throttle run, and checks it.</summary>
@@ -8,7 +10,7 @@ internal static class MixCommand
     public static void Run(Arguments arguments, Report report)
     {
         var path = arguments.First("FILE.wav");
-        var run = new FullThrottleRun(arguments.Text("--vehicle") ?? "1");
+        var run = new FullThrottleRun((arguments.Vehicle() ?? VehicleTable.First).Id.Text);
         run.Mix.Save(path);
 
         var (peak, inTune) = (run.Mix.Peak, run.ShareInTune);
