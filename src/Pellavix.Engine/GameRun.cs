@@ -2,7 +2,6 @@ using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Rendering;
-using Pellavix.Engine.Scenes;
 using Pellavix.Engine.Storage;
 using Pellavix.Engine.Timing;
 

@@ -16,7 +16,6 @@ public sealed class GameWorld
 
     private GameWorld(Land land)
     {
-        Land = land;
         var building = Task.Run(() => new WorldScenery(land));
         var paving = Task.Run(() => new WorldRoads(land));
         var cover = new GroundCover(land);
@@ -28,7 +27,6 @@ public sealed class GameWorld
     /// <summary>Built when it is first asked for.</summary>
     public static GameWorld Shared => Built.Value;
 
-    public Land Land { get; }
     public WorldScenery Scenery { get; }
 
     public void AddTo(Scene scene)

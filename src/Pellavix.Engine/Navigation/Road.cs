@@ -40,7 +40,6 @@ public sealed class Road(string name, RoadKind kind, Junction from, Junction to,
 public readonly record struct RoadPoint(Road Road, float Along, float Away)
 {
     public Pose Pose => Road.Centre.PoseAt(Along);
-    public bool IsOnRoad => Away <= Road.Kind.HalfWidth;
 
     /// <summary>How far the point lies outside the road and its pavements; negative on them.</summary>
     public float Clearance => Away - Road.Kind.Reach;

@@ -72,8 +72,6 @@ public sealed partial class Body : Component
 
     public void Unfreeze() => IsFrozen = false;
 
-    public Vector3 VelocityAt(Vector3 worldPoint) => VelocityAtArm(worldPoint - WorldCentreOfMass);
-
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         var change = mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force;

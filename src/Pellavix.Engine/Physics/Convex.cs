@@ -7,7 +7,6 @@ internal enum ConvexKind
 {
     Box,
     Capsule,
-    Cylinder,
     Hull,
     Triangle,
 }
@@ -63,8 +62,6 @@ internal readonly partial struct Convex : ISupportMappable
             ConvexKind.Box => Vector3.CopySign(halfSize, direction),
             ConvexKind.Capsule => Unit(direction) * halfSize.X
                 + Vectors.Up * MathF.CopySign(halfSize.Y - halfSize.X, direction.Y),
-            ConvexKind.Cylinder => Unit(direction.Flat()) * halfSize.X
-                + Vectors.Up * MathF.CopySign(halfSize.Y, direction.Y),
             ConvexKind.Hull => FurthestOf(points, direction * halfSize) * halfSize,
             _ => FurthestOf([a, b, c], direction),
         };

@@ -26,8 +26,6 @@ public sealed class StaticShapes
         nodes = [.. tree];
     }
 
-    public int Count => shapes.Length;
-
     internal void Gather(in SweptBox region, Collider owner, List<Piece> pieces)
     {
         for (var at = 0; at < nodes.Length; )

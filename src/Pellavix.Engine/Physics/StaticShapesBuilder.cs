@@ -10,13 +10,6 @@ public sealed class StaticShapesBuilder
     public void AddBox(Pose centre, Vector3 size, Surface surface) =>
         shapes.Add((new Convex(ConvexKind.Box, centre, size / 2), surface));
 
-    /// <summary>An upright cylinder that stands on <paramref name="foot"/>.</summary>
-    public void AddCylinder(Vector3 foot, float radius, float height, Surface surface)
-    {
-        var centre = new Pose(foot + Vectors.Up * height / 2, Quaternion.Identity);
-        shapes.Add((new Convex(ConvexKind.Cylinder, centre, new Vector3(radius, height / 2, radius)), surface));
-    }
-
     /// <summary>Solid from both sides. One without area is left out.</summary>
     public void AddTriangle(Vector3 a, Vector3 b, Vector3 c, Surface surface)
     {

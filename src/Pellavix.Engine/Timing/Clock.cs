@@ -23,7 +23,6 @@ public sealed class Clock
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public long Frame { get; private set; }
-    public long Step { get; private set; }
 
     /// <summary>How far, in 0..1, the frame lies past the last physics step.</summary>
     public float StepFraction => Scalar.Clamp01((float)(unsimulated / StepTime));
@@ -43,7 +42,6 @@ public sealed class Clock
         if (unsimulated < StepTime)
             return false;
         unsimulated -= StepTime;
-        Step++;
         return true;
     }
 }

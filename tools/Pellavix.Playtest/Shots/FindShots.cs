@@ -2,7 +2,6 @@ using Pellavix.Content.Finds;
 using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Input;
-using Pellavix.Game.Core;
 using Pellavix.Game.Economy.Collectibles;
 using Pellavix.Playtest.Driving;
 

@@ -13,17 +13,17 @@ internal static class WorldShots
     private static readonly (string Name, Place Place)[] Views =
     [
         ("ocean-drive", Places.FreeModeStart),
-        ("downtown", Places.Downtown),
-        ("suburbs", Places.Suburbs),
-        ("las-vegas", Places.LasVegas),
+        ("downtown", new("Grand & 1st", "Grand & 5th", 50, Right: 2.2f)),
+        ("suburbs", new("Coral & Willow", "Laurel & Willow", 30, Right: 2.3f)),
+        ("las-vegas", new("Strip & Ace", "Strip & Ten", 50, Right: 2.2f)),
         ("drag-strip", Places.DragStart with { Along = Places.DragStart.Along - 6, Right = 4 }),
-        ("desert", Places.Desert),
-        ("salt-lake-city", Places.SaltLakeCity),
-        ("salt-flats", Places.SaltFlats),
-        ("pass", Places.Hairpins),
-        ("coast-highway", Places.CoastHighway),
+        ("desert", new("Trailhead", "Mesa", 330, Right: 2.4f)),
+        ("salt-lake-city", new("Temple & Depot", "Temple & Summit", 40, Right: 2.2f)),
+        ("salt-flats", new("Lakeside", "Salt Flats", 200, Right: 2.4f)),
+        ("pass", new("Pass Foot", "Summit", 1050, Right: 2.4f)),
+        ("coast-highway", new("North Shore", "Pass Foot", 1560, Right: 2.2f)),
         ("circuit", Places.CircuitStart with { Along = Places.CircuitStart.Along - 20 }),
-        ("car-park", Places.CarPark),
+        ("car-park", new("Union & 3rd", "Car Park", 70, Right: 2.6f)),
     ];
 
     public static void Take(Studio studio)

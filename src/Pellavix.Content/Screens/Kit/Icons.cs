@@ -20,7 +20,6 @@ public static class Icons
     public static readonly Figure Up = Left.Turned(90);
     public static readonly Figure Down = Left.Turned(-90);
     public static readonly Figure Back = Line(2.6f, 11, 5, 4, 12, 11, 19) + Line(2.6f, 4, 12, 20, 12);
-    public static readonly Figure Close = Line(2.8f, 5, 5, 19, 19).Symmetric();
     public static readonly Figure Tick = Line(3, 4, 13, 9.5f, 18.5f, 20, 6);
     public static readonly Figure Plus = Line(3, 12, 4, 12, 20).Repeated(2, 90);
     public static readonly Figure Minus = Line(3, 4, 12, 20, 12);
@@ -30,8 +29,6 @@ public static class Icons
     public static readonly Figure Pause = Box(5.5f, 4, 10, 20, 1.2f).Symmetric();
     public static readonly Figure Retry =
         Figure.Arc(2.5f, 12, 12.5f, 8, 100, 400) + Polygon(21.5f, 3, 21.5f, 10.5f, 14, 10.5f);
-    public static readonly Figure Menu =
-        Line(2.6f, 4, 6, 20, 6) + Line(2.6f, 4, 12, 20, 12) + Line(2.6f, 4, 18, 20, 18);
     public static readonly Figure Tiles = Box(3, 3, 10.8f, 10.8f, 1.6f).Repeated(4, 90);
     public static readonly Figure Cog =
         Disc(12, 12, 8) + Box(9.8f, 1.2f, 14.2f, 6, 1).Repeated(8, 45) - Disc(12, 12, 3.6f);
@@ -107,12 +104,6 @@ public static class Icons
         + Line(2.6f, 12.4f, 8.2f, 11.2f, 14, 14.4f, 17.4f, 15, 22)
         + Line(2.4f, 11.2f, 14, 10.2f, 18, 7.4f, 21.8f)
         + Line(2, 7, 13, 8.4f, 9.4f, 12.4f, 8.2f, 14.6f, 11.6f, 17.8f, 12.8f);
-
-    public static readonly Figure Trophy =
-        (Box(6.5f, -6, 17.5f, 14.5f, 5.4f) & Box(0, 2.5f, 24, 24))
-        + Figure.Arc(1.7f, 6, 7.5f, 3.2f, 160, 360).Symmetric()
-        + Line(2.4f, 12, 14, 12, 19)
-        + Box(7, 18.5f, 17, 21.5f, 1);
 
     public static readonly Figure Car =
         Box(2, 10.5f, 22, 18, 2.2f)

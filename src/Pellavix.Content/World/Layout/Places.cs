@@ -16,16 +16,6 @@ public static class Places
     /// <summary>The middle of the plot, facing its street.</summary>
     public static readonly Place House = new("Coral & Willow", "Poppy & Willow", 80, Right: -30, Turned: 90);
 
-    public static readonly Place Downtown = new("Grand & 1st", "Grand & 5th", 50, Right: 2.2f);
-    public static readonly Place Suburbs = new("Coral & Willow", "Laurel & Willow", 30, Right: 2.3f);
-    public static readonly Place LasVegas = new("Strip & Ace", "Strip & Ten", 50, Right: 2.2f);
-    public static readonly Place SaltLakeCity = new("Temple & Depot", "Temple & Summit", 40, Right: 2.2f);
-    public static readonly Place SaltFlats = new("Lakeside", "Salt Flats", 200, Right: 2.4f);
-    public static readonly Place Hairpins = new("Pass Foot", "Summit", 1050, Right: 2.4f);
-    public static readonly Place Desert = new("Trailhead", "Mesa", 330, Right: 2.4f);
-    public static readonly Place CoastHighway = new("North Shore", "Pass Foot", 1560, Right: 2.2f);
-    public static readonly Place CarPark = new("Union & 3rd", "Car Park", 70, Right: 2.6f);
-
     /// <summary>The drag strip's two lines, a quarter of a mile apart.</summary>
     public static readonly Place DragStart = new("Drag Start", "Drag End", 70);
     public static readonly Place DragFinish = DragStart with { Along = DragStart.Along + 402 };
@@ -40,11 +30,4 @@ public static class Tours
     /// <summary>Up to the line from the gate before it, and then one lap.</summary>
     public static readonly IReadOnlyList<string> CircuitLap = ["Pit Gate", "Start Line", "Back Gate", "Start Line"];
     public static readonly IReadOnlyList<string> OverThePass = ["Pass Foot", "Summit", "Lakeside"];
-
-    // csharpier-ignore
-    public static readonly IReadOnlyList<string> Ring =
-    [
-        "Harbour", "Palisades", "Pass Foot", "North Shore", "Temple Gate", "Foothills", "Canyon", "Sunrise", "Welcome",
-        "Speedway Exit", "Docks", "Harbour",
-    ];
 }

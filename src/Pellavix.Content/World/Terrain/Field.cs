@@ -5,8 +5,6 @@ namespace Pellavix.Content.World.Terrain;
 /// <summary>A number at every corner of a square grid around the origin, row by row from the south-west.</summary>
 internal sealed class Field(float spacing, float halfSize = Geography.HalfSize)
 {
-    public float Spacing => spacing;
-
     /// <summary>Corners along a side.</summary>
     public int Side { get; } = SideFor(spacing, halfSize);
     public float[] Values { get; } = new float[SideFor(spacing, halfSize) * SideFor(spacing, halfSize)];

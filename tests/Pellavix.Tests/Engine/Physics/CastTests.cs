@@ -17,7 +17,7 @@ public sealed class CastTests : IDisposable
         yard.Add(new BoxCollider(), default);
         var crate = yard.AddCrate(new Vector3(0, 0, 5));
         yard.Add(new SphereCollider(), new Vector3(0, 0, 10)).Object.Layer = 3;
-        yard.AddShapes(shapes => shapes.AddCylinder(new Vector3(0, -1, 20), 1, 2, Yard.Stone));
+        yard.AddShapes(shapes => shapes.AddBox(new Pose(new Vector3(0, 0, 20), 0), new Vector3(2), Yard.Stone));
 
         Assert.True(Physics.Raycast(default, Vectors.Forward, float.PositiveInfinity, out var hit));
         Assert.Equal((4.5f, -Vectors.Forward, crate), (hit.Distance, hit.Normal, hit.Collider.Body));

@@ -22,7 +22,7 @@ public sealed class ContactTests : IDisposable
         else if (kind == "prebuilt box")
             yard.AddShapes(shapes => shapes.AddBox(new Pose(centre, 0), size, Yard.Stone));
         else if (kind == "post")
-            yard.AddShapes(shapes => shapes.AddCylinder(centre.Flat(), 0.1f, 6, Yard.Stone));
+            yard.AddShapes(shapes => shapes.AddBox(new Pose(centre, 0), size with { X = 0.2f }, Yard.Stone));
         else
             yard.AddShapes(shapes =>
                 AddQuad(shapes, new Vector3(-30, 0, 20), new Vector3(60, 0, 0), new Vector3(0, 3, 0))

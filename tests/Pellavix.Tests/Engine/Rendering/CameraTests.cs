@@ -1,5 +1,4 @@
 using Pellavix.Engine.Rendering;
-using Pellavix.Playtest;
 
 namespace Pellavix.Tests.Engine.Rendering;
 

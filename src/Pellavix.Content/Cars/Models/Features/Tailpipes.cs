@@ -1,7 +1,6 @@
 using Pellavix.Content.Cars.Models.Bodies;
 using Pellavix.Content.Cars.Models.Shaping;
 using static Pellavix.Content.Cars.Models.Bodies.Finish;
-using static Pellavix.Content.Cars.Models.Bodies.Mark;
 
 namespace Pellavix.Content.Cars.Models.Features;
 

@@ -1,4 +1,3 @@
-using Pellavix.Content.Textures;
 using Pellavix.Content.World.Scenery.Kit;
 using static Pellavix.Content.Textures.Palette;
 

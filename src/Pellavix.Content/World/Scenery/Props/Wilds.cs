@@ -1,6 +1,5 @@
 using Pellavix.Content.Textures;
 using Pellavix.Content.World.Scenery.Kit;
-using static Pellavix.Content.Textures.Palette;
 
 namespace Pellavix.Content.World.Scenery.Props;
 

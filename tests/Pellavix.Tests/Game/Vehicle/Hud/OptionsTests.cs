@@ -1,6 +1,5 @@
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Rendering;
-using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 using Pellavix.Game.Levels;
 using Pellavix.Game.Vehicle.Management;
