@@ -7,10 +7,7 @@ internal static class HudPlay
 {
     public static Player Launch(string vehicle = "1", params (string Key, int Value)[] saved)
     {
-        var setup = new Setup();
-        foreach (var (key, value) in saved)
-            setup.Store.SetInt(key, value);
-        var player = Player.LaunchDriving(vehicle: vehicle, setup: setup);
+        var player = Player.LaunchDriving(vehicle: vehicle, setup: new Setup().Saved(saved));
         player.Step(2);
         return player;
     }

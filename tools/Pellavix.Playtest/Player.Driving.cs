@@ -42,7 +42,7 @@ public sealed partial class Player
         var velocity = kmh / Dovrin_CarControllerV3.KmhPerMetreASecond;
         Car.rigid.Velocity = Car.Object.Forward * velocity;
         foreach (var wheel in Car.allWheelColliders.Select(collider => collider.wheelCollider))
-            wheel.Rpm = velocity / wheel.Radius * 60 / MathF.Tau;
+            wheel.RollAt(velocity);
         Car.currentGear = Math.Min(
             Car.gears.Count(gear => gear.targetSpeedForNextGear * 0.9f <= kmh),
             Car.totalGears - 1

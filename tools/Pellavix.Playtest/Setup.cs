@@ -15,4 +15,12 @@ public sealed record Setup
 
     /// <summary>Runs before the first frame, to swap a service or to expect an error.</summary>
     public Action<Player>? Prepare { get; init; }
+
+    /// <summary>Puts values in the store, as if an earlier run had left them there.</summary>
+    public Setup Saved(params (string Key, int Value)[] values)
+    {
+        foreach (var (key, value) in values)
+            Store.SetInt(key, value);
+        return this;
+    }
 }

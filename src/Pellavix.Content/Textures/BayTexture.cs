@@ -11,7 +11,7 @@ public static class BayTexture
     public static Texture Paint()
     {
         const float Line = 0.016f;
-        var bay = Picture.Cell(new Texture(128, 256), 0, 0, 128, 256);
+        var bay = Picture.Blank(128, 256);
         bay.Clear(Palette.Chalk with { A = 0 });
         bay.Rect(0, 0, Line, 0.98f, Palette.Chalk);
         bay.Rect(bay.Aspect - Line, 0, bay.Aspect, 0.98f, Palette.Chalk);

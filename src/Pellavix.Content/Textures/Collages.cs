@@ -38,7 +38,7 @@ internal static class Collages
 
     public static Texture Shards()
     {
-        var (picture, random) = (Blank(), new Random(4));
+        var (picture, random) = (Inked(), new Random(4));
         Scatter(random, 7, centre => Shard(centre, 0.3f));
         Scatter(random, 5, centre => Shard(centre, 0.13f));
         Scatter(
@@ -72,7 +72,7 @@ internal static class Collages
 
     public static Texture Stickers()
     {
-        var (picture, random) = (Blank(), new Random(9));
+        var (picture, random) = (Inked(), new Random(9));
         Func<Picture, Vector2, float, Rgba, Action<Vector2>>[] designs = [Smiley, Star, Target, Bolt];
         Scatter(
             random,
@@ -83,9 +83,7 @@ internal static class Collages
         Scatter(
             random,
             9,
-            centre =>
-                designs[random.Next(designs.Length)]
-                    (picture, centre, random.Range(0.036f, 0.058f), Pick(random, StickerColours))
+            centre => random.Pick(designs)(picture, centre, random.Range(0.036f, 0.058f), Pick(random, StickerColours))
         );
 
         // Lettering always ends up on top and cannot wrap, so these go last and keep apart and inside the tile.
@@ -194,14 +192,14 @@ internal static class Collages
         }
     }
 
-    private static Picture Blank()
+    private static Picture Inked()
     {
-        var picture = Picture.Cell(new Texture(Size, Size), 0, 0, Size, Size);
+        var picture = Picture.Blank(Size, Size);
         picture.Clear(Ink);
         return picture;
     }
 
-    private static Rgba Pick(Random random, int[] colours) => Rgba.Hex(colours[random.Next(colours.Length)]);
+    private static Rgba Pick(Random random, int[] colours) => Rgba.Hex(random.Pick(colours));
 
     private static Vector2 Turned(float length, float radians) =>
         new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * length;

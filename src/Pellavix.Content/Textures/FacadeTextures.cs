@@ -113,7 +113,7 @@ public static class FacadeTextures
     {
         const int Rows = 8;
         const float Tile = 1f / Rows;
-        var roof = Picture.Cell(new Texture(BayPixels, BayPixels), 0, 0, BayPixels, BayPixels);
+        var roof = Picture.Blank(BayPixels, BayPixels);
         for (var row = 0; row < Rows; row++)
         for (var column = -1; column < Rows; column++)
         {

@@ -1,4 +1,5 @@
 using Pellavix.Engine.Rendering;
+using static Pellavix.Engine.Maths.Planar;
 
 namespace Pellavix.Content.Textures;
 
@@ -197,8 +198,6 @@ public static class FoliageTexture
             cell.Leaf(stalk, tip, length * 0.55f, Grey(0.74f + 0.26f * leaf / count));
         }
     }
-
-    private static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     private static Rgba Grey(float light) => Rgba.White * light;
 }

@@ -10,6 +10,9 @@ public readonly record struct Picture(Texture Texture, int Left, int Top, int Wi
 {
     public float Aspect => (float)Width / Height;
 
+    /// <summary>The whole of a new texture.</summary>
+    public static Picture Blank(int width, int height) => new(new Texture(width, height), 0, 0, width, height);
+
     public static Picture Cell(Texture texture, int column, int row, int width, int height) =>
         new(texture, column * width, row * height, width, height);
 
@@ -65,7 +68,7 @@ public readonly record struct Picture(Texture Texture, int Left, int Top, int Wi
     public void Leaf(Vector2 stalk, Vector2 tip, float width, Rgba colour)
     {
         var along = tip - stalk;
-        var side = Vector2.Normalize(new Vector2(-along.Y, along.X)) * width / 2;
+        var side = Vector2.Normalize(along.Perpendicular()) * width / 2;
         var (near, far) = (stalk + along * 0.3f, stalk + along * 0.65f);
         Polygon(colour, stalk, near + side, far + side * 0.85f, tip, far - side * 0.85f, near - side);
     }

@@ -29,7 +29,7 @@ public sealed class Curve
     {
         var span = keys[b].Time - keys[a].Time;
         var t = (time - keys[a].Time) / span;
-        var eased = float.Lerp(keys[a].Value, keys[b].Value, t * t * (3 - 2 * t));
+        var eased = float.Lerp(keys[a].Value, keys[b].Value, Scalar.SmoothStep(0, 1, t));
         return eased + span * t * (1 - t) * (tangents[a] * (1 - t) - tangents[b] * t);
     }
 

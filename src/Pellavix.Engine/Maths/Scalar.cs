@@ -35,10 +35,4 @@ public static class Scalar
 
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float AngleDifference(float from, float to) => Wrap(to - from + 180, 360) - 180;
-
-    public static float Range(this Random random, float low, float high) => low + (high - low) * random.NextSingle();
-
-    public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
-
-    public static bool Chance(this Random random, float probability) => random.NextSingle() < probability;
 }

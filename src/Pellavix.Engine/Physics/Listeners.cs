@@ -9,15 +9,8 @@ internal static class Listeners
         for (var i = 0; i < target.Components.Count; i++)
         {
             var component = target.Components[i];
-            try
-            {
-                if (component.IsActive)
-                    callback(component, news);
-            }
-            catch (Exception error)
-            {
-                component.ReportFault(error);
-            }
+            if (component.IsActive)
+                component.Guard((component, news, callback), static call => call.callback(call.component, call.news));
         }
     }
 }

@@ -46,11 +46,7 @@ public sealed partial class Wheel : Component
     /// <summary>Degrees to the right.</summary>
     public float SteerAngle { get; set; }
 
-    public float Rpm
-    {
-        get => spin * RpmPerRadianPerSecond;
-        set => spin = value / RpmPerRadianPerSecond;
-    }
+    public float Rpm => spin * RpmPerRadianPerSecond;
 
     public bool IsGrounded { get; private set; }
 
@@ -69,6 +65,9 @@ public sealed partial class Wheel : Component
             : default;
 
     protected internal override int Order => EngineOrder;
+
+    /// <summary>Spins it as fast as it would roll at so many metres a second.</summary>
+    public void RollAt(float speed) => spin = speed / Radius;
 
     protected override void Enabled()
     {

@@ -53,6 +53,13 @@ public sealed class MeshBuilder
         Triangle(a, c, d);
     }
 
+    /// <summary>Joins the vertices from <paramref name="first"/> to the latest into a convex polygon.</summary>
+    public void Polygon(int first)
+    {
+        for (var next = first + 2; next < VertexCount; next++)
+            Triangle(first, next - 1, next);
+    }
+
     /// <summary>A flat triangle.</summary>
     public void Triangle(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -73,7 +73,7 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
         player.Release(Key.Space);
     }
 
-    private static float SpeedOf(Dovrin_CarControllerV3 car) => car.speed / 3.6f;
+    private static float SpeedOf(Dovrin_CarControllerV3 car) => car.speed / Dovrin_CarControllerV3.KmhPerMetreASecond;
 
     /// <summary>A point of the route about half a second ahead, as seen from the car.</summary>
     private static Vector3 Aim(Dovrin_CarControllerV3 car, Route route, float along)

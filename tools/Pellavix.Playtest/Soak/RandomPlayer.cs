@@ -71,7 +71,7 @@ internal sealed class RandomPlayer : IDisposable
         {
             if (player.Run.QuitRequested)
                 ComeBackLater();
-            Pick(habits)();
+            random.Pick(habits)();
         }
     }
 
@@ -107,14 +107,14 @@ internal sealed class RandomPlayer : IDisposable
 
     private void PressAKey()
     {
-        var key = random.Next(4) == 0 ? Key.Enter : Pick(AnyKey);
+        var key = random.Next(4) == 0 ? Key.Enter : random.Pick(AnyKey);
         Note($"presses {key}");
         HoldFor(random.Range(0, 0.3f), key);
     }
 
     private void DriveWildly()
     {
-        Key[] keys = [Pick(DrivingKeys), Pick(DrivingKeys), Pick(DrivingKeys)];
+        Key[] keys = [random.Pick(DrivingKeys), random.Pick(DrivingKeys), random.Pick(DrivingKeys)];
         Note($"holds {string.Join(", ", keys)}");
         HoldFor(random.Range(0.3f, 4), keys);
     }
@@ -182,7 +182,7 @@ internal sealed class RandomPlayer : IDisposable
     private void TypeNonsense()
     {
         Note("types");
-        player.Type(Pick(["ABC 123", "ÄÖ漢字🚗", "\"\\{}%s", new string('W', 40)]));
+        player.Type(random.Pick(["ABC 123", "ÄÖ漢字🚗", "\"\\{}%s", new string('W', 40)]));
     }
 
     private void ComeBackLater()
@@ -203,8 +203,6 @@ internal sealed class RandomPlayer : IDisposable
     }
 
     private Vector2 AnyPixel() => player.Run.Display.Size * new Vector2(random.NextSingle(), random.NextSingle());
-
-    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 
     private void Note(string action)
     {

@@ -1,4 +1,3 @@
-using Pellavix.Content.Cars.Models.Shaping;
 using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.Cars.Models;
@@ -28,8 +27,8 @@ internal static class GroundPatch
             {
                 var (corner, step) = Math.DivRem(i, CornerSteps + 1);
                 var point =
-                    Vector2.CopySign(core, Outline.Direction(corner * 90 + 45))
-                    + Outline.Direction(90 * (corner + (float)step / CornerSteps)) * blur * spread;
+                    Vector2.CopySign(core, Planar.Direction(corner * 90 + 45))
+                    + Planar.Direction(90 * (corner + (float)step / CornerSteps)) * blur * spread;
                 mesh.Vertex(
                     new Vector3(point.X, 0.025f, point.Y + size.Nose - size.Length / 2),
                     Vectors.Up,

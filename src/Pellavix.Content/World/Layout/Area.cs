@@ -10,6 +10,8 @@ public readonly record struct Area(float West, float South, float East, float No
 
     public Area Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin, Level);
 
+    public bool Contains(float x, float z) => x >= West && x <= East && z >= South && z <= North;
+
     /// <summary>Zero inside it.</summary>
     public float DistanceTo(float x, float z) =>
         new Vector2(x - Scalar.Clamp(x, West, East), z - Scalar.Clamp(z, South, North)).Length();

@@ -150,7 +150,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
             return clearance <= 0;
         foreach (var area in paved)
         {
-            if (x >= area.West && x <= area.East && z >= area.South && z <= area.North)
+            if (area.Contains(x, z))
                 return true;
         }
         return false;

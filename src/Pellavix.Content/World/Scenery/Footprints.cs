@@ -7,7 +7,7 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 Right, Vector2
     public Footprint(Pose pose, Vector2 size)
         : this(new(pose.Position.X, pose.Position.Z), Vector2.Normalize(new(pose.Right.X, pose.Right.Z)), size / 2) { }
 
-    private Vector2 Forward => new(-Right.Y, Right.X);
+    private Vector2 Forward => Right.Perpendicular();
 
     /// <summary>The point that lies the given shares, each in -1..1, of the way to its sides.</summary>
     public Vector2 At(float across, float along) => Centre + Right * Half.X * across + Forward * Half.Y * along;

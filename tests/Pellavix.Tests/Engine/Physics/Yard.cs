@@ -75,7 +75,7 @@ internal sealed class Yard : IDisposable
     {
         cart.Velocity = cart.Object.Forward * speed;
         foreach (var wheel in WheelsOf(cart))
-            wheel.Rpm = speed / wheel.Radius * 60 / MathF.Tau;
+            wheel.RollAt(speed);
     }
 }
 

@@ -39,7 +39,7 @@ internal static class WheelArches
         var power = 1 - 0.5f * car.Style.Body.ArchSquareness;
         var curve = Enumerable
             .Range(0, steps + 1)
-            .Select(step => Direction(180f * step / steps))
+            .Select(step => Planar.Direction(180f * step / steps))
             .Select(round => new Vector2(
                 axle + radius * Squared(round.X),
                 car.Size.WheelRadius + radius * Squared(round.Y)

@@ -29,7 +29,7 @@ internal static class Dials
     public static Mesh Needle()
     {
         var mesh = new MeshBuilder { Colour = Red };
-        var along = new Vector3(Outline.Direction(RestAngle), 0);
+        var along = new Vector3(Planar.Direction(RestAngle), 0);
         mesh.Tube(along * -0.01f, along * Seating.DialRadius * 0.9f, 0.0024f, 0.001f, 4, capped: false);
         mesh.Colour = Rgba.Hex(0x50555C);
         mesh.Disc(Vectors.Forward * -0.003f, -Vectors.Forward, 0.007f, 8);
@@ -55,7 +55,7 @@ internal static class Dials
 
         void Letter(float dial, float share, float value)
         {
-            var place = Outline.Direction(RestAngle + share * CockpitModel.NeedleSweep) * Seating.DialRadius * 0.62f;
+            var place = Planar.Direction(RestAngle + share * CockpitModel.NeedleSweep) * Seating.DialRadius * 0.62f;
             var centre = pixels / 2 + new Vector2(dial + place.X, -place.Y) * PixelsPerMetre;
             texture.Captions.Add(new Caption($"{value:0}", centre, new Vector2(27, 22), Ink));
         }

@@ -7,14 +7,7 @@ internal static class Outline
         [new(left, bottom), new(right, bottom), new(right, top), new(left, top)];
 
     public static Vector2[] Ellipse(Vector2 centre, Vector2 radii, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(side => centre + radii * Direction(360f * side / sides))];
-
-    /// <summary>The unit vector at an angle in degrees, from x towards y.</summary>
-    public static Vector2 Direction(float degrees)
-    {
-        var (sin, cos) = float.SinCosPi(degrees / 180);
-        return new Vector2(cos, sin);
-    }
+        [.. Enumerable.Range(0, sides).Select(side => centre + radii * Planar.Direction(360f * side / sides))];
 
     /// <summary>The polygon with every corner eased, starting <paramref name="reach"/> before it.</summary>
     public static Vector2[] Rounded(this Vector2[] corners, float reach)
@@ -42,9 +35,6 @@ internal static class Outline
 
     /// <summary>A (z, y) point of a side view, at a distance to the right of the centre line.</summary>
     public static Vector3 Beside(float x, Vector2 side) => new(x, side.Y, side.X);
-
-    /// <summary>A quarter turn from x towards y.</summary>
-    public static Vector2 Perpendicular(this Vector2 direction) => new(-direction.Y, direction.X);
 
     /// <summary>Positive when the points run from x towards y.</summary>
     public static float SignedArea(this Vector2[] points) =>

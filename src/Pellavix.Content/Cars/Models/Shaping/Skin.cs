@@ -53,8 +53,7 @@ internal sealed partial class Skin(List<SkinPoint[]> faces)
             var first = mesh.VertexCount;
             foreach (var point in face)
                 mesh.Vertex(point.Lifted(lift), point.Normal);
-            for (var i = 2; i < face.Length; i++)
-                mesh.Triangle(first, first + i - 1, first + i);
+            mesh.Polygon(first);
         }
     }
 

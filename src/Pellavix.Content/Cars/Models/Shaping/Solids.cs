@@ -17,8 +17,8 @@ internal static class Solids
         {
             for (var side = 0; side < 8; side++)
             {
-                var corner = Direction(45 + side / 2 * 90) * MathF.Sqrt(2);
-                var facing = Direction((side + 1) / 2 * 90);
+                var corner = Planar.Direction(45 + side / 2 * 90) * MathF.Sqrt(2);
+                var facing = Planar.Direction((side + 1) / 2 * 90);
                 var normal = spread == 0 ? Vectors.Up * height : new Vector3(facing.X, 0, facing.Y);
                 var point = core * new Vector3(corner.X, height, corner.Y) + normal * edge;
                 mesh.Vertex(centre + turn.Rotate(point), turn.Rotate(normal));
@@ -68,8 +68,7 @@ internal static class Solids
         var first = mesh.VertexCount;
         foreach (var point in rim)
             mesh.Vertex(centre + turn.Rotate(new Vector3(point, 0)), facing);
-        for (var i = 2; i < sides; i++)
-            mesh.Triangle(first, first + i - 1, first + i);
+        mesh.Polygon(first);
     }
 
     /// <summary>An upright rectangle that is seen from behind, and shows a whole texture.</summary>

@@ -43,15 +43,7 @@ public readonly record struct Plan(float Width, float Depth, float X = 0, float 
                 new(1, -CutShare),
                 new(1, CutShare),
             ],
-            _ =>
-            [
-                .. Enumerable
-                    .Range(0, RoundSides)
-                    .Select(side => new Vector2(
-                        float.CosPi(2f * side / RoundSides),
-                        float.SinPi(2f * side / RoundSides)
-                    )),
-            ],
+            _ => [.. Enumerable.Range(0, RoundSides).Select(side => Planar.Direction(360f * side / RoundSides))],
         };
         var outline = new Vector3[unit.Length];
         for (var i = 0; i < unit.Length; i++)

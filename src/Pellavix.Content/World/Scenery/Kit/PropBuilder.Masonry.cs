@@ -199,7 +199,6 @@ public sealed partial class PropBuilder
         var first = pen.VertexCount;
         foreach (var corner in corners)
             pen.Vertex(corner, normal);
-        for (var i = 2; i < corners.Length; i++)
-            pen.Triangle(first, first + i - 1, first + i);
+        pen.Polygon(first);
     }
 }

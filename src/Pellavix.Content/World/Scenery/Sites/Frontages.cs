@@ -57,7 +57,7 @@ internal static class Frontages
     private static Zone? ZoneAt(Vector3 spot)
     {
         var town = TownAt(spot);
-        var inside = town.Area.DistanceTo(spot.X, spot.Z) == 0;
+        var inside = town.Area.Contains(spot.X, spot.Z);
         return town.District switch
         {
             _ when Geography.FromSea(spot.X, spot.Z) < 90 => null,
