@@ -4,21 +4,6 @@ using Pellavix.Engine.Navigation;
 
 namespace Pellavix.Content.World;
 
-public enum Biome
-{
-    Water,
-    Beach,
-    Grassland,
-    Farmland,
-    Desert,
-    SaltFlat,
-    Highland,
-
-    /// <summary>Too steep for anything to grow.</summary>
-    Rock,
-    Snow,
-}
-
 /// <summary>The roads and the ground, and what can be asked about them. It never changes; any thread may ask.</summary>
 public sealed class Land
 {

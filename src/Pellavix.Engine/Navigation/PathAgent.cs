@@ -16,6 +16,10 @@ public sealed class PathAgent(RoadGraph roads) : Component
     /// <summary>A route is kept until its traveller or its destination has moved this far off it.</summary>
     private const float Slack = 20;
 
+    /// <summary>It aims this far along the route, and further by what it covers in this time.</summary>
+    private const float LookAhead = 10;
+    private const float LookAheadSeconds = 0.5f;
+
     private Vector3 routedTo;
 
     public Vector3? Destination { get; set; }
@@ -60,7 +64,7 @@ public sealed class PathAgent(RoadGraph roads) : Component
         // The last stretch to a destination off the roads is across country.
         if (distance < Vector3.Distance(way.PositionAt(way.Length), destination) + Slack)
             return destination;
-        return way.PositionAt(Along + 10 + (body?.Velocity.Length() ?? 0) * 0.5f);
+        return way.PositionAt(Along + LookAhead + (body?.Velocity.Length() ?? 0) * LookAheadSeconds);
     }
 
     private Route Follow(Vector3 here, Vector3 destination)

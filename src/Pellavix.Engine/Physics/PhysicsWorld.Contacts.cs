@@ -11,6 +11,9 @@ public sealed partial class PhysicsWorld
     // Metres per second. Slower contacts are at rest, and need no such care.
     private const float GrazeSpeed = 0.5f;
 
+    // The cosine of the angle within which two normals count as those of one face.
+    private const float SameFace = 0.7f;
+
     private readonly Impacts impacts = new();
 
     private void GatherSurroundings(Body body, in SweptBox region)
@@ -97,7 +100,7 @@ public sealed partial class PhysicsWorld
         if (
             obstacle.Shape.IsPenetratedBy(further, out var deeper)
             && deeper.Depth < GrazeDepth
-            && Vector3.Dot(deeper.Normal, found.Normal) < 0.7f
+            && Vector3.Dot(deeper.Normal, found.Normal) < SameFace
             // Or a hull that already slides along a side would be handed the end instead.
             && ClosingSpeed(own, obstacle, found.OnSecond, deeper.Normal)
                 < ClosingSpeed(own, obstacle, found.OnSecond, found.Normal)

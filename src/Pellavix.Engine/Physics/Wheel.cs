@@ -1,21 +1,5 @@
 namespace Pellavix.Engine.Physics;
 
-/// <param name="TargetPosition">Where the wheel rests under its share of the weight: 0 is fully extended, 1 fully compressed.</param>
-public readonly record struct Suspension(float Spring, float Damper, float TargetPosition);
-
-/// <param name="Force">The load on the tyre, in newtons.</param>
-/// <param name="ForwardSlip">Positive in wheelspin, negative under braking.</param>
-/// <param name="SidewaysSlip">Positive when the tyre slides to its right.</param>
-public readonly record struct WheelHit(
-    Vector3 Point,
-    Vector3 Normal,
-    float Force,
-    float ForwardSlip,
-    float SidewaysSlip,
-    Collider? Collider,
-    Surface? Surface
-);
-
 /// <summary>
 /// A sprung wheel that carries the nearest <see cref="Body"/> above it. Its object marks the highest place of the
 /// wheel's centre, from where it feels for the ground with a ray.

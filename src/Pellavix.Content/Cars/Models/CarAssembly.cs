@@ -12,6 +12,7 @@ internal sealed partial class CarAssembly
     /// <summary>A little further, so that no window is ever missing while the levels change.</summary>
     private const float InteriorUntil = FarFrom + 3;
     private const float SmallPartsUntil = 12;
+    private const float GroundPatchesUntil = 150;
 
     private static readonly Vector2 PlateLettering = new(0.4f, 0.1f);
 
@@ -153,14 +154,14 @@ internal sealed partial class CarAssembly
             ground.AddChild("Shadow"),
             GroundPatch.Under(meshes.Size, inset: 0.1f, blur: 0.48f, strength: 0.68f),
             common.Shadow,
-            150
+            GroundPatchesUntil
         );
         var glow = ground.AddChild(new SceneObject("Underglow") { Tag = Tags.Neon, IsHidden = true });
         AddDetail(
             glow,
             GroundPatch.Under(meshes.Size, inset: 0.25f, blur: 1, strength: 0.85f),
             materials.Underglow,
-            150
+            GroundPatchesUntil
         );
         return glow;
     }

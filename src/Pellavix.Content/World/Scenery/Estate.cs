@@ -14,6 +14,9 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     /// <summary>The most that the ground under a building may rise or fall from its middle.</summary>
     private const float Unevenness = 0.5f;
 
+    /// <summary>No part of a paved block lies farther than this from a street.</summary>
+    private const float BlockDepth = 70;
+
     private readonly Area[] paved = [.. Towns.Blocks.Where(block => block.IsPaved).Select(block => block.Area)];
 
     private readonly Footprints keptClear = new();
@@ -146,7 +149,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     private bool IsPaved(float x, float z)
     {
         var clearance = land.ClearanceAt(x, z);
-        if (clearance is <= 0 or > 70)
+        if (clearance is <= 0 or > BlockDepth)
             return clearance <= 0;
         foreach (var area in paved)
         {

@@ -9,13 +9,15 @@ internal static class Solids
     /// <summary>A box with soft edges, pitched nose down by an angle in degrees.</summary>
     public static void Cushion(this MeshBuilder mesh, Vector3 centre, Vector3 size, float edge, float pitch = 0)
     {
+        // Two vertices at each corner of a ring, one facing along either side that meets there.
+        const int Sides = 8;
         ReadOnlySpan<(float Height, float Spread)> rings = [(-1, 0), (-1, 1), (1, 1), (1, 0)];
         var core = Vector3.Max(size / 2 - new Vector3(edge), Vector3.Zero);
         var turn = Rotations.About(Vectors.Right, pitch);
         var first = mesh.VertexCount;
         foreach (var (height, spread) in rings)
         {
-            for (var side = 0; side < 8; side++)
+            for (var side = 0; side < Sides; side++)
             {
                 var corner = Planar.Direction(45 + side / 2 * 90) * MathF.Sqrt(2);
                 var facing = Planar.Direction((side + 1) / 2 * 90);
@@ -24,13 +26,14 @@ internal static class Solids
                 mesh.Vertex(centre + turn.Rotate(point), turn.Rotate(normal));
             }
         }
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < (rings.Length - 1) * Sides; i++)
         {
-            var next = i / 8 * 8 + (i + 1) % 8;
-            mesh.Quad(first + i, first + i + 8, first + next + 8, first + next);
+            var next = i / Sides * Sides + (i + 1) % Sides;
+            mesh.Quad(first + i, first + i + Sides, first + next + Sides, first + next);
         }
         mesh.Quad(first, first + 2, first + 4, first + 6);
-        mesh.Quad(first + 30, first + 28, first + 26, first + 24);
+        var lid = mesh.VertexCount - Sides;
+        mesh.Quad(lid + 6, lid + 4, lid + 2, lid);
     }
 
     /// <summary>A convex side view, as (z, y) points, drawn out across the car.</summary>
