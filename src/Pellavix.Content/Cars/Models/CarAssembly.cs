@@ -14,7 +14,7 @@ internal sealed partial class CarAssembly
     private const float SmallPartsUntil = 12;
     private const float GroundPatchesUntil = 150;
 
-    private static readonly Vector2 PlateLettering = new(0.4f, 0.1f);
+    private static readonly Vector2 PlateLettering = new(0.35f, 0.1f);
 
     private readonly CarMeshes meshes;
     private readonly CarMaterials materials;

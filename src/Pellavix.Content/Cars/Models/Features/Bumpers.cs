@@ -129,7 +129,9 @@ internal static class Bumpers
         var reach = new[] { y - 5, y, y + 5 }.Max(height => Vector3.Dot(car.At(end, 0.5f, height), end.Outward));
         var face = Vectors.Up * end.At(new Vector2(0, y)).Y + end.Outward * (reach + standOff + 0.014f);
         car.One(Plastic).Box(face - end.Outward * 0.03f, new Vector3(0.46f, 0.125f, 0.05f));
-        car.One(Matte(0xF2F0E6)).Box(face - end.Outward * 0.008f, new Vector3(0.44f, 0.105f, 0.008f));
+        // Blue shows at both ends, so that a plate without lettering still reads as a plate.
+        car.One(Matte(0x1F4FB5)).Box(face - end.Outward * 0.008f, new Vector3(0.44f, 0.105f, 0.008f));
+        car.One(Matte(0xF2F0E6)).Box(face - end.Outward * 0.006f, new Vector3(0.37f, 0.105f, 0.008f));
         return face;
     }
 }
