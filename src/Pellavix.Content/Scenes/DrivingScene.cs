@@ -18,7 +18,7 @@ public static class DrivingScene
         GameWorld.Shared.AddTo(scene);
         var stage = DrivingStage.AddTo(scene);
 
-        var options = new OptionsMenu(stage, new DrivingHud(stage)).Panel;
+        var options = new OptionsMenu(stage, new DrivingHud(stage));
         Caravan.AddTo(stage);
         OnFoot.AddTo(stage);
         MissionSetUp.AddTo(stage);
@@ -26,6 +26,6 @@ public static class DrivingScene
         LevelFlow.AddTo(stage);
         PauseMenu.AddTo(stage, options.Open);
         TutorialDialog.AddTo(stage);
-        Toast.AddTo(scene);
+        ReminderToast.AddTo(scene);
     }
 }

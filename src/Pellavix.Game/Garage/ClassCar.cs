@@ -1,5 +1,4 @@
-using Pellavix.Game.Core;
-using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Garage;
 
@@ -8,7 +7,7 @@ public sealed class ClassCar : Component
 {
     protected override void AfterFrame()
     {
-        if (Scene.FindTagged(Tags.Player)?.Find<Dovrin_CarControllerV3>() is { Class2: true })
+        if (Scene.PlayerCar() is { Class2: true })
             Object.Hide();
     }
 }

@@ -17,10 +17,12 @@ public sealed class NumberPlate : Component
             Store.GetString(Keys.LicensePlate).Take(MaxLength).Select(letter => char.IsControl(letter) ? ' ' : letter)
         );
 
+    private TextField InputField => Scene.GetTagged(Tags.InputField).Get<TextField>();
+
     /// <summary>Saves and shows what has been typed.</summary>
     public void SetLicensePlate()
     {
-        Store.SetString(Keys.LicensePlate, Scene.GetTagged(Tags.InputField).Get<TextField>().Text);
+        Store.SetString(Keys.LicensePlate, InputField.Text);
         Show();
     }
 

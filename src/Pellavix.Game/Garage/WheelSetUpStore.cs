@@ -1,4 +1,3 @@
-using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
 
@@ -7,7 +6,7 @@ namespace Pellavix.Game.Garage;
 /// <summary>Acts on the cambers and suspension distances of whichever car is the player's at that moment.</summary>
 public abstract class WheelSetUpStore : Component
 {
-    public Dovrin_CarControllerV3? vehicle => Scene.FindTagged(Tags.Player)?.Find<Dovrin_CarControllerV3>();
+    public Dovrin_CarControllerV3? vehicle => Scene.PlayerCar();
 
     /// <summary>Null while there is no car.</summary>
     public Dovrin_Customization? Tuning => vehicle is { } car ? Dovrin_Customization.Of(Run, car) : null;
@@ -15,13 +14,21 @@ public abstract class WheelSetUpStore : Component
 
 public sealed class LoadStats : WheelSetUpStore
 {
+    public void Loadtuning()
+    {
+        if (vehicle is { } car)
+            LoadStatsTuning(car);
+    }
+
     /// <summary>What has never been saved stays as it is.</summary>
-    public void Loadtuning() => Tuning?.LoadWheelSetUp();
+    public void LoadStatsTuning(Dovrin_CarControllerV3? car) => Dovrin_Customization.Of(Run, car)?.LoadWheelSetUp();
 
     protected override void FirstRun() => Loadtuning();
 }
 
 public sealed class SaveStats : WheelSetUpStore
 {
-    public void Saves() => Tuning?.SaveWheelSetUp();
+    public void Saves() => SaveTuning();
+
+    public void SaveTuning() => Tuning?.SaveWheelSetUp();
 }

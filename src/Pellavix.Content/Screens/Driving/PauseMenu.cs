@@ -44,7 +44,7 @@ internal static class PauseMenu
         sheet.Buttons.AddButton("ShowLevels", "Levels", ShowLevels, icon: Icons.Tiles);
         // The pad has no button to spare for the HUD's own way to the options.
         var options = sheet.Buttons.AddButton("ShowOptions", "Options", Close + openOptions, icon: Icons.Cog);
-        options.Object.EachFrame(() => options.Interactable = stage.TopButtons.IsShown);
+        options.Object.EachFrame(() => options.Interactable = stage.DrivingControls.IsShown);
         sheet.Buttons.AddButton("Menu", "Back to the garage", navigation.BackMainMenu, icon: Icons.Home);
 
         void Open()

@@ -20,7 +20,7 @@ internal static class GarageOffers
         column.AddButton("Links", "More from us", LinksDialog.AddTo(canvas).Show, icon: Icons.Globe);
         RatingDialog.AddTo(canvas, money);
         canvas.Add(new Notifications());
-        Toast.AddTo(canvas.Scene, top: Theme.Margin);
+        ReminderToast.AddTo(canvas.Scene, top: Theme.Margin);
     }
 
     private static void AddCalendarButton(SceneObject column, CalendarDialog dialog)

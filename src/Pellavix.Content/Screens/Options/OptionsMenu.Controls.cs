@@ -1,7 +1,6 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Screens.Hud;
 using Pellavix.Content.Screens.Kit;
-using Pellavix.Content.Screens.Offers;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Vehicle.Aids;
 using Pellavix.Game.Vehicle.Controller;

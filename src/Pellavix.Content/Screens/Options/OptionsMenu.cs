@@ -27,7 +27,7 @@ internal sealed partial class OptionsMenu
     {
         (this.stage, this.hud) = (stage, hud);
         Panel = new OptionsPanel(stage);
-        hud.OptionsButton.Clicked += Panel.Open;
+        hud.OptionsButton.Clicked += Open;
 
         var driving = AddDrivingTab();
         AddCarTab();
@@ -41,11 +41,18 @@ internal sealed partial class OptionsMenu
         AddUnits(driving, display);
     }
 
-    public OptionsPanel Panel { get; }
+    private OptionsPanel Panel { get; }
 
     private Dovrin_Demo Demo => stage.Canvas.Get<Dovrin_Demo>();
     private Dovrin_Settings Settings => Dovrin_Settings.Instance(stage.Scene.Run);
     private Dovrin_CarControllerV3? Car => stage.Scene.ActiveVehicle();
+
+    /// <summary>Brings a hidden HUD back too: a pad has no other way to it.</summary>
+    public void Open()
+    {
+        hud.Hider.ShowCanvas();
+        Panel.Open();
+    }
 
     /// <summary>For what is to be seen at once: the panel gets out of the way first.</summary>
     private Action Leaving(Action action) => Panel.Close + action;

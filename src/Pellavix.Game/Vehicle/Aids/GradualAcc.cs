@@ -14,36 +14,41 @@ public sealed class GradualAcc : Component
     public required SceneObject Gas;
     public required SceneObject GradualGas;
 
+    private int gradual
+    {
+        get => Store.GetInt(Keys.Gradual);
+        set => Store.SetInt(Keys.Gradual, value);
+    }
+
     public void seton() => Choose(On);
 
     public void setoff() => Choose(Off);
 
     protected override void FirstRun()
     {
-        var gradual = Store.GetInt(Keys.Gradual);
         if (gradual == On)
             Start(graunu());
         else if (gradual == Off)
-            Apply(gradual: false);
+            Apply(isGradual: false);
     }
 
     private IEnumerable<Wait> graunu()
     {
         yield return Wait.Seconds(0.1f);
-        Apply(gradual: true);
+        Apply(isGradual: true);
     }
 
     private void Choose(int choice)
     {
-        Store.SetInt(Keys.Gradual, choice);
+        gradual = choice;
         OfferTheOther(choice == On);
     }
 
-    private void Apply(bool gradual)
+    private void Apply(bool isGradual)
     {
-        (Gas.IsHidden, GradualGas.IsHidden) = (gradual, !gradual);
-        OfferTheOther(gradual);
+        (Gas.IsHidden, GradualGas.IsHidden) = (isGradual, !isGradual);
+        OfferTheOther(isGradual);
     }
 
-    private void OfferTheOther(bool gradual) => (GradualON.IsHidden, GradualOFF.IsHidden) = (gradual, !gradual);
+    private void OfferTheOther(bool isGradual) => (GradualON.IsHidden, GradualOFF.IsHidden) = (isGradual, !isGradual);
 }

@@ -42,8 +42,8 @@ public sealed class SetUnits : Component
     {
         SetGearbox(manual: false);
         Store.SetInt(Keys.Gear, Automatic);
-        // The controls that could take the car out of neutral have just gone.
-        if (Scene.PlayerCar() is { NGear: true } car)
+        // The controls that could take the car out of neutral have just gone. An electric car keeps its lever.
+        if (Scene.PlayerCar() is { NGear: true, electric: false } car)
             car.GearShift(car.currentGear + 1);
     }
 
@@ -64,15 +64,10 @@ public sealed class SetUnits : Component
         var electric = Scene.PlayerCar() is { electric: true };
         Settings.autoReverse = !manual;
         SetGearbox(manual && !electric);
-        ManualGearboxModeBut.IsHidden = electric;
+        (ManualGearboxModeBut.IsHidden, GearLever.IsHidden) = (electric, !electric);
     }
 
-    private void SetGearbox(bool manual)
-    {
-        Settings.useAutomaticGear = ManualGearbox.IsHidden = !manual;
-        // An electric car cannot leave the automatic gearbox, and needs its lever once it has used it.
-        GearLever.IsHidden = Scene.PlayerCar() is not { electric: true };
-    }
+    private void SetGearbox(bool manual) => Settings.useAutomaticGear = ManualGearbox.IsHidden = !manual;
 
     private void ShowUnits()
     {

@@ -58,6 +58,8 @@ public sealed class Dovrin_UIDashboardButton : Component
             _ => null,
         };
 
+    private Slider gearSlider => Object.FindBelow<Slider>().First();
+
     public void OnClicked()
     {
         if (Scene.ActiveVehicle() is { } car)
@@ -67,11 +69,13 @@ public sealed class Dovrin_UIDashboardButton : Component
     protected override void FirstRun()
     {
         if (_buttonType == ButtonType.Gear)
-            Object.FindBelow<Slider>().First().Changed += ChangeGear;
+            gearSlider.Changed += ChangeGear;
     }
 
     // In every frame, because keys and handling presets throw the same switches.
-    protected override void AfterFrame()
+    protected override void AfterFrame() => Check();
+
+    private void Check()
     {
         if (image is not null && IsOn is { } isOn)
             image.Colour = isOn ? Rgba.White : Grey;

@@ -188,12 +188,15 @@ public sealed partial class Dovrin_Customization
     private void Change(Dovrin_WheelCollider[] wheels, Action<Dovrin_WheelCollider> change)
     {
         Array.ForEach(wheels, change);
-        vehicle.isSleeping = false;
+        OverrideDovrin();
     }
 
     private void Change<T>(ref T setting, T value)
     {
         setting = value;
-        vehicle.isSleeping = false;
+        OverrideDovrin();
     }
+
+    /// <summary>The wheels of a car at rest are not posed, and would not show the change.</summary>
+    private void OverrideDovrin() => vehicle.isSleeping = false;
 }

@@ -74,7 +74,7 @@ public sealed class Dovrin_MobileButtons : Component
     {
         if (!IsInUse)
             return;
-        Arrange(DovrinSettings.mobileController);
+        EnableButtons();
         FeedDovrin();
     }
 
@@ -92,9 +92,18 @@ public sealed class Dovrin_MobileButtons : Component
 
     private void CheckController()
     {
-        if (Scene.ActiveVehicle() is not null)
-            Arrange(IsInUse ? DovrinSettings.mobileController : null);
+        if (Scene.ActiveVehicle() is null)
+            return;
+
+        if (IsInUse)
+            EnableButtons();
+        else
+            DisableButtons();
     }
+
+    private void EnableButtons() => Arrange(DovrinSettings.mobileController);
+
+    private void DisableButtons() => Arrange(layout: null);
 
     /// <summary>Shows the controls of a layout, or none at all.</summary>
     private void Arrange(MobileController? layout)

@@ -17,17 +17,19 @@ public sealed class Dovrin_UISteeringWheelController : PointerListener
 
     private float steeringWheelTempAngle;
     private Vector2 steeringWheelTouchPos;
+    private bool steeringWheelPressed;
 
     /// <summary>-1..1.</summary>
     public float input { get; private set; }
     public float steeringWheelAngle { get; private set; }
-    public bool steeringWheelPressed { get; private set; }
 
     /// <summary>From the wheel's centre to the finger.</summary>
     private Vector2 Spoke => steeringWheelTouchPos - Element.ScreenPosition;
 
     /// <summary>0 at the top and 180 at the bottom, on either side.</summary>
     private float FingerAngle => MathF.Atan2(MathF.Abs(Spoke.X), -Spoke.Y) * Scalar.RadiansToDegrees;
+
+    public bool isSteeringWheelPressed() => steeringWheelPressed;
 
     public float GetSteeringWheelInput() => MathF.Round(steeringWheelAngle / steeringWheelMaximumsteerAngle, 2);
 

@@ -81,6 +81,16 @@ public class DrivingAidsTests
     }
 
     [Fact]
+    public void ChoosingAutomaticAgainLeavesAnElectricCarInTheGearThatItsLeverShows()
+    {
+        using var player = HudPlay.Launch("20");
+        player.Drag("Lever", Vector2.Zero);
+        player.Choose("Driving", "Automatic");
+        player.Wait(0.4f);
+        Assert.Equal(("N", true), (player.Reads("Gear"), player.Sees("GearLever")));
+    }
+
+    [Fact]
     public void HiddenHandsLeaveTheWheelAndComeBackInTheViewOfTheMoment()
     {
         using var player = HudPlay.Launch("1", ("hands", 1));

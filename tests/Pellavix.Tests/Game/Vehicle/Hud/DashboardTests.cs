@@ -101,6 +101,12 @@ public class DashboardTests
 
         player.Click("ShowHud");
         Assert.All(parts, part => Assert.True(player.Sees(part), part));
+
+        // A pad's way back leads through the pause menu.
+        player.Choose("View", "HideHud");
+        player.Press(Key.PadStart);
+        player.Click("ShowOptions", "CloseOptions");
+        Assert.All(parts, part => Assert.True(player.Sees(part), part));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ using Pellavix.Game.Platform;
 namespace Pellavix.Content.Screens.Offers;
 
 /// <summary>Slides a notification in from the top when it is due. It takes neither the focus nor a click.</summary>
-internal sealed class Toast : Component
+internal sealed class ReminderToast : Component
 {
     /// <summary>Above the scene's screens and under its loading screen.</summary>
     private const int Depth = 50;
@@ -25,7 +25,7 @@ internal sealed class Toast : Component
     private readonly AudioSource chime;
     private float age = Seconds;
 
-    private Toast(SceneObject canvas, float top)
+    private ReminderToast(SceneObject canvas, float top)
     {
         this.top = top;
         card = canvas.AddCard("Toast", Place.Top(0, 0, 400, Height)).Hidden();
@@ -49,7 +49,7 @@ internal sealed class Toast : Component
     public static void AddTo(Scene scene, float top = 88)
     {
         var canvas = scene.AddCanvas("ToastCanvas", Depth);
-        canvas.Add(new Toast(canvas, top));
+        canvas.Add(new ReminderToast(canvas, top));
     }
 
     protected override void Frame()

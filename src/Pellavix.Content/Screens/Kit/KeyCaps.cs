@@ -1,9 +1,8 @@
-using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Ui;
 using static Pellavix.Engine.Ui.Figure;
 
-namespace Pellavix.Content.Screens.Offers;
+namespace Pellavix.Content.Screens.Kit;
 
 /// <summary>Pictures of keys and pad buttons, set side by side from a distance to their parent's left edge.</summary>
 internal static class KeyCaps
