@@ -31,11 +31,7 @@ public static class CityRun
     ];
 
     /// <summary>From the marker to the finish: 1 in the right-hand lane, 0 on the centre line.</summary>
-    public static Route Route(float lane)
-    {
-        var whole = Land.Shared.Roads.RouteThrough(Through, lane);
-        return whole.Slice(Inset, whole.Length - Inset);
-    }
+    public static Route Route(float lane) => Land.Shared.Roads.RouteThrough(Through, lane).Trimmed(Inset);
 
     internal static void AddTo(DrivingStage stage, SceneObject offers)
     {

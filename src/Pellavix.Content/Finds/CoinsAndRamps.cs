@@ -10,6 +10,7 @@ using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Economy;
 using Pellavix.Game.Economy.Collectibles;
 using Pellavix.Game.Levels.WorldObjects;
 using Figure = Pellavix.Engine.Ui.Figure;
@@ -34,8 +35,18 @@ internal sealed class CoinsAndRamps(DrivingStage stage)
     private static readonly Pose[] Ramps = [.. Spots.Ramps.Select(OnTheSlope)];
     private static readonly StaticShapes RampShapes = Solidify(Ramps);
 
-    private readonly SceneObject coinText = Toasts.AddCash(stage.UI, "CoinText", "+100 $", row: 0);
-    private readonly SceneObject jumpText = Toasts.AddCash(stage.UI, "JumpText", "Jump  +100 $", row: 1);
+    private readonly SceneObject coinText = Toasts.AddCash(
+        stage.UI,
+        "CoinText",
+        $"+{Money.Format(Money.CoinReward)}",
+        row: 0
+    );
+    private readonly SceneObject jumpText = Toasts.AddCash(
+        stage.UI,
+        "JumpText",
+        $"Jump  +{Money.Format(Money.JumpReward)}",
+        row: 1
+    );
     private readonly ParticleEmitter sparks = Glitter.AddEmitter(stage.Scene);
 
     public static void AddTo(DrivingStage stage)

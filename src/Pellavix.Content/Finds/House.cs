@@ -130,9 +130,17 @@ internal static class House
 
     private sealed class Doorstep(SceneObject offer) : Component
     {
-        protected override void TriggerEntered(Collider other) => offer.IsHidden &= !other.IsPlayer();
+        protected override void TriggerEntered(Collider other)
+        {
+            if (other.IsPlayer())
+                offer.Show();
+        }
 
-        protected override void TriggerLeft(Collider other) => offer.IsHidden |= other.IsPlayer();
+        protected override void TriggerLeft(Collider other)
+        {
+            if (other.IsPlayer())
+                offer.Hide();
+        }
 
         protected override void Disabled() => offer.Hide();
     }

@@ -9,6 +9,7 @@ using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
 using Pellavix.Engine.Ui;
+using Pellavix.Game.Economy;
 using Pellavix.Game.Economy.Collectibles;
 
 namespace Pellavix.Content.Finds;
@@ -41,7 +42,13 @@ internal sealed class LetterHunt(Letters letters, SceneObject progress) : Compon
                     .. Enum.GetValues<Letter>().Select(letter => AddTile(word, $"{letter}Letter", letter).Hidden()),
                 ],
                 AddCoinsText = Toasts
-                    .Add(word, "LettersReward", "+1099 $", Theme.Heading.In(Theme.Accent), caption)
+                    .Add(
+                        word,
+                        "LettersReward",
+                        $"+{Money.Format(Money.LettersReward)}",
+                        Theme.Heading.In(Theme.Accent),
+                        caption
+                    )
                     .Object,
                 Money = stage.Money,
             }

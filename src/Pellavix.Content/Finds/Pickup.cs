@@ -25,8 +25,8 @@ internal sealed record Pickup(SceneObject Root, SceneObject Look)
         );
         var look = root.AddChild("Look");
         badge.Pin(look, width: 72);
-        var beam = Nearby.AddTo(look, range: 700).AddChild("Beam", Vectors.Up * (2 * height + 0.6f));
-        beam.Add(Beacon.Build(glow with { A = 0.85f }, height: 80, footRadius: 0.45f, topRadius: 3));
+        var shaft = Beacon.Build(glow with { A = 0.85f }, height: 80, footRadius: 0.45f, topRadius: 3);
+        Nearby.AddTo(look, range: 700).AddBeam(above: 2 * height + 0.6f, shaft);
         var close = Nearby.AddTo(look, range: 260);
         close
             .AddChild("Halo", -Vectors.Up * 0.3f)

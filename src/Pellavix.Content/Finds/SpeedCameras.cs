@@ -1,5 +1,6 @@
 using Pellavix.Content.Finds.Models;
 using Pellavix.Content.FreeMode;
+using Pellavix.Content.Levels;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.Screens.Kit;

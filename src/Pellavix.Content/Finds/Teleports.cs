@@ -1,5 +1,6 @@
 using Pellavix.Content.Finds.Models;
 using Pellavix.Content.FreeMode;
+using Pellavix.Content.Levels;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.Screens.Kit;
@@ -10,6 +11,7 @@ using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Levels.WorldObjects;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Content.Finds;
 
@@ -47,16 +49,16 @@ internal static class Teleports
         var flash = Toasts.AddFlash(stage.UI, "Arrival").Hidden();
         var herald = stage.Canvas.Add(new Herald(Toasts.AddHeadline(stage.UI, "Destination", Theme.Text, width: 440)));
         foreach (var teleport in Spots.Teleports)
-            portals.AddChild(Build(teleport)).Add(new Arrival(teleport.Destination, herald, flash, sound));
+            portals.AddChild(Build(teleport, stage.Scene)).Add(new Arrival(teleport.Destination, herald, flash, sound));
         return portals;
     }
 
-    private static SceneObject Build(Teleport teleport)
+    private static SceneObject Build(Teleport teleport, Scene scene)
     {
         var portal = new SceneObject("Teleport") { Pose = Spots.PoseOf(teleport.Portal) };
         var exit = portal.AddChild("Exit");
         exit.Position = Spots.PoseOf(teleport.Exit).Position + Vectors.Up * Drop;
-        portal.Add(
+        var opening = portal.Add(
             new BoxCollider
             {
                 IsTrigger = true,
@@ -65,6 +67,8 @@ internal static class Teleports
             }
         );
         portal.Add(new TeleportLocation { TeleportLoc = exit });
+        // Whoever walked in would send the car away, and be left behind.
+        portal.EachFrame(() => opening.IsEnabled = scene.ActiveVehicle() is not null);
 
         Badge.Pin(portal, width: 64);
         var look = Nearby.AddTo(portal, range: 500);

@@ -1,11 +1,9 @@
 using Pellavix.Content.Levels;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Sounds;
-using Pellavix.Content.World;
 using Pellavix.Content.World.Scenery.Sites;
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Navigation;
-using Pellavix.Engine.Physics;
 using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.FreeMode;
@@ -14,10 +12,11 @@ namespace Pellavix.Content.FreeMode;
 /// <param name="Gates">In order. Only the first is shown.</param>
 internal sealed record CheckpointChain(SceneObject Root, IReadOnlyList<SceneObject> Gates)
 {
-    /// <summary>How far beside a gate a car may pass and still count.</summary>
-    private const float Leeway = 7;
     private const float ArchHeight = 7.5f;
     private const int ArchPieces = 18;
+
+    private static readonly Badge ArchBadge = new(Icons.Pin, RouteArrows.Colour);
+    private static readonly Badge FinishBadge = new(Icons.Flag, Theme.Accent);
 
     /// <param name="route">Along the centre line.</param>
     /// <param name="spacing">About how many metres lie between two gates.</param>
@@ -25,12 +24,12 @@ internal sealed record CheckpointChain(SceneObject Root, IReadOnlyList<SceneObje
     {
         var root = new SceneObject(name);
         root.AddChild(RouteArrows.Build(route));
-        var (count, badge) = ((int)MathF.Round(route.Length / spacing), new Badge(Icons.Pin, RouteArrows.Colour));
+        var count = (int)MathF.Round(route.Length / spacing);
         SceneObject[] gates =
         [
             .. Enumerable
                 .Range(1, count - 1)
-                .Select(i => Arch(route.PoseAt(ClearOfTurns(route, route.Length * i / count)), badge)),
+                .Select(i => Arch(route.PoseAt(ClearOfTurns(route, route.Length * i / count)))),
             Finish(route.PoseAt(route.Length)),
         ];
         foreach (var gate in gates)
@@ -46,17 +45,12 @@ internal sealed record CheckpointChain(SceneObject Root, IReadOnlyList<SceneObje
     public static SceneObject Finish(Pose line)
     {
         var gate = Volume("Finish", line, Theme.Accent, beamFrom: 9);
-        new Badge(Icons.Flag, Theme.Accent).Pin(gate);
+        FinishBadge.Pin(gate);
         // A race track has a gantry of its own.
-        if (!Speedways.IsTrack(KindAt(line)))
-            gate.AddChild(FinishGate.Build(ReachAt(line)));
+        if (!Speedways.IsTrack(Gateway.RoadAt(line)))
+            gate.AddChild(FinishGate.Build(Gateway.ReachAt(line)));
         return gate;
     }
-
-    /// <summary>From the middle of the road to the foot of a gate.</summary>
-    public static float ReachAt(Pose line) => KindAt(line).HalfWidth + 0.8f;
-
-    private static RoadKind KindAt(Pose line) => Land.Shared.Roads.Nearest(line.Position).Road.Kind;
 
     private static float ClearOfTurns(Route route, float along) =>
         route.Turns.Aggregate(
@@ -68,23 +62,17 @@ internal sealed record CheckpointChain(SceneObject Root, IReadOnlyList<SceneObje
     private static SceneObject Volume(string name, Pose line, Rgba colour, float beamFrom)
     {
         var gate = new SceneObject(name) { Pose = line };
-        gate.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Centre = new Vector3(0, 3, 1),
-                Size = new Vector3(2 * (ReachAt(line) + Leeway), 12, 2),
-            }
-        );
-        var beam = gate.AddChild("Beam", Vectors.Up * beamFrom);
-        beam.Rotation = Quaternion.Identity;
-        beam.Add(Beacon.Build(colour with { A = 0.8f }, height: 220, footRadius: 0.7f, topRadius: 7));
+        gate.Add(Gateway.Volume(line));
+        gate.AddBeam(beamFrom, Beacon.Build(colour with { A = 0.8f }, height: 220, footRadius: 0.7f, topRadius: 7));
         return gate;
     }
 
-    private static SceneObject Arch(Pose line, Badge badge)
+    private static SceneObject Arch(Pose line)
     {
-        var (gate, reach) = (Volume("Checkpoint", line, RouteArrows.Colour, beamFrom: ArchHeight), ReachAt(line));
+        var (gate, reach) = (
+            Volume("Checkpoint", line, RouteArrows.Colour, beamFrom: ArchHeight),
+            Gateway.ReachAt(line)
+        );
         var (frame, veil) = (new MeshBuilder(), new MeshBuilder());
         var glow = RouteArrows.Colour with { A = 0.5f };
         for (var piece = 0; piece < ArchPieces; piece++)
@@ -102,7 +90,7 @@ internal sealed record CheckpointChain(SceneObject Root, IReadOnlyList<SceneObje
             DoubleSided = true,
         };
         gate.Add(new MeshRenderer(veil.Build(), light) { CastsShadow = false });
-        badge.Pin(gate, width: 60);
+        ArchBadge.Pin(gate, width: 60);
         return gate;
 
         Vector3 Point(int step)

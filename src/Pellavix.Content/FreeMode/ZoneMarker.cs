@@ -27,9 +27,10 @@ internal sealed record ZoneMarker(SceneObject Root, SceneObject Look)
         var badge = new Badge(icon, colour);
         look.AddChild(badge.Build(width: 2.8f)).Add(new Hovering());
         badge.Pin(look);
-        var beam = look.AddChild("Beam", Vectors.Up * (BadgeHeight + 1.6f));
-        beam.Rotation = Quaternion.Identity;
-        beam.Add(Beacon.Build(colour with { A = 0.75f }, height: 140, footRadius: 0.5f, topRadius: 4));
+        look.AddBeam(
+            above: BadgeHeight + 1.6f,
+            Beacon.Build(colour with { A = 0.75f }, height: 140, footRadius: 0.5f, topRadius: 4)
+        );
         return new ZoneMarker(root, look);
     }
 

@@ -5,6 +5,14 @@ namespace Pellavix.Content.Levels;
 /// <summary>A shaft of light that rises from its object and fades into the sky.</summary>
 internal static class Beacon
 {
+    /// <summary>Raises a shaft from so many metres above an object. It stays upright where the object leans with the road.</summary>
+    public static void AddBeam(this SceneObject parent, float above, MeshRenderer shaft)
+    {
+        var beam = parent.AddChild("Beam", Vectors.Up * above);
+        beam.Rotation = Quaternion.Identity;
+        beam.Add(shaft);
+    }
+
     /// <param name="footRadius">A tall one should widen upwards, or it is too thin to see from afar.</param>
     public static MeshRenderer Build(Rgba colour, float height, float footRadius, float topRadius, int sides = 12)
     {

@@ -12,11 +12,7 @@ public sealed record CareerLevel(string Name, Postcard Poster, params string[] T
     private const float Inset = 45;
 
     /// <summary>From the start to the finish: 1 in the right-hand lane, 0 on the centre line.</summary>
-    public Route Route(float lane = 1)
-    {
-        var whole = Land.Shared.Roads.RouteThrough(Through, lane);
-        return whole.Slice(Inset, whole.Length - Inset);
-    }
+    public Route Route(float lane = 1) => Land.Shared.Roads.RouteThrough(Through, lane).Trimmed(Inset);
 }
 
 /// <summary>The levels of the career. No route may cross itself, or its arrows would contradict each other.</summary>

@@ -1,6 +1,4 @@
 using Pellavix.Content.Screens.Kit;
-using Pellavix.Content.World;
-using Pellavix.Engine.Physics;
 using Pellavix.Game.Core;
 using Pellavix.Game.Levels;
 
@@ -9,9 +7,6 @@ namespace Pellavix.Content.Levels;
 /// <summary>All that a career level puts into the world.</summary>
 internal static class CareerCourse
 {
-    /// <summary>How far beside the arch a car may pass and still finish.</summary>
-    private const float Leeway = 8;
-
     public static Pose Start(int level) => Career.Level(level).Route().PoseAt(0);
 
     public static SceneObject Build(int level)
@@ -21,24 +16,18 @@ internal static class CareerCourse
         course.AddChild(RouteArrows.Build(route));
 
         var line = route.PoseAt(route.Length);
-        var reach = Land.Shared.Roads.Nearest(line.Position).Road.Kind.HalfWidth + 0.8f;
+        var reach = Gateway.ReachAt(line);
         var gate = course.AddChild(FinishGate.Build(reach));
         gate.Pose = line;
         Celebration.AddTo(gate, reach - 1, camera: new Pose(new Vector3(-3, 0.9f, 17), heading: 180));
 
         var point = gate.AddChild(new SceneObject("FinishPoint") { Tag = Tags.FinishPoint });
-        point.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Centre = new Vector3(0, 3, 1),
-                Size = new Vector3(2 * (reach + Leeway), 10, 2),
-            }
-        );
+        point.Add(Gateway.Volume(line));
         point.Add(new FinishPointReceiver { Level = level });
-        var beam = point.AddChild("Beacon", Vectors.Up * 8.6f);
-        beam.Rotation = Quaternion.Identity;
-        beam.Add(Beacon.Build(Theme.Accent with { A = 0.9f }, height: 1000, footRadius: 2, topRadius: 60));
+        point.AddBeam(
+            above: 8.6f,
+            Beacon.Build(Theme.Accent with { A = 0.9f }, height: 1000, footRadius: 2, topRadius: 60)
+        );
         return course;
     }
 }

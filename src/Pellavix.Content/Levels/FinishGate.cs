@@ -26,19 +26,14 @@ internal static class FinishGate
                 new Vector3(reach - 3.9f, BannerHeight, 0.6f),
                 BannerHeight / 3
             );
-            var words = gate.AddChild("Words", new Vector3(0, Headroom + BannerHeight / 2, side * 0.48f));
-            words.LocalRotation = Rotations.Yaw(90 + side * 90);
-            words.Add(
-                new WorldText
-                {
-                    Text = "FINISH",
-                    Size = new Vector2(7, 2.2f),
-                    Colour = Theme.Night,
-                }
-            );
         }
+        var (banner, board) = (
+            Vectors.Up * (Headroom + BannerHeight / 2),
+            new Vector3(7.8f, BannerHeight + 0.5f, 0.8f)
+        );
         pen.Colour = Theme.Accent;
-        pen.Box(Vectors.Up * (Headroom + BannerHeight / 2), new Vector3(7.8f, BannerHeight + 0.5f, 0.8f));
+        pen.Box(banner, board);
+        gate.AddWords("FINISH", banner, board, Theme.Night);
         gate.Add(new MeshRenderer(pen.Build(), new Material { Emission = Rgba.White * 0.55f }));
 
         var line = new MeshBuilder();

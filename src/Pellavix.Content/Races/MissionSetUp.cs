@@ -84,7 +84,7 @@ internal static class MissionSetUp
     {
         var confetti = new SceneObject("Confetti") { Pose = line };
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            Celebration.AddCannon(confetti, side * (CheckpointChain.ReachAt(line) - 1)).IsRunning = true;
+            Celebration.AddCannon(confetti, side * (Gateway.ReachAt(line) - 1)).IsRunning = true;
         return confetti;
     }
 

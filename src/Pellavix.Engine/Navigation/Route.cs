@@ -98,6 +98,9 @@ public sealed class Route
             ]
         );
 
+    /// <summary>Without so many metres at each end.</summary>
+    public Route Trimmed(float metres) => Slice(metres, Length - metres);
+
     internal Route Reversed() => new(Enumerable.Reverse(points));
 
     internal Route Shifted(float right) => new(points.Select((point, i) => point + PoseAt(distances[i]).Right * right));

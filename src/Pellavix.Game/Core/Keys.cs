@@ -19,6 +19,7 @@ public static class Keys
     public const string Hands = "hands";
     public const string House = "house";
     public const string Led = "led";
+    public const string LettersOwed = "lettersowed";
     public const string Level = "level";
     public const string LicensePlate = "LicensePlate";
     public const string MobileController = "mobilecontroller";

@@ -8,13 +8,14 @@ public sealed partial class Money
 {
     public const int DragRaceReward = 1000;
 
+    private SceneObject MissionWon => Object.Get<Missions>().Panels.MissionWonPanel;
+
     public void DoubleLasVegasDragRace1() => Run.ShowRewardedAd(Adverts.RewardedVideo, dblvegasdragrace1);
 
     private void dblvegasdragrace1()
     {
-        var missions = Object.Get<Missions>();
-        missions.Panels.MissionWonPanel.Hide();
+        MissionWon.Hide();
         Add(DragRaceReward);
-        missions.OKFirstMission();
+        Object.Get<Missions>().OKFirstMission();
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class Money
 {
     public const int LevelReward = 1000;
     public const int ParkingReward = 500;
+    public const int CoinReward = 100;
+    public const int JumpReward = 100;
+    public const int LettersReward = 1099;
     public const int TutorialReward = 1500;
     public const int FreeCashGift = 2000;
     public const int RatingReward = 1000;
@@ -14,11 +17,11 @@ public sealed partial class Money
 
     public void Level1ParkingCash() => Add(ParkingReward);
 
-    public void Add100() => Add(100);
+    public void Add100() => Add(CoinReward);
 
-    public void Add100Cash() => Add(100);
+    public void Add100Cash() => Add(JumpReward);
 
-    public void RewardLetters() => Add(1099);
+    public void RewardLetters() => Add(LettersReward);
 
     public void TutorialCash() => Add(TutorialReward);
 

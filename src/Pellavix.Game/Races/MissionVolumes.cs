@@ -55,7 +55,10 @@ public sealed class MissionTrigger : MissionVolume
     {
         if (other.IsPlayer())
         {
-            MissionsObj.Decide(won: !wonby);
+            if (wonby)
+                MissionsObj.WonbyAI();
+            else
+                MissionsObj.WonByPlayer();
             wonby = true;
         }
         else if (other.IsRival() && !wonby)
@@ -69,7 +72,7 @@ public sealed class MissionTrigger : MissionVolume
     private IEnumerable<Wait> WaitForPlayer()
     {
         yield return Wait.Seconds(SecondsToFollow);
-        MissionsObj.Decide(won: false);
+        MissionsObj.WonbyAI();
     }
 }
 
@@ -79,14 +82,17 @@ public sealed class Checkpoints : MissionVolume
     /// <summary>The finish has none.</summary>
     public required SceneObject? nextcheckpoint;
 
+    public bool checkpoint => nextcheckpoint is not null;
+    public bool finishpoint => !checkpoint;
+
     protected override void TriggerEntered(Collider other)
     {
         if (!other.IsPlayer())
             return;
-        if (nextcheckpoint is null)
-            MissionsObj.Decide(won: true);
-        else
-            nextcheckpoint.Show();
+        if (checkpoint)
+            nextcheckpoint!.Show();
+        if (finishpoint)
+            MissionsObj.RaceWon();
         Object.Hide();
     }
 }
@@ -97,6 +103,6 @@ public sealed class PoliceHit : MissionVolume
     protected override void TriggerEntered(Collider other)
     {
         if (other.IsPlayer())
-            MissionsObj.Decide(won: false);
+            MissionsObj.PoliceChaseFail();
     }
 }

@@ -12,26 +12,57 @@ public sealed partial class Missions
 
     public static VehicleEntry FirstMissionVehicle => VehicleTable.Get("3");
 
-    /// <summary>Ends the run that is under way. Only its first result counts.</summary>
-    public void Decide(bool won)
+    /// <summary>1 once that vehicle has been given.</summary>
+    public int firstmission => Store.GetInt(Keys.FirstMission);
+
+    public void WonByPlayer() => EndAtTheLine(won: true);
+
+    public void WonbyAI() => EndAtTheLine(won: false);
+
+    /// <summary>The last checkpoint of a timed race has been passed.</summary>
+    public void RaceWon() => EndOnTheClock(won: true);
+
+    public void PoliceChaseWon() => EndOnTheClock(won: true);
+
+    public void PoliceChaseFail() => EndOnTheClock(won: false);
+
+    public void OKFirstMission()
+    {
+        if (firstmission == 0 && Store.GetInt(FirstMissionVehicle.OwnershipKey) == 0)
+            Start(GrantVehicle());
+    }
+
+    private void TimeOut()
+    {
+        if (Current!.Terms.Kind == MissionKind.PoliceChase)
+            PoliceChaseWon();
+        else
+            EndOnTheClock(won: false);
+    }
+
+    private void EndAtTheLine(bool won)
+    {
+        if (Current?.FinishPoint is { } line && TryEnd())
+            Start(FinishSequence(line, won));
+    }
+
+    private void EndOnTheClock(bool won)
+    {
+        if (TryEnd())
+            ShowResult(won);
+    }
+
+    /// <summary>Fails when no run is going on, so that only a run's first result counts.</summary>
+    private bool TryEnd()
     {
         if (!inmission)
-            return;
+            return false;
         (inmission, stop) = (false, true);
         sequence?.Cancel();
         HideCounter();
         Digits.Text = "";
         Panels.timertext.Hide();
-        if (Current!.FinishPoint is { } line)
-            Start(FinishSequence(line, won));
-        else
-            ShowResult(won);
-    }
-
-    public void OKFirstMission()
-    {
-        if (Store.GetInt(Keys.FirstMission) == 0 && Store.GetInt(FirstMissionVehicle.OwnershipKey) == 0)
-            Start(GrantVehicle());
+        return true;
     }
 
     private IEnumerable<Wait> FinishSequence(MissionTrigger line, bool won)

@@ -45,7 +45,7 @@ public sealed partial class Missions
         HideCounter();
         Panels.timertext.Show();
         yield return Wait.Seconds(mission.Terms.Seconds - StepSeconds);
-        Decide(won: mission.Terms.Kind == MissionKind.PoliceChase);
+        TimeOut();
     }
 
     private void LineUp(Mission mission, Dovrin_CarControllerV3 theCar)

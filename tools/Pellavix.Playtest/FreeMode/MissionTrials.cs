@@ -28,7 +28,11 @@ internal static class MissionTrials
             var hasRival = plan.Rival is not null;
             report.Row(
                 Shortfall(plan.Terms, win, loss, again)
-                    ?? (outing.Vehicle == VehicleTable.First.Id.Text ? NoContest(plan.Terms, win, loss) : null),
+                    ?? (
+                        outing.Vehicle == VehicleTable.First.Id.Text
+                            ? NoContest(plan.Terms, MathF.Min(win.Seconds, again.Seconds), loss)
+                            : null
+                    ),
                 plan.Terms.Title,
                 plan.Terms.Kind == MissionKind.PoliceChase ? "-" : $"{plan.Length / 1000:F1}",
                 hasRival ? "-" : $"{plan.Terms.Seconds}",
@@ -48,11 +52,11 @@ internal static class MissionTrials
         : null;
 
     /// <summary>The races are measured against the first vehicle. A faster one may well walk away with them.</summary>
-    private static string? NoContest(MissionTerms terms, Attempt win, Attempt loss) =>
+    private static string? NoContest(MissionTerms terms, float bestWin, Attempt loss) =>
         terms.Kind switch
         {
-            MissionKind.Timed when win.Seconds <= terms.Seconds * (1 - MostClockLeft) => "too much time was left",
-            MissionKind.HeadToHead when loss.Seconds > win.Seconds * MostRivalLag => "the rival is too slow",
+            MissionKind.Timed when bestWin <= terms.Seconds * (1 - MostClockLeft) => "too much time was left",
+            MissionKind.HeadToHead when loss.Seconds > bestWin * MostRivalLag => "the rival is too slow",
             _ => null,
         };
 

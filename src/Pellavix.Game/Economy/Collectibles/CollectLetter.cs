@@ -8,9 +8,11 @@ public sealed class CollectLetter : Component
 {
     public required Letter Letter;
 
+    private SceneObject? LetterGbj;
+
     protected override void TriggerEntered(Collider other)
     {
-        var LetterGbj = Scene.GetTagged(Tags.CanvasDovrin);
+        LetterGbj = Scene.GetTagged(Tags.CanvasDovrin);
         LetterGbj.Get<Letters>().Destroy(Letter);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Letters : Component
     public required Money Money;
 
     private readonly Dictionary<Letter, SceneObject> instant = [];
-    private bool owesReward;
+    private bool isCelebrating;
 
     public event Action<Letter>? Collected;
 
@@ -50,6 +50,8 @@ public sealed class Letters : Component
     {
         foreach (var letter in Enum.GetValues<Letter>().Where(letter => !Has(letter)))
             instant[letter] = Scene.Clone(LetterTemplate(letter));
+        if (IsComplete && Store.GetInt(Keys.LettersOwed) == 1)
+            Start(Reward());
     }
 
     /// <summary>The word is saved as complete already, so a scene that ends during the wait must not take the reward with it.</summary>
@@ -65,7 +67,9 @@ public sealed class Letters : Component
 
     private IEnumerable<Wait> Reward()
     {
-        owesReward = true;
+        isCelebrating = true;
+        // Saved with the last letter and cleared with the payment, for a game that is killed between the two.
+        Store.SetInt(Keys.LettersOwed, 1);
         foreach (var wait in Briefly.Show(RewardSeconds, [.. Letter_UI, AddCoinsText]))
             yield return wait;
         PayReward();
@@ -73,8 +77,10 @@ public sealed class Letters : Component
 
     private void PayReward()
     {
-        if (owesReward)
-            Money.RewardLetters();
-        owesReward = false;
+        if (!isCelebrating)
+            return;
+        isCelebrating = false;
+        Store.SetInt(Keys.LettersOwed, 0);
+        Money.RewardLetters();
     }
 }

@@ -8,9 +8,11 @@ public sealed class TeleportLocation : Component
 {
     public required SceneObject TeleportLoc;
 
+    private SceneObject? theCar;
+
     protected override void TriggerEntered(Collider other)
     {
-        var theCar = Scene.GetTagged(Tags.Player);
+        theCar = Scene.GetTagged(Tags.Player);
         theCar.Position = TeleportLoc.Position;
     }
 }

@@ -1,5 +1,6 @@
 using Pellavix.Content.Levels;
 using Pellavix.Content.World;
+using Pellavix.Content.World.Layout;
 using Pellavix.Game.Core;
 
 namespace Pellavix.Tests.Content.Levels;
@@ -22,6 +23,17 @@ public class CareerTests
                 route.Turns.Select(turn => turn.Junction.Name).Append(level.Through[0]).Append(level.Through[^1])
             );
         }
+    }
+
+    /// <summary>Asphalt is cheaper to the search for a route, so a change to the roads could lead these round the trail.</summary>
+    [Theory]
+    [InlineData(14)]
+    [InlineData(22)]
+    public void TheLevelsOfTheDirtTrailTakeIt(int level)
+    {
+        var route = Career.Level(level).Route(lane: 0);
+
+        Assert.Equal(RoadKinds.Dirt, Land.Shared.Roads.Nearest(route.PositionAt(route.Length * 0.65f)).Road.Kind);
     }
 
     [Fact]

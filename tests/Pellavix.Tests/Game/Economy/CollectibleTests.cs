@@ -81,6 +81,24 @@ public class CollectibleTests
         Assert.Equal(Money.StartingCash + 1099, player.Cash());
     }
 
+    [Fact]
+    public void TheWordIsPaidOnceInTheNextDriveWhenTheGameIsKilledDuringItsWait()
+    {
+        // A killed game runs no more code, and leaves the store as it was at that moment.
+        var setup = new Setup();
+        using var killed = Player.LaunchDriving(setup: setup);
+        foreach (var letter in Enum.GetValues<Letter>())
+            killed.Prod(SpotOf(killed, letter));
+
+        using var player = Player.LaunchDriving(setup: setup);
+        player.Wait(4);
+        Assert.Equal(Money.StartingCash + 1099, player.Cash());
+
+        player.Reload();
+        player.Wait(4);
+        Assert.Equal(Money.StartingCash + 1099, player.Cash());
+    }
+
     private static Vector3 SpotOf(Player player, Letter letter) =>
         player.Scene.All<CollectLetter>().Single(each => each.Letter == letter).Object.Position + Vectors.Up;
 }

@@ -5,6 +5,7 @@ using Pellavix.Game.Economy;
 using Pellavix.Game.Levels.WorldObjects;
 using Pellavix.Game.Races;
 using Pellavix.Game.Vehicle.Controller;
+using Pellavix.Game.Vehicle.OnFoot;
 
 namespace Pellavix.Tests.Game.Levels;
 
@@ -80,6 +81,20 @@ public class WorldObjectTests
         missions.Accept(missions.All[0]);
         player.Step(2);
         Assert.Empty(player.Scene.All<TeleportLocation>());
+    }
+
+    [Fact]
+    public void APortalDoesNotTakeTheCarFromAPlayerOnFoot()
+    {
+        using var player = Player.LaunchDriving();
+        player.Wait(1.5f);
+        player.Click("GetOut");
+        var (portal, parked) = (player.Scene.Get<TeleportLocation>().Object, player.Car.Object.Position);
+
+        player.Scene.Get<Zelqa_EnterExitPlayer>().Object.Position = portal.Position + Vectors.Up * 0.2f;
+        player.Wait(0.2f);
+
+        Assert.InRange(Vector3.Distance(player.Car.Object.Position, parked), 0, 1);
     }
 
     [Fact]
