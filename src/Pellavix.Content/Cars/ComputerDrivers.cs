@@ -1,5 +1,5 @@
 using Pellavix.Engine.Navigation;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Ai;
 using static Pellavix.Game.Vehicle.Controller.Dovrin_CarControllerV3;

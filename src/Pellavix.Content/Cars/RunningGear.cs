@@ -1,5 +1,7 @@
 using Pellavix.Content.Cars.Models;
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Content.Cars;

@@ -1,5 +1,6 @@
 using Pellavix.Content.Sounds;
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Wheels;

@@ -8,7 +8,7 @@ using Pellavix.Content.World;
 using Pellavix.Content.World.Grounds;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Economy;
 using Pellavix.Game.Economy.Collectibles;
@@ -59,7 +59,7 @@ internal sealed class CoinsAndRamps(DrivingStage stage)
         stage.DiscoveredTriggers.AddChild("Ramps").Add(new StaticCollider { Shapes = RampShapes });
     }
 
-    private static Vector3[] Line(Place first, int coins, float spacing) =>
+    private static Vector3[] Line(Address first, int coins, float spacing) =>
         [
             .. Enumerable
                 .Range(0, coins)
@@ -68,7 +68,7 @@ internal sealed class CoinsAndRamps(DrivingStage stage)
                 ),
         ];
 
-    private static Pose OnTheSlope(Place place)
+    private static Pose OnTheSlope(Address place)
     {
         var foot = Spots.PoseOf(place);
         var normal = Land.Shared.NormalAt(foot.Position.X, foot.Position.Z);

@@ -1,5 +1,5 @@
 using Pellavix.Content.Textures;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.Finds;

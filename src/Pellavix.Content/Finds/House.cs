@@ -10,7 +10,7 @@ using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Scenery.Props;
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;

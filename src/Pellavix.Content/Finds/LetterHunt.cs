@@ -5,7 +5,7 @@ using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Sounds;
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
 using Pellavix.Engine.Ui;

@@ -1,6 +1,6 @@
 using Pellavix.Content.Finds.Models;
 using Pellavix.Content.World;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;

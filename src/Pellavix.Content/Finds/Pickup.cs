@@ -1,7 +1,7 @@
 using Pellavix.Content.Finds.Models;
 using Pellavix.Content.FreeMode;
 using Pellavix.Content.Levels;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Levels.WorldObjects;
 

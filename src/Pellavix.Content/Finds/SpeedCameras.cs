@@ -8,7 +8,7 @@ using Pellavix.Content.Sounds;
 using Pellavix.Content.Textures;
 using Pellavix.Content.World;
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;

@@ -5,10 +5,10 @@ using static Pellavix.Game.Economy.Collectibles.ChestKind;
 
 namespace Pellavix.Content.Finds;
 
-public sealed record ChestSpot(ChestKind Kind, Place Place);
+public sealed record ChestSpot(ChestKind Kind, Address Place);
 
 /// <summary>A car keeps its heading through a portal, so the way out faces as the way in does.</summary>
-public sealed record Teleport(string Destination, Place Portal, Place Exit);
+public sealed record Teleport(string Destination, Address Portal, Address Exit);
 
 /// <summary>Where everything that can be found lies. All but coins keep off the lanes, which levels and races use.</summary>
 // csharpier-ignore
@@ -47,7 +47,7 @@ public static class Spots
         ],
     ];
 
-    public static readonly IReadOnlyDictionary<Letter, Place> Letters = new Dictionary<Letter, Place>
+    public static readonly IReadOnlyDictionary<Letter, Address> Letters = new Dictionary<Letter, Address>
     {
         [Letter.C] = new("Boardwalk", "Palisades", 230, Right: -22),
         [Letter.A] = new("Summit", "Lakeside", 2, Right: -18),
@@ -55,7 +55,7 @@ public static class Spots
     };
 
     /// <summary>The first coin of each line. The rest follow the road.</summary>
-    public static readonly IReadOnlyList<Place> CoinLines =
+    public static readonly IReadOnlyList<Address> CoinLines =
     [
         new("Pier", "Boardwalk", 85, Right: 6),
         new("Palm & 3rd", "Union & 3rd", 30, Right: 2.6f),
@@ -78,7 +78,7 @@ public static class Spots
     ];
 
     /// <summary>The foot of each, facing the way that it is taken.</summary>
-    public static readonly IReadOnlyList<Place> Ramps =
+    public static readonly IReadOnlyList<Address> Ramps =
     [
         new("Pier", "Boardwalk", 150, Right: -25),
         new("Pier", "Harbour", 110, Right: 25),
@@ -91,7 +91,7 @@ public static class Spots
     ];
 
     /// <summary>On the centre line. Each watches the whole width of its road, both ways.</summary>
-    public static readonly IReadOnlyList<Place> SpeedCameras =
+    public static readonly IReadOnlyList<Address> SpeedCameras =
     [
         new("Pier", "Boardwalk", 200),
         new("Pass Foot", "North Shore", 1400),
@@ -103,7 +103,7 @@ public static class Spots
         new("Orchard", "Crossroads", 140),
     ];
 
-    private static readonly Place Homecoming = new("Harbour", "Pier", 130, Right: 2.2f);
+    private static readonly Address Homecoming = new("Harbour", "Pier", 130, Right: 2.2f);
 
     public static readonly IReadOnlyList<Teleport> Teleports =
     [
@@ -124,20 +124,20 @@ public static class Spots
     ];
 
     /// <summary>Where each takes off.</summary>
-    public static readonly IReadOnlyList<Place> Balloons =
+    public static readonly IReadOnlyList<Address> Balloons =
     [
         new("Pier", "Boardwalk", 235, Right: -55),
         new("Orchard", "Crossroads", 330, Right: -50),
         new("Trailhead", "Mesa", 480, Right: 60),
     ];
 
-    public static readonly IReadOnlyList<Place> DoughnutSigns =
+    public static readonly IReadOnlyList<Address> DoughnutSigns =
     [
         new("Pier", "Boardwalk", 135, Right: 18),
         new("Welcome", "Strip & Ace", 180, Right: -20),
     ];
 
-    public static readonly IReadOnlyList<Place> WindPumps =
+    public static readonly IReadOnlyList<Address> WindPumps =
     [
         new("Laurel & Willow", "Orchard", 560, Right: -17),
         new("Crossroads", "Trailhead", 150, Right: 17),
@@ -145,7 +145,7 @@ public static class Spots
     ];
 
     /// <summary>The rectangles that scenery must leave open: for a thing, and for the way to it from its road.</summary>
-    internal static IEnumerable<(Place Middle, Vector2 Size)> Clearings =>
+    internal static IEnumerable<(Address Middle, Vector2 Size)> Clearings =>
         [
             .. ChestGroups
                 .SelectMany(group => group)
@@ -164,7 +164,7 @@ public static class Spots
         ];
 
     /// <summary>Upright, on the road or the ground that is there.</summary>
-    public static Pose PoseOf(Place place)
+    public static Pose PoseOf(Address place)
     {
         var (land, pose) = (Land.Shared, Land.Shared.PoseOf(place));
         var (x, z) = (pose.Position.X, pose.Position.Z);

@@ -7,7 +7,7 @@ using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Sounds;
 using Pellavix.Content.Textures;
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Levels.WorldObjects;

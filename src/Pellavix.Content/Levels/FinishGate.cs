@@ -1,6 +1,6 @@
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Textures;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.Levels;

@@ -1,6 +1,6 @@
 using Pellavix.Content.World;
 using Pellavix.Engine.Navigation;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 
 namespace Pellavix.Content.Levels;
 

@@ -10,7 +10,6 @@ using Pellavix.Engine.Audio;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 using Pellavix.Game.Levels;
-using Place = Pellavix.Engine.Ui.Place;
 
 namespace Pellavix.Content.Levels;
 

@@ -4,7 +4,7 @@ using Pellavix.Content.Textures;
 using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Scenery.Sites;
 using Pellavix.Engine.Navigation;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Levels;
@@ -73,7 +73,7 @@ public static class ParkingCourse
         new(
             from leg in poses.Zip(poses.Skip(1))
             from step in Enumerable.Range(0, 21)
-            select Curves.Between(
+            select Bezier.Between(
                 leg.First.Position,
                 leg.First.Forward,
                 leg.Second.Position,

@@ -2,7 +2,7 @@ using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.FreeMode;
 using Pellavix.Content.Screens.Kit;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 using Pellavix.Game.Races;
 using Pellavix.Game.Vehicle.Ai;

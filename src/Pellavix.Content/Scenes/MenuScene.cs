@@ -3,7 +3,7 @@ using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Screens.Menu;
 using Pellavix.Content.Screens.Offers;
 using Pellavix.Content.World.Grounds;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 using Pellavix.Game.Economy;
 using Pellavix.Game.Garage;

@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;

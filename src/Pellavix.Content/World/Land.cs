@@ -55,7 +55,7 @@ public sealed class Land
         : Biome.Grassland;
 
     /// <summary>At the height of the road's surface, and tilted with it.</summary>
-    public Pose PoseOf(Place place)
+    public Pose PoseOf(Address place)
     {
         var pose = Roads.RouteThrough([place.From, place.Towards], lane: 0).PoseAt(place.Along);
         return new Pose(pose.Position + pose.Right * place.Right, pose.Rotation * Rotations.Yaw(place.Turned));

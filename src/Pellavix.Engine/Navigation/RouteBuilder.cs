@@ -50,6 +50,6 @@ internal sealed class RouteBuilder(float lane)
         new(
             Enumerable
                 .Range(0, CurveSteps + 1)
-                .Select(step => Curves.Between(from, heading, to, onward, (float)step / CurveSteps))
+                .Select(step => Bezier.Between(from, heading, to, onward, (float)step / CurveSteps))
         );
 }

@@ -1,3 +1,5 @@
+using Pellavix.Engine.Physics.Geometry;
+
 namespace Pellavix.Engine.Physics;
 
 // A body's part in a step: gathering forces, and answering the pushes of tyres and joints.

@@ -1,3 +1,6 @@
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Wheels;
+
 namespace Pellavix.Engine.Physics;
 
 /// <summary>

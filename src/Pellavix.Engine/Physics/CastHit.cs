@@ -1,3 +1,5 @@
+using Pellavix.Engine.Physics.Colliders;
+
 namespace Pellavix.Engine.Physics;
 
 public readonly record struct CastHit(

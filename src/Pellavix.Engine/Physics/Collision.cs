@@ -1,3 +1,5 @@
+using Pellavix.Engine.Physics.Colliders;
+
 namespace Pellavix.Engine.Physics;
 
 /// <param name="RelativeVelocity">The other's velocity less ours, just before the impact.</param>

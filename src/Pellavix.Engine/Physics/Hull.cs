@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Geometry;
 
 namespace Pellavix.Engine.Physics;
 

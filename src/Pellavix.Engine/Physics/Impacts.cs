@@ -1,3 +1,5 @@
+using Pellavix.Engine.Physics.Colliders;
+
 namespace Pellavix.Engine.Physics;
 
 /// <summary>Turns the contacts of a step into <see cref="Collision"/>s: one for each body and collider that it runs into.</summary>

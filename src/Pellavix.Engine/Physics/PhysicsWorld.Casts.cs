@@ -1,3 +1,5 @@
+using Pellavix.Engine.Physics.Geometry;
+
 namespace Pellavix.Engine.Physics;
 
 // Casts find the nearest solid collider, where its object is now. They pass through trigger volumes, and out of a

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pellavix.Engine.Physics.Geometry;
 
 namespace Pellavix.Engine.Physics;
 

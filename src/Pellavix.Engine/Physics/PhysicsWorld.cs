@@ -1,4 +1,5 @@
 using Jitter2;
+using Pellavix.Engine.Physics.Colliders;
 
 namespace Pellavix.Engine.Physics;
 

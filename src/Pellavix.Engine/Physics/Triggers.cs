@@ -1,3 +1,6 @@
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Geometry;
+
 namespace Pellavix.Engine.Physics;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Storage;
 using Pellavix.Engine.Timing;
 

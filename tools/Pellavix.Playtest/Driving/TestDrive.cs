@@ -2,7 +2,7 @@ using Pellavix.Content.Cars;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.World;
 using Pellavix.Content.World.Grounds;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;

@@ -91,7 +91,7 @@ internal sealed class FindShots(Studio studio, Player player)
         var balloon = player.Scene.Get<Game.Levels.WorldObjects.Baloon>().Object.Position;
         studio.Shoot(player, "finds-balloon", balloon + new Vector3(-20, 14, -50), balloon + Vectors.Up * 6);
         foreach (
-            var (name, place) in (ReadOnlySpan<(string, Place)>)
+            var (name, place) in (ReadOnlySpan<(string, Address)>)
                 [("doughnut", Spots.DoughnutSigns[0]), ("wind-pump", Spots.WindPumps[0])]
         )
         {

@@ -10,7 +10,7 @@ namespace Pellavix.Playtest.Shots;
 /// <summary>Each place of the world from the chase view, and the map.</summary>
 internal static class WorldShots
 {
-    private static readonly (string Name, Place Place)[] Views =
+    private static readonly (string Name, Address Place)[] Views =
     [
         ("ocean-drive", Places.FreeModeStart),
         ("downtown", new("Grand & 1st", "Grand & 5th", 50, Right: 2.2f)),

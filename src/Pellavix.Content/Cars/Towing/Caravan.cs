@@ -2,6 +2,8 @@ using Pellavix.Content.Scenes;
 using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Trailer;

@@ -1,5 +1,5 @@
 using Pellavix.Content.Cars.Models;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Trailer;

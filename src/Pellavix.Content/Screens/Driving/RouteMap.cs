@@ -6,7 +6,6 @@ using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
-using Place = Pellavix.Engine.Ui.Place;
 
 namespace Pellavix.Content.Screens.Driving;
 

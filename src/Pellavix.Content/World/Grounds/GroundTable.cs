@@ -1,6 +1,6 @@
 using Pellavix.Content.Sounds;
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Vehicle.Wheels;
 

@@ -66,7 +66,7 @@ internal static class RoadNetwork
             var cut = MathF.Min(Room(i, i - 1), Room(i, i + 1));
             var steps = (int)cut;
             for (var step = 0; step <= steps; step++)
-                yield return Curves.Between(
+                yield return Bezier.Between(
                     line[i] - before * cut,
                     before,
                     line[i] + after * cut,

@@ -53,7 +53,7 @@ public sealed class WorldMap
     internal WorldMap(Land land, GroundCover cover)
     {
         var flat = new Material { Unlit = true };
-        var shapes = new Sheet(flat, chunkSize: Geography.HalfSize);
+        var shapes = new PatchBuilder(flat, chunkSize: Geography.HalfSize);
         foreach (var block in Towns.Blocks)
             shapes.Fill(
                 block.Area.Grown(5) with
@@ -123,7 +123,7 @@ public sealed class WorldMap
         }
     }
 
-    private static void Draw(Sheet shapes, Road road)
+    private static void Draw(PatchBuilder shapes, Road road)
     {
         var stations = Stations.Along(
             new Route(road.Centre.Points.ToArray().Select(Vectors.Flat)),

@@ -39,7 +39,7 @@ internal sealed class RoadMarkings
         [RoadKinds.Dirt] = [],
     };
 
-    private readonly Sheet paint = new(new Material { DecalLayer = 2 }, chunkSize: 192);
+    private readonly PatchBuilder paint = new(new Material { DecalLayer = 2 }, chunkSize: 192);
 
     public RoadMarkings(Land land)
     {

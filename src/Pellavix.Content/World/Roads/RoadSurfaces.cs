@@ -26,9 +26,9 @@ internal sealed class RoadSurfaces
     public RoadSurfaces(RoadGraph roads)
     {
         var grit = new Material { MainTexture = GroundTextures.Asphalt(), DecalLayer = 1 };
-        Asphalt = new Sheet(grit, GroundTextures.AsphaltTile);
-        Dirt = new Sheet(grit, GroundTextures.AsphaltTile);
-        Paving = new Sheet(
+        Asphalt = new PatchBuilder(grit, GroundTextures.AsphaltTile);
+        Dirt = new PatchBuilder(grit, GroundTextures.AsphaltTile);
+        Paving = new PatchBuilder(
             new Material { MainTexture = GroundTextures.Paving(), DecalLayer = 1 },
             GroundTextures.PavingTile
         );
@@ -42,9 +42,9 @@ internal sealed class RoadSurfaces
             Paving.Fill(block.Area with { Level = block.Area.Level + KerbHeight }, Concrete);
     }
 
-    public Sheet Asphalt { get; }
-    public Sheet Dirt { get; }
-    public Sheet Paving { get; }
+    public PatchBuilder Asphalt { get; }
+    public PatchBuilder Dirt { get; }
+    public PatchBuilder Paving { get; }
 
     /// <summary>Where a road leaves a junction, facing away from it.</summary>
     public static Station Mouth(Road road, Junction junction) =>
@@ -124,7 +124,7 @@ internal sealed class RoadSurfaces
         const float Nudge = 0.01f;
         return [from, .. Enumerable.Range(1, CornerSteps - 1).Select(step => Between((float)step / CornerSteps)), to];
 
-        Vector3 Point(float share) => Curves.Between(from.Position, from.Forward, to.Position, to.Forward, share);
+        Vector3 Point(float share) => Bezier.Between(from.Position, from.Forward, to.Position, to.Forward, share);
 
         Station Between(float share) =>
             new(Point(share), Vector3.Cross(Vectors.Up, Point(share + Nudge) - Point(share - Nudge)).Normalized());

@@ -1,5 +1,5 @@
 using Pellavix.Content.World.Grounds;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 
 namespace Pellavix.Content.World.Roads;
 

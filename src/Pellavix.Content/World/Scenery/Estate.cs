@@ -1,7 +1,7 @@
 using Pellavix.Content.Textures;
 using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Scenery.Kit;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 
 namespace Pellavix.Content.World.Scenery;
 

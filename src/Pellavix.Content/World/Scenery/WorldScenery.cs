@@ -2,7 +2,7 @@ using Pellavix.Content.Finds;
 using Pellavix.Content.Textures;
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Content.World.Scenery.Sites;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 

@@ -1,6 +1,6 @@
 using Pellavix.Content.World.Grounds;
 using Pellavix.Content.World.Layout;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 
 namespace Pellavix.Content.World.Terrain;
 

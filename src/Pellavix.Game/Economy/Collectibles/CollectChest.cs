@@ -1,5 +1,5 @@
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 
 namespace Pellavix.Game.Economy.Collectibles;

@@ -1,4 +1,4 @@
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 
 namespace Pellavix.Game.Economy.Collectibles;

@@ -1,4 +1,4 @@
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
 

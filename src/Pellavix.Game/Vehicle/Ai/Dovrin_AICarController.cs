@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Navigation;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Controller;
 

@@ -1,4 +1,4 @@
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Vehicle.Wheels;
 

@@ -1,4 +1,5 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
 using Pellavix.Game.Platform;

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Controller;

@@ -1,4 +1,5 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 
 namespace Pellavix.Game.Vehicle.OnFoot;

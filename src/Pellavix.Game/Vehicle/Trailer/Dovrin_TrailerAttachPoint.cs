@@ -1,4 +1,4 @@
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Game.Vehicle.Trailer;

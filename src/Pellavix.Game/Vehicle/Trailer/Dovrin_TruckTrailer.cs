@@ -1,4 +1,5 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;

@@ -1,4 +1,4 @@
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Game.Vehicle.Wheels;
 
 namespace Pellavix.Game.Vehicle.Trailer;

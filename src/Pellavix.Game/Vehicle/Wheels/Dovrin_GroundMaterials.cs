@@ -1,5 +1,6 @@
 using Pellavix.Engine.Audio;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Wheels;
 
 namespace Pellavix.Game.Vehicle.Wheels;
 

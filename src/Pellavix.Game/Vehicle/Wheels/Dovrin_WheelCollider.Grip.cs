@@ -1,4 +1,4 @@
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Wheels;
 
 namespace Pellavix.Game.Vehicle.Wheels;
 

@@ -1,4 +1,5 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Game.Vehicle.Wheels;

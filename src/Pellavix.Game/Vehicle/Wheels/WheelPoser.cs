@@ -1,5 +1,5 @@
 using Microsoft.Extensions.Logging;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Wheels;
 
 namespace Pellavix.Game.Vehicle.Wheels;
 

@@ -1,7 +1,7 @@
 using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Navigation;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 
 namespace Pellavix.Tests.Content.World;
 

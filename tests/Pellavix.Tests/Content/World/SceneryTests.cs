@@ -64,7 +64,7 @@ public class SceneryTests
     public void AGuardRailHoldsACarAndLetsItSlideOn(string vehicle, float along, float angle, float speedKept)
     {
         const float Speed = 35;
-        var start = Land.PoseOf(new Place("Pass Foot", "Summit", along, Right: 1, Turned: angle));
+        var start = Land.PoseOf(new Address("Pass Foot", "Summit", along, Right: 1, Turned: angle));
         using var drive = TestDrive.InTheWorld(vehicle, start);
         var car = drive.Car.Object;
         var body = car.Get<Body>();

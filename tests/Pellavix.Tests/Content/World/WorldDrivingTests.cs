@@ -64,7 +64,7 @@ public class WorldDrivingTests
     [Fact]
     public void ACarThatIsDrivenIntoTheLakeAtFullSpeedStaysInTheShallowsAndGetsOutAgain()
     {
-        var start = Land.PoseOf(new Place("Salt Flats", "Lakeside", 130, Turned: 90));
+        var start = Land.PoseOf(new Address("Salt Flats", "Lakeside", 130, Turned: 90));
         using var drive = TestDrive.InTheWorld("23", start);
         var (player, car) = (drive.Player, drive.Car.Object);
 

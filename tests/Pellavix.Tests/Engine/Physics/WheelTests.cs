@@ -1,4 +1,5 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 
 namespace Pellavix.Tests.Engine.Physics;
 

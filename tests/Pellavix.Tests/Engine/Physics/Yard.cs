@@ -1,4 +1,6 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Wheels;
 
 namespace Pellavix.Tests.Engine.Physics;
 

@@ -11,7 +11,7 @@ internal static class Roadside
     private const float PoleSpacing = 45;
 
     // csharpier-ignore
-    private static readonly (Place Place, Sign Name)[] Stops =
+    private static readonly (Address Place, Sign Name)[] Stops =
     [
         (new("Crossroads", "Trailhead", 90, Right: -24, Turned: 90), Signage.Banner("CROSSROADS DINER", Palette.Red, Palette.Butter)),
         (new("Mesa", "Canyon", 70, Right: 24, Turned: -90), Signage.Banner("TRADING POST", Palette.Teal, Palette.Cream)),
@@ -19,7 +19,7 @@ internal static class Roadside
     ];
 
     // csharpier-ignore
-    private static readonly Place[] GasStations =
+    private static readonly Address[] GasStations =
     [
         new("Palisades", "Pass Foot", 70, Right: 25, Turned: -90),
         new("Welcome", "Dry Gulch", 110, Right: 25, Turned: -90),

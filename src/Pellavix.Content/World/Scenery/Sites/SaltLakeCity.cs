@@ -8,7 +8,7 @@ internal static class SaltLakeCity
     private const float StateHouseScale = 1.2f;
 
     /// <summary>The middle of the block that the state house has to itself, facing the boulevard.</summary>
-    private static readonly Place Capitol = new("Temple & Pioneer", "Temple & Capitol", 60, Right: 62, Turned: -90);
+    private static readonly Address Capitol = new("Temple & Pioneer", "Temple & Capitol", 60, Right: 62, Turned: -90);
 
     public static void Build(Estate estate)
     {

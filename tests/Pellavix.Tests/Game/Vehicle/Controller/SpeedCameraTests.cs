@@ -1,6 +1,6 @@
 using Pellavix.Content.Finds;
 using Pellavix.Engine.Input;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 using Pellavix.Game.Economy;
 

@@ -1,6 +1,7 @@
 using Pellavix.Content.World.Grounds;
 using Pellavix.Engine.Input;
-using Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Physics.Wheels;
 using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
 using Pellavix.Game.Vehicle.Wheels;

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Pellavix.Engine.Physics.Colliders;
 
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Geometry;
 
 /// <summary>One convex part of a collider. The index tells it from the collider's other parts.</summary>
 internal readonly struct Piece(in Convex shape, Collider owner, Surface surface, int index)

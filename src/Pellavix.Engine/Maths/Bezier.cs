@@ -1,6 +1,6 @@
 namespace Pellavix.Engine.Maths;
 
-public static class Curves
+public static class Bezier
 {
     /// <summary>
     /// The point a share of the way along a curve that leaves one point and reaches another in the given unit

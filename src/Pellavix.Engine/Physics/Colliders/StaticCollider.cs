@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>Puts prebuilt shapes into a scene, where they were built: its object's pose does not count.</summary>
 public sealed class StaticCollider : Collider

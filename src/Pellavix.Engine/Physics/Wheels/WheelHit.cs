@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Colliders;
+
+namespace Pellavix.Engine.Physics.Wheels;
 
 /// <param name="Force">The load on the tyre, in newtons.</param>
 /// <param name="ForwardSlip">Positive in wheelspin, negative under braking.</param>

@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>
 /// Ground as a grid of height samples, row after row; columns run along x and rows along z. Each cell is two triangles,

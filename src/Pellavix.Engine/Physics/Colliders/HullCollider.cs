@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>The convex hull of some points. Every test visits them all, so keep them to a few dozen.</summary>
 public sealed class HullCollider : ConvexCollider

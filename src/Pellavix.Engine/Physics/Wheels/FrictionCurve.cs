@@ -1,4 +1,4 @@
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Wheels;
 
 /// <summary>A tyre's grip by its slip: it rises to the extremum, then eases to the asymptote.</summary>
 public readonly record struct FrictionCurve(

@@ -15,7 +15,7 @@ internal readonly record struct Rib(float Right, float Up, Rgba Colour)
 /// runs unbroken from one surface to the next.
 /// </summary>
 /// <param name="tile">The metres that the material's texture covers.</param>
-internal sealed class Sheet(Material material, float tile = 1, float chunkSize = 512)
+internal sealed class PatchBuilder(Material material, float tile = 1, float chunkSize = 512)
 {
     private readonly SortedDictionary<(int, int), MeshBuilder> chunks = [];
 

@@ -1,4 +1,4 @@
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Geometry;
 
 /// <summary>The space that an axis-aligned box covers on a straight move: what every search for nearby shapes asks about.</summary>
 internal readonly struct SweptBox(Vector3 from, Vector3 move, Vector3 halfSize)

@@ -1,4 +1,4 @@
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Wheels;
 
 /// <summary>
 /// A sprung wheel that carries the nearest <see cref="Body"/> above it. Its object marks the highest place of the

@@ -1,6 +1,7 @@
+using Pellavix.Engine.Physics.Geometry;
 using Pellavix.Engine.Rendering;
 
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>Collects <see cref="StaticShapes"/>, in world coordinates.</summary>
 public sealed class StaticShapesBuilder

@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>
 /// Any number of unmoving shapes in a tree of bounds. It never changes, so it is built once and shared by every scene

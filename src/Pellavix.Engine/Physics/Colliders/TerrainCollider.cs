@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>Puts a height field into a scene, at the field's own origin: its object's pose does not count.</summary>
 public sealed class TerrainCollider : Collider

@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>
 /// A simple shape that follows its object's pose and scale. It is part of the nearest <see cref="Physics.Body"/> on or

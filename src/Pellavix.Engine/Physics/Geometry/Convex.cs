@@ -1,7 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Geometry;
 
 internal enum ConvexKind
 {

@@ -1,4 +1,4 @@
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>
 /// How much of each ground layer covers each cell of a terrain. The weights run layer by layer within a cell, and

@@ -1,6 +1,6 @@
 using Jitter2.Collision;
 
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Geometry;
 
 // Rays and moving shapes against one shape.
 internal readonly partial struct Convex

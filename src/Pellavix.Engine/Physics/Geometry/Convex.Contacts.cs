@@ -1,6 +1,6 @@
 using Jitter2.Collision;
 
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Geometry;
 
 /// <summary>How two shapes overlap. Moving the second along the normal by the depth parts them.</summary>
 internal readonly record struct Penetration(Vector3 OnFirst, Vector3 OnSecond, Vector3 Normal, float Depth);

@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Wheels;
 
 // Finding the ground and carrying the body on it.
 public sealed partial class Wheel

@@ -1,4 +1,6 @@
-namespace Pellavix.Engine.Physics;
+using Pellavix.Engine.Physics.Geometry;
+
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>Something that can be touched. Casts pick colliders by their objects' layers.</summary>
 public abstract class Collider : Component

@@ -1,4 +1,4 @@
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Colliders;
 
 /// <summary>What a collider is made of. It only identifies the ground: compare surfaces by reference.</summary>
 public sealed class Surface(string name)

@@ -1,4 +1,4 @@
-namespace Pellavix.Engine.Physics;
+namespace Pellavix.Engine.Physics.Wheels;
 
 // Friction is an impulse that stops the slip, up to a limit that the curves give. A force taken straight from the
 // slip would let a parked car creep.
