@@ -13,6 +13,8 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer renderer;
     private readonly Painter painter;
     private readonly Action<Scene> present;
+    private readonly ProcessMemory memory = new();
+    private Scene? lastScene;
     private int frameRate;
 
     private GameWindow()
@@ -38,7 +40,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
     public static GameWindow Open(int width, int height)
     {
-        NativeHeap.KeepFreedMemory();
+        ProcessMemory.KeepFreedBlocks();
         NativeWindow.Open("Pellavix", width, height);
         return new GameWindow();
     }
@@ -59,6 +61,10 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Draw(scene);
         Raylib.EndDrawing();
+        if (lastScene == scene.Run.Scene)
+            return;
+        lastScene = scene.Run.Scene;
+        memory.TidyAfterLoading();
     }
 
     /// <summary>Draws a scene as it stands into a PNG file, and says whether the file could be written.</summary>
@@ -79,7 +85,8 @@ public sealed class GameWindow : IDisposable
 
     private void Draw(Scene scene)
     {
-        renderer.Draw(scene, Size);
+        if (!Painter.CoversWindow(scene))
+            renderer.Draw(scene, Size);
         painter.Paint(scene);
         assets.EndFrame();
     }

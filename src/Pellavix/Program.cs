@@ -5,7 +5,6 @@ using Pellavix.Desktop;
 using Pellavix.Engine.Storage;
 using Pellavix.Game.Platform;
 
-using var window = GameWindow.Open(1280, 720);
 var log = new StandardErrorLog();
 var userData = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData,
@@ -15,6 +14,11 @@ var store = new PreferenceStore(Path.Combine(userData, "Pellavix"), log);
 using var run = PellavixGame.Launch(new RunOptions(store, log, TimeProvider.System, Seed: Random.Shared.Next()));
 run.Services.Provide(() => PlatformSettings.Load(AppContext.BaseDirectory, log));
 run.Services.Provide<IBrowser>(() => new SystemBrowser(SystemBrowser.DefaultOpener, log));
+
+// Building the menu takes a while, and needs no window.
+var firstFrame = Task.Run(() => run.Advance(realSeconds: 0));
+using var window = GameWindow.Open(1280, 720);
+firstFrame.Wait();
 using var sound = SoundDevice.Open(run.Mixer);
 
 // Ending through the loop, and not where the signal lands, lets the store finish its write.

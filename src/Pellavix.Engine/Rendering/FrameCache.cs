@@ -22,6 +22,9 @@ public sealed class FrameCache<TKey, TValue>(Func<TKey, TValue> make)
         }
     }
 
+    /// <summary>Whether what has gone unused is disposed of at the end of this frame.</summary>
+    public bool IsAboutToSweep => (frame + 1) % Patience == 0;
+
     public bool Contains(TKey key) => entries.ContainsKey(key);
 
     public void EndFrame()

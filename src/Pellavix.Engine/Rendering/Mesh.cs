@@ -9,7 +9,7 @@ public sealed class Mesh
     /// <summary>Indices are 16 bits wide.</summary>
     public const int MaxVertices = ushort.MaxValue;
 
-    public Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, uint[] colours, ushort[] indices)
+    public Mesh(Vector3[] positions, PackedNormal[] normals, Vector2[] uvs, uint[] colours, ushort[] indices)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(positions.Length, MaxVertices);
         (Positions, Normals, Uvs, Colours, Indices) = (positions, normals, uvs, colours, indices);
@@ -17,7 +17,7 @@ public sealed class Mesh
     }
 
     public Vector3[] Positions { get; }
-    public Vector3[] Normals { get; }
+    public PackedNormal[] Normals { get; }
 
     /// <summary>(0, 0) is the texture's top left.</summary>
     public Vector2[] Uvs { get; }

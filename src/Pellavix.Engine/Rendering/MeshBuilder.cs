@@ -4,7 +4,7 @@ namespace Pellavix.Engine.Rendering;
 public sealed class MeshBuilder
 {
     private readonly List<Vector3> positions = [];
-    private readonly List<Vector3> normals = [];
+    private readonly List<PackedNormal> normals = [];
     private readonly List<Vector2> uvs = [];
     private readonly List<uint> colours = [];
     private readonly List<ushort> indices = [];
@@ -34,7 +34,7 @@ public sealed class MeshBuilder
     public int Vertex(Vector3 position, Vector3 normal, Vector2 uv, Rgba colour)
     {
         positions.Add(Vector3.Transform(position, Transform));
-        normals.Add(Vector3.TransformNormal(normal, normalTransform).Normalized());
+        normals.Add(PackedNormal.Of(Vector3.TransformNormal(normal, normalTransform).Normalized()));
         uvs.Add(uv);
         colours.Add(colour.Packed);
         return positions.Count - 1;
@@ -161,7 +161,7 @@ public sealed class MeshBuilder
     {
         var first = VertexCount;
         for (var i = 0; i < mesh.Positions.Length; i++)
-            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], Rgba.Unpack(mesh.Colours[i]) * Colour);
+            Vertex(mesh.Positions[i], mesh.Normals[i].Vector, mesh.Uvs[i], Rgba.Unpack(mesh.Colours[i]) * Colour);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }

@@ -23,6 +23,18 @@ internal sealed class GpuAssets(Lettering lettering)
 
     public RenderTarget TargetOf(Texture texture) => targets[texture];
 
+    /// <summary>A texture takes far longer than a frame to letter and upload, so those out of view are kept too.</summary>
+    public void KeepTexturesOf(ReadOnlySpan<Surface> surfaces)
+    {
+        if (!textures.IsAboutToSweep)
+            return;
+        foreach (ref readonly var surface in surfaces)
+        {
+            if (surface.Material.MainTexture is { } texture && textures.Contains(texture))
+                _ = textures[texture];
+        }
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Graphics;
@@ -9,14 +8,16 @@ namespace Pellavix.Graphics;
 /// </summary>
 internal sealed class GpuMesh(Mesh mesh) : IDisposable
 {
-    private const int ClusterTriangles = 96;
+    private const int ClusterTriangles = 64;
+    private const int UploadVertices = 1024;
 
     private readonly VertexBuffer buffer = new(mesh.Positions.Length, mesh.Indices.Length);
     private readonly Bounds[] clusters = new Bounds[(mesh.TriangleCount + ClusterTriangles - 1) / ClusterTriangles];
     private int version = -1;
 
     /// <summary>Draws what a matrix brings into view.</summary>
-    public void Draw(in Matrix4x4 modelToClip, ref FrameStatistics statistics)
+    /// <param name="skyline">For a mesh that is in the world's own coordinates: leaves out what this hides.</param>
+    public void Draw(in Matrix4x4 modelToClip, ref FrameStatistics statistics, Skyline? skyline = null)
     {
         if (version != mesh.Version)
             Upload();
@@ -24,7 +25,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
         for (var next = 0; next < clusters.Length; next++)
         {
             var first = next;
-            while (next < clusters.Length && frustum.Touches(clusters[next]))
+            while (next < clusters.Length && frustum.Touches(clusters[next]) && skyline?.Hides(clusters[next]) != true)
                 next++;
             if (next == first)
                 continue;
@@ -38,12 +39,15 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     private void Upload()
     {
         version = mesh.Version;
-        var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
-        for (var i = 0; i < mesh.Positions.Length; i++)
-            vertices[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colours[i]);
-        buffer.Write(vertices.AsSpan(0, mesh.Positions.Length));
+        Span<Vertex> batch = stackalloc Vertex[UploadVertices];
+        for (var first = 0; first < mesh.Positions.Length; first += batch.Length)
+        {
+            var end = Math.Min(first + batch.Length, mesh.Positions.Length);
+            for (var i = first; i < end; i++)
+                batch[i - first] = new Vertex(mesh.Positions[i], mesh.Normals[i].Vector, mesh.Uvs[i], mesh.Colours[i]);
+            buffer.Write(batch[..(end - first)], first);
+        }
         buffer.Write(mesh.Indices);
-        ArrayPool<Vertex>.Shared.Return(vertices);
         for (var i = 0; i < clusters.Length; i++)
             clusters[i] = ClusterBounds(i);
     }

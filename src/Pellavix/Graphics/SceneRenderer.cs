@@ -12,11 +12,12 @@ internal sealed class SceneRenderer
     private readonly ShadowMap shadows;
     private readonly SurfacePass surfacePass;
     private readonly SkyPass sky;
-    private readonly EdgeSmoothing smoothing = new();
+    private readonly FinalPass finalPass = new();
     private readonly ShaderLibrary shaders = new();
     private readonly SpriteBatch sprites;
     private readonly EffectsPass effects;
     private readonly Lettering lettering;
+    private (Scene, Quality) rehearsedFor;
     private FrameStatistics statistics;
     private FrameStatistics shadowStatistics;
 
@@ -39,14 +40,16 @@ internal sealed class SceneRenderer
         if (windowSize.X < 1 || windowSize.Y < 1)
             return;
         var quality = Quality.Of(scene.Run.Display.QualityLevel);
-        View? main = Camera.MainOf(scene) is { } camera ? new View(camera, windowSize, quality) : null;
+        var pictureSize = Vector2.Round(windowSize * quality.PictureScale);
+        View? main = Camera.MainOf(scene) is { } camera ? new View(camera, pictureSize, quality) : null;
         assets.BlendMipmaps = quality.BlendMipmaps;
         Surface.Collect(scene, surfaces);
+        assets.KeepTexturesOf(CollectionsMarshal.AsSpan(surfaces));
         Rlgl.EnableDepthTest();
         if (main is not null)
             shadows.Draw(main.Value, CollectionsMarshal.AsSpan(surfaces), ref shadowStatistics);
         DrawTextureCameras(scene, quality);
-        DrawWindow(main, windowSize);
+        DrawWindow(main);
         RestoreRaylibState();
     }
 
@@ -66,40 +69,56 @@ internal sealed class SceneRenderer
         }
     }
 
-    private void DrawWindow(View? main, Vector2 size)
+    private void DrawWindow(View? main)
     {
-        if (main is { Quality.SmoothEdges: true })
+        if (main is not { } view)
         {
-            smoothing.Begin(size);
-            DrawView(main.Value);
-            smoothing.DrawToWindow();
+            RenderTarget.BindWindow();
+            Clear(Rgba.Black);
             return;
         }
-        RenderTarget.BindWindow();
-        if (main is null)
-            Clear(Rgba.Black);
-        else
-            DrawView(main.Value);
+        finalPass.Begin(view.Size);
+        DrawView(view);
+        finalPass.DrawToWindow(view.Quality.SmoothEdges);
     }
 
     private void DrawView(in View view)
     {
+        var rehearses = NeedsRehearsal(view);
         Clear(view.Camera.Background ?? view.Atmosphere.Horizon);
         Rlgl.DisableColorBlend();
         shaders.BeginView(view);
+        if (rehearses)
+        {
+            rehearsedFor = (view.Camera.Scene, view.Quality);
+            shaders.ForgetOtherViews();
+        }
         surfacePass.Begin(view, CollectionsMarshal.AsSpan(surfaces));
+        if (rehearses)
+            surfacePass.Rehearse(view, CollectionsMarshal.AsSpan(surfaces), blended: false);
         surfacePass.DrawOpaque(view, ref statistics);
+        Driver.StartFilling();
         // After what is opaque, so that only the sky that shows is shaded.
         Rlgl.DisableDepthMask();
         if (view.Camera.Background is null)
             sky.Draw(view, ref statistics);
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (rehearses)
+        {
+            surfacePass.Rehearse(view, CollectionsMarshal.AsSpan(surfaces), blended: true);
+            Driver.RestCompiler();
+        }
         lettering.Draw(view, sprites, ref statistics);
         surfacePass.DrawBlended(view, ref statistics);
         effects.Draw(view, ref statistics);
         Rlgl.EnableDepthMask();
     }
+
+    // A room is seen whole from the start.
+    private bool NeedsRehearsal(in View view) =>
+        view is { IsFlipped: false, Camera.Background: null, Atmosphere.Indoors: false }
+        && rehearsedFor != (view.Camera.Scene, view.Quality);
 
     private static void Clear(Rgba colour)
     {

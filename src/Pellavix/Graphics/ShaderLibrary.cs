@@ -11,11 +11,10 @@ internal enum Feature
     Blended = 4,
     Lit = 8,
     Glossy = 16,
-    Emissive = 32,
-    TwoSided = 64,
-    Lamps = 128,
-    Hazy = 256,
-    Indoors = 512,
+    Lamps = 32,
+    Hazy = 64,
+    Indoors = 128,
+    SoftShadows = 256,
 }
 
 /// <summary>
@@ -36,6 +35,19 @@ internal sealed class ShaderLibrary
             sets[(view.Atmosphere, view.Quality)] = programs = [];
     }
 
+    /// <summary>Frees the shaders of every other atmosphere and quality. A driver keeps over a megabyte for each.</summary>
+    public void ForgetOtherViews()
+    {
+        foreach (var (key, set) in sets)
+        {
+            if (set == programs)
+                continue;
+            foreach (var program in set.Values)
+                program.Dispose();
+            sets.Remove(key);
+        }
+    }
+
     /// <summary>Starts using the pair NAME.vert and NAME.frag.</summary>
     public ShaderProgram Use(string name, Feature features = 0)
     {
@@ -43,6 +55,8 @@ internal sealed class ShaderLibrary
             features |= Feature.Indoors;
         if (view.Camera.Background is null)
             features |= Feature.Hazy;
+        if (view.Quality.FineShadows)
+            features |= Feature.SoftShadows;
         if (!programs.TryGetValue((name, features), out var program))
             programs[(name, features)] = program = Compile(name, features);
         program.Use();

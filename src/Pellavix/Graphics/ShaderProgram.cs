@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Pellavix.Graphics;
 
 /// <summary>A vertex and a fragment shader from the embedded sources. Uniforms can be set while it is in use.</summary>
-internal sealed unsafe class ShaderProgram
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
@@ -17,6 +17,8 @@ internal sealed unsafe class ShaderProgram
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);
+
+    public void Dispose() => Raylib.UnloadShader(shader);
 
     public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellavix.Engine.Rendering;
 using Raylib_cs;
 
@@ -19,6 +20,7 @@ internal sealed class ShadowMap(GpuAssets assets)
 
     private readonly ShadowSquare near = new(assets, column: 0, sceneryOnly: false);
     private readonly ShadowSquare far = new(assets, column: 1, sceneryOnly: true);
+    private readonly List<Surface> casters = [];
     private uint framebuffer;
     private int size;
 
@@ -32,8 +34,9 @@ internal sealed class ShadowMap(GpuAssets assets)
             Resize(view.Quality.ShadowSize);
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.EnableScissorTest();
-        near.Update(view, NearReach(view), surfaces, ref statistics);
-        far.Update(view, FarReach, surfaces, ref statistics);
+        var sceneryCount = ChooseCasters(view, surfaces);
+        near.Update(view, NearReach(view), CollectionsMarshal.AsSpan(casters), sceneryCount, ref statistics);
+        far.Update(view, FarReach, CollectionsMarshal.AsSpan(casters), sceneryCount, ref statistics);
         Rlgl.DisableScissorTest();
     }
 
@@ -43,6 +46,21 @@ internal sealed class ShadowMap(GpuAssets assets)
         program.Set("shadowMap", TextureSlot);
         program.Set("eyeInNearShadow", near.Locate(eye));
         program.Set("eyeInFarShadow", far.Locate(eye));
+    }
+
+    /// <summary>Returns how many of them are scenery, which tells when a piece of it has been shown or hidden.</summary>
+    private int ChooseCasters(in View view, ReadOnlySpan<Surface> surfaces)
+    {
+        casters.Clear();
+        var scenery = 0;
+        foreach (ref readonly var surface in surfaces)
+        {
+            if (!surface.Renderer.CastsShadow || surface.IsBlended || !view.Shows(surface.Renderer))
+                continue;
+            casters.Add(surface);
+            scenery += surface.IsScenery ? 1 : 0;
+        }
+        return scenery;
     }
 
     private void Resize(int newSize)

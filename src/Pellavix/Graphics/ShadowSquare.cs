@@ -30,15 +30,15 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     public Vector3 Locate(Vector3 point) => Vector3.Transform(point - centre, toClip);
 
     /// <param name="reach">Half its side, in metres.</param>
-    public void Update(in View view, float reach, ReadOnlySpan<Surface> surfaces, ref FrameStatistics statistics)
+    public void Update(
+        in View view,
+        float reach,
+        ReadOnlySpan<Surface> casters,
+        int sceneryCount,
+        ref FrameStatistics statistics
+    )
     {
-        var wantedFor = (
-            view.Camera.Scene,
-            view.Atmosphere.ToSun,
-            view.Quality.ShadowSize,
-            reach,
-            CountScenery(view, surfaces)
-        );
+        var wantedFor = (view.Camera.Scene, view.Atmosphere.ToSun, view.Quality.ShadowSize, reach, sceneryCount);
         var wantedCentre = view.Eye + view.Pose.Forward * reach * Lead;
         var moves = drawnFor != wantedFor || Vector3.Distance(wantedCentre, centre) > reach * Slack;
         if (moves)
@@ -46,9 +46,9 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
             drawnFor = wantedFor;
             MoveTo(wantedCentre, ShadowMap.SunRotation(view.Atmosphere));
         }
-        var patch = sceneryOnly ? null : PatchOfMovers(view, surfaces);
+        var patch = sceneryOnly ? null : PatchOfMovers(casters);
         if ((moves ? Whole : Union(patch, lastPatch)) is { } stale)
-            Draw(stale, view, surfaces, ref statistics);
+            Draw(stale, view, casters, ref statistics);
         lastPatch = patch;
     }
 
@@ -62,29 +62,31 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
             * Matrix4x4.CreateScale(1 / drawnFor.Reach, 1 / drawnFor.Reach, 1 / ShadowMap.HalfDepth);
     }
 
-    private Bounds? PatchOfMovers(in View view, ReadOnlySpan<Surface> surfaces)
+    private Bounds? PatchOfMovers(ReadOnlySpan<Surface> casters)
     {
         var worldToClip = Matrix4x4.CreateTranslation(-centre) * toClip;
         var frustum = new Frustum(worldToClip);
         Bounds? patch = null;
-        foreach (ref readonly var surface in surfaces)
+        foreach (ref readonly var surface in casters)
         {
-            if (!surface.IsScenery && Casts(surface, view) && frustum.Touches(surface.Bounds))
+            if (!surface.IsScenery && frustum.Touches(surface.Bounds))
                 patch = Union(patch, surface.Bounds.Transformed(worldToClip));
         }
         return patch;
     }
 
-    private void Draw(Bounds patch, in View view, ReadOnlySpan<Surface> surfaces, ref FrameStatistics statistics)
+    private void Draw(Bounds patch, in View view, ReadOnlySpan<Surface> casters, ref FrameStatistics statistics)
     {
         var crop = ClearPatch(patch);
         var frustum = new Frustum(Matrix4x4.CreateTranslation(-centre) * toClip * crop);
-        foreach (ref readonly var surface in surfaces)
+        foreach (ref readonly var surface in casters)
         {
-            if (!Casts(surface, view) || sceneryOnly && !surface.IsScenery || !frustum.Touches(surface.Bounds))
+            if (sceneryOnly && !surface.IsScenery || !frustum.Touches(surface.Bounds))
                 continue;
             if (view.MeshOf(surface) is not { } mesh)
                 continue;
+            if (!view.Quality.FineShadows && !surface.IsScenery && surface.Renderer.DetailLevels is [.., var simplest])
+                mesh = simplest.Mesh;
             var modelToClip = surface.RelativeTo(centre) * toClip;
             UseProgramFor(surface.Material).Set("modelToClip", modelToClip);
             surface.SetCulling(pictureIsFlipped: false);
@@ -117,18 +119,6 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         program.Use();
         return program;
     }
-
-    // Tells when a piece of scenery has been shown or hidden.
-    private static int CountScenery(in View view, ReadOnlySpan<Surface> surfaces)
-    {
-        var count = 0;
-        foreach (ref readonly var surface in surfaces)
-            count += surface.IsScenery && Casts(surface, view) ? 1 : 0;
-        return count;
-    }
-
-    private static bool Casts(in Surface surface, in View view) =>
-        surface.Renderer.CastsShadow && !surface.IsBlended && view.Shows(surface.Renderer);
 
     private static Bounds? Union(Bounds? a, Bounds? b) => a?.Union(b ?? a.Value) ?? b;
 }

@@ -12,12 +12,13 @@ internal sealed class SkyPass(GpuAssets assets, ShaderLibrary shaders)
     private const float CloudDrift = 0.0002f;
 
     private readonly Mesh globe = BuildGlobe();
-    private readonly Task<Texture> clouds = Task.Run(CloudPanorama.Paint);
+    private Task<Texture>? painting = Task.Run(CloudPanorama.Paint);
+    private Texture2D clouds;
 
     public void Draw(in View view, ref FrameStatistics statistics)
     {
         if (!view.Atmosphere.Indoors)
-            Rlgl.EnableTexture(assets[clouds.Result].Id);
+            Rlgl.EnableTexture(Clouds().Id);
         // Any size between the near and the far plane would do: the shader puts the globe at the very back.
         var modelToClip = Matrix4x4.CreateScale(view.Camera.Far / 2) * view.ToClip;
         var program = shaders.Use("sky");
@@ -26,6 +27,29 @@ internal sealed class SkyPass(GpuAssets assets, ShaderLibrary shaders)
         program.Set("cloudBand", CloudPanorama.Elevation / 180);
         Rlgl.DisableBackfaceCulling();
         assets[globe].Draw(modelToClip, ref statistics);
+    }
+
+    /// <summary>The panorama is large, so only its two channels go to the GPU, without mipmaps, and no copy is kept.</summary>
+    private unsafe Texture2D Clouds()
+    {
+        if (painting?.Result is not { } panorama)
+            return clouds;
+        painting = null;
+        fixed (ushort* pixels = Array.ConvertAll(panorama.Pixels, pixel => (ushort)pixel))
+        {
+            clouds = Raylib.LoadTextureFromImage(
+                new Image
+                {
+                    Data = pixels,
+                    Width = panorama.Width,
+                    Height = panorama.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedGrayAlpha,
+                }
+            );
+        }
+        Raylib.SetTextureFilter(clouds, TextureFilter.Bilinear);
+        return clouds;
     }
 
     private static Mesh BuildGlobe()

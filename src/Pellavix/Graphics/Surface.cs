@@ -12,7 +12,7 @@ internal readonly record struct Surface(MeshRenderer Renderer, Matrix4x4 Matrix,
     /// <summary>More metres across than any vehicle is.</summary>
     private const float SmallestScenery = 16;
 
-    public bool IsScenery => Bounds.Size.Length() > SmallestScenery;
+    public bool IsScenery { get; } = Bounds.Size.LengthSquared() > SmallestScenery * SmallestScenery;
     public Material Material => Renderer.Material;
     public bool IsBlended => Material.Blending is Blending.Translucent or Blending.Additive;
 
@@ -20,12 +20,19 @@ internal readonly record struct Surface(MeshRenderer Renderer, Matrix4x4 Matrix,
     {
         surfaces.Clear();
         var renderers = scene.All<MeshRenderer>();
+        var (holder, matrix, isIdentity) = (default(SceneObject), Matrix4x4.Identity, true);
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not { IsActive: true } renderer)
                 continue;
-            var matrix = renderer.Object.Matrix;
-            surfaces.Add(new Surface(renderer, matrix, renderer.Mesh.Bounds.Transformed(matrix)));
+            // Nearly all are pieces of the world, which share a few objects at the origin.
+            if (holder != renderer.Object)
+            {
+                (holder, matrix) = (renderer.Object, renderer.Object.Matrix);
+                isIdentity = matrix.IsIdentity;
+            }
+            var bounds = renderer.Mesh.Bounds;
+            surfaces.Add(new Surface(renderer, matrix, isIdentity ? bounds : bounds.Transformed(matrix)));
         }
     }
 

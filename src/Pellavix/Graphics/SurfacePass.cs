@@ -11,6 +11,9 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     private const float LayerRank = 20_000;
     private const int LastLayer = 20;
 
+    /// <summary>Fewer would keep the filling threads busier, but each handover makes them all wait for the slowest.</summary>
+    private const int TrianglesToHandOver = 8000;
+
     // Each decal layer is pulled towards the eye by a share of its distance, and by some steps of the depth buffer
     // for the far distance, where those are coarse.
     private const float LayerPull = 0.0004f;
@@ -20,11 +23,8 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     private readonly NearbyLights lights = new();
     private readonly List<Item> opaque = [];
     private readonly List<Item> blended = [];
-    private Scene? lastScene;
-
-    // A scene's first picture is drawn as if lamps lit everything, which looks the same. Their shaders are then
-    // compiled during the loading, and not when the player first brakes.
-    private bool rehearsesLamps;
+    private readonly VertexBuffer nothing = new(vertexCount: 1, indexCount: 3);
+    private readonly Skyline skyline = new();
 
     public void Begin(in View view, ReadOnlySpan<Surface> surfaces)
     {
@@ -32,9 +32,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
         blended.Clear();
         knowTheView.Clear();
         lights.Choose(view);
-        rehearsesLamps = !view.IsFlipped && lastScene != view.Camera.Scene;
-        if (rehearsesLamps)
-            lastScene = view.Camera.Scene;
+        skyline.Survey(view.Camera, view.Size.X / view.Size.Y);
         foreach (ref readonly var surface in surfaces)
         {
             if (!view.Shows(surface.Renderer) || !view.Frustum.Touches(surface.Bounds))
@@ -42,7 +40,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             // OpenGL cannot read a texture while it draws into it.
             if (view.IsFlipped && surface.Material.MainTexture == view.Camera.Target)
                 continue;
-            if (view.MeshOf(surface) is { } mesh)
+            if (view.MeshOf(surface) is { } mesh && !skyline.Hides(surface.Bounds))
                 (surface.IsBlended ? blended : opaque).Add(new Item(surface, mesh, Rank(surface, view.Eye)));
         }
     }
@@ -50,6 +48,30 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     public void DrawOpaque(in View view, ref FrameStatistics statistics) => Draw(opaque, view, ref statistics);
 
     public void DrawBlended(in View view, ref FrameStatistics statistics) => Draw(blended, view, ref statistics);
+
+    /// <summary>
+    /// Draws nothing, in each way that a surface may come to be drawn. A driver compiles a shader only when it is used
+    /// with a kind of texture and of blending, and would otherwise stall the game at the first sight of something new.
+    /// </summary>
+    public void Rehearse(in View view, ReadOnlySpan<Surface> surfaces, bool blended)
+    {
+        nothing.Write([default(Vertex)]);
+        nothing.Write([0, 0, 0]);
+        FrameStatistics uncounted = default;
+        HashSet<(Feature, Texture?)> rehearsed = [];
+        foreach (ref readonly var surface in surfaces)
+        foreach (var isLampLit in (ReadOnlySpan<bool>)[false, true])
+        {
+            var (features, texture) = (FeaturesOf(surface, isLampLit), surface.Material.MainTexture);
+            if (surface.IsBlended != blended || !view.Shows(surface.Renderer) || !rehearsed.Add((features, texture)))
+                continue;
+            var program = shaders.Use("surface", features);
+            shadows.SetUniforms(program, view.Eye);
+            SetMaterial(program, surface.Material, view);
+            surface.SetCulling(view.IsFlipped);
+            nothing.Draw(0, 1, ref uncounted);
+        }
+    }
 
     private static float Rank(in Surface surface, Vector3 eye)
     {
@@ -66,12 +88,13 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     private void Draw(List<Item> items, in View view, ref FrameStatistics statistics)
     {
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        var handedOver = statistics.Triangles;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             var surface = item.Surface;
             var model = surface.RelativeTo(view.Eye);
             var modelToClip = model * view.ToClip;
-            var program = shaders.Use("surface", FeaturesOf(surface));
+            var program = shaders.Use("surface", FeaturesOf(surface, lights.Reach(surface.Bounds)));
             if (knowTheView.Add(program))
             {
                 shadows.SetUniforms(program, view.Eye);
@@ -81,28 +104,24 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             program.Set("modelToClip", modelToClip);
             SetMaterial(program, surface.Material, view);
             program.Set("facing", surface.SetCulling(view.IsFlipped));
-            assets[item.Mesh].Draw(modelToClip, ref statistics);
+            assets[item.Mesh].Draw(modelToClip, ref statistics, surface.Matrix.IsIdentity ? skyline : null);
+            if (statistics.Triangles - handedOver < TrianglesToHandOver)
+                continue;
+            Driver.StartFilling();
+            handedOver = statistics.Triangles;
         }
     }
 
-    private Feature FeaturesOf(in Surface surface)
+    private static Feature FeaturesOf(in Surface surface, bool isLampLit)
     {
         var material = surface.Material;
-        var (textured, cutout) = (material.MainTexture is not null, material.Blending == Blending.Cutout);
-        // Lamp lenses are plain, and must not stall the game with a new shader when they first light up.
         var features =
-            When(textured, Feature.Textured)
-            | When(cutout, Feature.Cutout)
-            | When(surface.IsBlended, Feature.Blended)
-            | When(!textured || material.Emission != Rgba.Black, Feature.Emissive);
+            When(material.MainTexture is not null, Feature.Textured)
+            | When(material.Blending == Blending.Cutout, Feature.Cutout)
+            | When(surface.IsBlended, Feature.Blended);
         if (material.Unlit)
             return features;
-        // Cut-outs are leaves, whose normals are those of their crown from either side.
-        return features
-            | Feature.Lit
-            | When(material.DoubleSided && !cutout, Feature.TwoSided)
-            | When(material.Gloss > 0, Feature.Glossy)
-            | When(rehearsesLamps || lights.Reach(surface.Bounds), Feature.Lamps);
+        return features | Feature.Lit | When(material.Gloss > 0, Feature.Glossy) | When(isLampLit, Feature.Lamps);
 
         static Feature When(bool condition, Feature feature) => condition ? feature : 0;
     }

@@ -22,10 +22,10 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Describe(3, count: 4, Rlgl.UNSIGNED_BYTE, offset: 32);
     }
 
-    public void Write(ReadOnlySpan<Vertex> vertices)
+    public void Write(ReadOnlySpan<Vertex> vertices, int at = 0)
     {
         fixed (Vertex* first = vertices)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), 0);
+            Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), at * sizeof(Vertex));
     }
 
     public void Write(ReadOnlySpan<ushort> indices)

@@ -19,6 +19,7 @@ internal sealed class Painter
 
     /// <summary>Pixels per canvas unit.</summary>
     private float scale;
+    private int buildIndex;
 
     public Painter(GpuAssets assets)
     {
@@ -26,16 +27,35 @@ internal sealed class Painter
         (shapes, figures, text) = (new ShapePainter(pen), new FigurePainter(pen, assets), new TextPainter(pen));
     }
 
+    /// <summary>Whether a solid colour fills the window, so that the scene behind it need not be drawn.</summary>
+    public static bool CoversWindow(Scene scene)
+    {
+        var images = scene.All<Image>();
+        for (var i = 0; i < images.Count; i++)
+        {
+            if (
+                images[i] is { IsActive: true, Colour.A: >= 1, Texture: null, Figure: null, Radius: 0, Slant: 0 } image
+                && image.FadesTo is not { A: < 1 }
+                && image.Element.Layout is var layout
+                && layout.Contains(Vector2.One / 4)
+                && layout.Contains(scene.Run.Display.Size - Vector2.One / 4)
+                && Group.AlphaOf(image.Object) >= 1
+            )
+                return true;
+        }
+        return false;
+    }
+
     public void Paint(Scene scene)
     {
         var newScale = Canvas.ScaleFactorOf(scene.Run.Display.Size);
-        // Type and figures that were baked for another size of window would only pile up.
-        if (newScale != scale)
+        // Type and figures that were baked for another size of window or another scene would only pile up.
+        if (newScale != scale || scene.Run.Scene.BuildIndex != buildIndex)
         {
             figures.Forget();
             text.Forget();
         }
-        scale = newScale;
+        (scale, buildIndex) = (newScale, scene.Run.Scene.BuildIndex);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

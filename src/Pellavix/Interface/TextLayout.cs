@@ -18,18 +18,15 @@ internal sealed class TextLayout
     private readonly float[][] advances;
     private readonly Dictionary<char, int> glyphs = [];
 
-    public unsafe TextLayout(Typeface typeface)
+    public TextLayout()
     {
         advances = new float[Enum.GetValues<FontWeight>().Length][];
         for (var weight = 0; weight < advances.Length; weight++)
         {
-            var font = typeface.At((FontWeight)weight, MeasuringHeight);
-            advances[weight] = new float[font.GlyphCount];
-            for (var i = 0; i < font.GlyphCount; i++)
-            {
-                glyphs[(char)font.Glyphs[i].Value] = i;
-                advances[weight][i] = (font.Glyphs[i].AdvanceX + 0.5f) / MeasuringHeight;
-            }
+            var measured = Typeface.Advances((FontWeight)weight, MeasuringHeight);
+            advances[weight] = [.. measured.Select(glyph => (glyph.Advance + 0.5f) / MeasuringHeight)];
+            for (var i = 0; i < measured.Length; i++)
+                glyphs[measured[i].Character] = i;
             advances[weight][glyphs[' ']] = SpaceWidth;
         }
     }

@@ -3,22 +3,15 @@ using Raylib_cs;
 
 namespace Pellavix.Interface;
 
-internal sealed class TextPainter
+internal sealed class TextPainter(Pen pen)
 {
     /// <summary>Larger type is stretched from this, or its atlas would take a visible time to bake.</summary>
     private const int LargestBakedHeight = 240;
     private const float ItalicSlant = 0.2f;
     private const float ShadowAlpha = 0.5f;
 
-    private readonly Pen pen;
     private readonly Typeface typeface = new();
-    private readonly TextLayout layout;
-
-    public TextPainter(Pen pen)
-    {
-        this.pen = pen;
-        layout = new TextLayout(typeface);
-    }
+    private readonly TextLayout layout = new();
 
     public void Paint(Label label, Vector2 room, float scale)
     {

@@ -17,7 +17,7 @@ internal sealed class Typeface : IDisposable
         .. "–—•…’",
     ];
 
-    private readonly byte[][] files = [.. Enum.GetValues<FontWeight>().Select(FontFiles.Read)];
+    private static readonly byte[][] Files = [.. Enum.GetValues<FontWeight>().Select(FontFiles.Read)];
     private readonly Dictionary<(FontWeight, int), Font> fonts = [];
 
     /// <param name="lineHeight">In pixels. Capitals are 0.6 of it, and stand on a line 0.8 of the way down.</param>
@@ -25,9 +25,23 @@ internal sealed class Typeface : IDisposable
     {
         if (fonts.TryGetValue((weight, lineHeight), out var font))
             return font;
-        font = Raylib.LoadFontFromMemory(".ttf", files[(int)weight], lineHeight, Characters, Characters.Length);
+        font = Raylib.LoadFontFromMemory(".ttf", Files[(int)weight], lineHeight, Characters, Characters.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return fonts[(weight, lineHeight)] = font;
+    }
+
+    /// <summary>How far each character moves the pen, in whole pixels, in the order of a font's glyphs.</summary>
+    public static unsafe (char Character, int Advance)[] Advances(FontWeight weight, int lineHeight)
+    {
+        fixed (byte* file = Files[(int)weight])
+        fixed (int* characters = Characters)
+        {
+            var length = Files[(int)weight].Length;
+            var glyphs = Raylib.LoadFontData(file, length, lineHeight, characters, Characters.Length, FontType.Default);
+            var advances = Characters.Select((character, i) => ((char)character, glyphs[i].AdvanceX)).ToArray();
+            Raylib.UnloadFontData(glyphs, Characters.Length);
+            return advances;
+        }
     }
 
     public void Dispose()

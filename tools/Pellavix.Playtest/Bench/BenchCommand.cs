@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pellavix.Content.Sounds;
 using Pellavix.Content.World;
 using Pellavix.Game.Core;
 
@@ -13,32 +14,41 @@ internal static class BenchCommand
     private const double About = 0.9;
     private const double Megabyte = 1 << 20;
 
-    private static readonly (string Name, double FrameRate)[] Qualities = [("low", 75), ("medium", 45), ("high", 32)];
+    private static readonly (string Name, double FrameRate, int Triangles)[] Qualities =
+    [
+        ("low", 75, 55_000),
+        ("medium", 45, 120_000),
+        ("high", 32, 250_000),
+    ];
 
     public static void Run(Arguments arguments, Report report)
     {
+        // Side by side, as the game itself starts.
+        var launching = Task.Run(() => Player.Launch());
         using var window = GameWindow.Open(1280, 720);
-        using var player = Player.Launch();
+        using var player = launching.Result;
         window.Present(player.Scene);
         var launch = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
+        SoundBank.Prepare();
         var worldBuild = Time(() => _ = GameWorld.Shared);
         player.Store.SetInt(Keys.Level, LevelNumbers.FreeMode);
         player.Store.SetInt(Keys.TutorialFin, 1);
         LoadDrivingScene(player, window);
 
-        report.Table("quality", "median fps", "worst 1 %", "triangles", "draws");
+        report.Table("quality", "median fps", "worst 1 %", "most triangles", "most draws");
         List<CityDrive> drives = [];
-        var reload = TimeSpan.Zero;
-        foreach (var (level, (name, aim)) in Qualities.Index())
+        List<TimeSpan> reloads = [];
+        foreach (var (level, (name, aim, budget)) in Qualities.Index())
         {
             if (arguments.Number("--quality") is { } only && only != level)
                 continue;
-            reload = Time(() => LoadDrivingScene(player, window));
             var drive = CityDrive.Measure(player, window, level);
+            reloads.Add(Time(() => LoadDrivingScene(player, window)));
             drives.Add(drive);
             var shortfall =
                 drive.MedianRate < aim * About ? $"the aim is {aim} frames a second"
                 : drive.WorstRate < aim * 2 / 3 ? $"the worst 1 % should reach {aim * 2 / 3:F0}"
+                : drive.Triangles > budget ? $"the budget is {budget} triangles"
                 : null;
             report.Row(
                 shortfall,
@@ -53,12 +63,12 @@ internal static class BenchCommand
         report.Table("figure".PadRight(32), "measured", "bar".PadRight(8));
         Figure("launch to the first screen", launch.TotalSeconds, 2, "s");
         Figure("building the world", worldBuild.TotalSeconds, 2, "s");
-        Figure("reloading the scene", reload.TotalSeconds, 0.3, "s");
+        Figure("reloading the scene", reloads.Max().TotalSeconds, 0.3, "s");
         Figure("peak memory while driving", drives.Max(drive => drive.PeakMemory) / Megabyte, 400, "MB");
         Figure("managed allocation a frame", drives.Max(drive => drive.BytesAFrame), 1024, "B");
 
         void Figure(string name, double value, double bar, string unit) =>
-            report.Row(value < bar ? null : "over the bar", name, $"{value:G3} {unit}", $"{bar} {unit}");
+            report.Row(value < bar ? null : "over the bar", name, $"{value:0.##} {unit}", $"{bar} {unit}");
     }
 
     private static void LoadDrivingScene(Player player, GameWindow window)

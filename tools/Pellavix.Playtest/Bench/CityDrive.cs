@@ -18,7 +18,7 @@ internal sealed record CityDrive(
     double BytesAFrame
 )
 {
-    private const int WarmUpFrames = 90;
+    private const int WarmUpFrames = 30;
     private const int Frames = 1200;
     private const int MemorySampleFrames = 120;
 
@@ -36,14 +36,16 @@ internal sealed record CityDrive(
         player.Run.Mixer.IsConnected = true;
         var (lastFrame, allocatedAtStart, peakMemory) = (Stopwatch.GetTimestamp(), 0L, 0L);
         new Autopilot(player).Drive(route, until: ShowFrame);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedAtStart;
+        if (samples.Count < WarmUpFrames + Frames)
+            throw new PlaytestException("The route ended before the measurement did.");
 
         var frames = samples.Skip(WarmUpFrames).OrderBy(sample => sample.Seconds).ToList();
         return new CityDrive(
             1 / frames[frames.Count / 2].Seconds,
             1 / frames.TakeLast(frames.Count / 100).Average(frame => frame.Seconds),
-            (int)frames.Average(frame => frame.Triangles),
-            (int)frames.Average(frame => frame.Draws),
+            frames.Max(frame => frame.Triangles),
+            frames.Max(frame => frame.Draws),
             peakMemory,
             (double)allocated / frames.Count
         );
@@ -55,8 +57,8 @@ internal sealed record CityDrive(
             var (triangles, draws) = window.Statistics;
             samples.Add((Stopwatch.GetElapsedTime(lastFrame).TotalSeconds, triangles, draws));
             if (samples.Count == WarmUpFrames)
-                allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-            if (samples.Count % MemorySampleFrames == 0)
+                allocatedAtStart = GC.GetTotalAllocatedBytes(precise: true);
+            if ((samples.Count - WarmUpFrames) % MemorySampleFrames == 0)
                 peakMemory = Math.Max(peakMemory, Environment.WorkingSet);
             lastFrame = Stopwatch.GetTimestamp();
             return samples.Count == WarmUpFrames + Frames;

@@ -2,8 +2,12 @@ using Pellavix.Content.Textures;
 using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.World.Scenery;
+
+/// <summary>Finished scenery: what is drawn, what is driven into, and what hides the view.</summary>
+internal sealed record Development(Chunk[] Chunks, StaticShapes Shapes, WallTop[] Walls);
 
 /// <summary>The land while scenery is being put on it. Whatever comes first has the ground.</summary>
 internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
@@ -111,7 +115,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     }
 
     /// <summary>Waits for what was ordered, and merges everything for drawing and for driving into.</summary>
-    public (Chunk[] Chunks, StaticShapes Shapes) Complete()
+    public Development Complete()
     {
         placed.AddRange(Task.WhenAll(ordered).Result);
         var merging = Task.Run(() => ChunkMerger.Merge(placed));
@@ -122,7 +126,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
             Shapes.AddBox(new Pose(centre, pose.Rotation * solid.Pose.Rotation), solid.Size * scale, Surface.Default);
         }
         var shapes = Shapes.Build();
-        return (merging.Result, shapes);
+        return new Development(merging.Result, shapes, [.. placed.SelectMany(placement => placement.Walls)]);
     }
 
     public void Reserve(Pose pose, Vector2 size)

@@ -13,8 +13,8 @@ public sealed class WorldScenery
 {
     private readonly Footprints taken = new();
     private readonly Material[] materials;
-    private readonly (Chunk[], StaticShapes) standing;
-    private readonly (Chunk[], StaticShapes) gasStations;
+    private readonly Development standing;
+    private readonly Development gasStations;
 
     public WorldScenery(Land land)
     {
@@ -65,9 +65,10 @@ public sealed class WorldScenery
         scene.Add(Assemble(new SceneObject("Gas stations") { Tag = Tags.GasStations }, gasStations));
     }
 
-    private SceneObject Assemble(SceneObject holder, (Chunk[] Chunks, StaticShapes Shapes) group)
+    private SceneObject Assemble(SceneObject holder, Development group)
     {
         holder.Add(new StaticCollider { Shapes = group.Shapes });
+        holder.Add(new Occluders(group.Walls));
         foreach (var (finish, mesh, detailLevels, drawDistance) in group.Chunks)
         {
             holder.Add(

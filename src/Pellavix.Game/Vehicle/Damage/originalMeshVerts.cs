@@ -10,6 +10,7 @@ public sealed class originalMeshVerts(MeshRenderer part)
 {
     private readonly Mesh intact = part.Mesh;
     private Vector3[] intactFacing = [];
+    private Vector3[] dentedFacing = [];
 
     public Vector3[] meshVerts => intact.Positions;
     public MeshRenderer Part => part;
@@ -19,7 +20,7 @@ public sealed class originalMeshVerts(MeshRenderer part)
     {
         if (part.Mesh != intact)
             return part.Mesh.Positions;
-        intactFacing = new Vector3[meshVerts.Length];
+        (intactFacing, dentedFacing) = (new Vector3[meshVerts.Length], new Vector3[meshVerts.Length]);
         MeasureFacing(intact, intactFacing);
         part.Mesh = new Mesh([.. meshVerts], [.. intact.Normals], intact.Uvs, intact.Colours, intact.Indices);
         return part.Mesh.Positions;
@@ -32,9 +33,9 @@ public sealed class originalMeshVerts(MeshRenderer part)
     public void Reshade()
     {
         var normals = part.Mesh.Normals;
-        MeasureFacing(part.Mesh, normals);
+        MeasureFacing(part.Mesh, dentedFacing);
         for (var i = 0; i < normals.Length; i++)
-            normals[i] = (intact.Normals[i] + normals[i] - intactFacing[i]).Normalized();
+            normals[i] = PackedNormal.Of((intact.Normals[i].Vector + dentedFacing[i] - intactFacing[i]).Normalized());
         part.Mesh.MarkChanged();
     }
 

@@ -115,7 +115,7 @@ public sealed class Dovrin_Skidmarks : Component
     private static void WriteEdge(Mesh mesh, int vertex, in markSection section)
     {
         (mesh.Positions[vertex], mesh.Positions[vertex + 1]) = (section.posl, section.posr);
-        mesh.Normals.AsSpan(vertex, 2).Fill(section.normal);
+        mesh.Normals.AsSpan(vertex, 2).Fill(PackedNormal.Of(section.normal));
         mesh.Colours.AsSpan(vertex, 2).Fill((Rgba.Black with { A = section.intensity }).Packed);
     }
 }

@@ -3,6 +3,7 @@ uniform sampler2D shadowMap;
 uniform vec3 eyeInNearShadow;
 uniform vec3 eyeInFarShadow;
 
+#ifdef SOFTSHADOWS
 // How many of the four texels around a point are clear of casters, weighted by their nearness.
 float clearShare(vec2 inTexels, float depth)
 {
@@ -22,6 +23,14 @@ float clearShare(vec2 inTexels, float depth)
     vec2 rows = mix(open.wx, open.zy, between.x);
     return mix(rows.x, rows.y, between.y);
 }
+#else
+// One texel, picked a little at random, so that the edge of a shadow is grainy and not stepped.
+float clearShare(vec2 inTexels, float depth)
+{
+    vec2 scatter = fract(gl_FragCoord.xy * mat2(0.7548777, 0.5698403, 0.5698403, -0.7548777)) - 0.5;
+    return step(depth, texelFetch(shadowMap, ivec2(inTexels + scatter * 0.7), 0).r);
+}
+#endif
 
 // 1 in the sun and 0 in shadow.
 float sunshine(vec3 place, vec3 normal)

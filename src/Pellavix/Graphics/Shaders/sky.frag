@@ -15,7 +15,7 @@ void main()
     float aloft = clamp(ray.y * 7.0, 0.0, 1.0);
     colour += Sunlight * (aloft * 0.3 / (1.0 + fromSun * 22.0) + 2.0 / (1.0 + fromSun * 2500.0));
 
-    vec2 cloud = textureLod(clouds, vec2(at.x, clamp(at.y, 0.002, 0.998)), 0.0).rg;
+    vec2 cloud = textureLod(clouds, vec2(at.x, clamp(at.y, 0.002, 0.998)), 0.0).ra;
     vec3 cloudColour = mix(mix(Zenith, Horizon, 0.62) * 0.8 + 0.06, Sunlight * 0.4 + 0.66, cloud.r);
     colour = mix(colour, cloudColour, cloud.g * (0.25 + 0.72 * aloft));
 #endif

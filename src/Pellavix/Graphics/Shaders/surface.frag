@@ -69,7 +69,8 @@ void main()
     vec3 light = vec3(1.0);
 #ifdef LIT
     vec3 normal = normalize(normalAndV.xyz);
-#ifdef TWOSIDED
+// Cut-outs are leaves, whose normals are those of their crown from either side.
+#ifndef CUTOUT
     normal *= gl_FrontFacing ? facing : -facing;
 #endif
     float sunward = dot(normal, ToSun);
@@ -81,10 +82,7 @@ void main()
     light += lamplight(place, normal);
 #endif
 #endif
-#ifdef EMISSIVE
-    light += emission;
-#endif
-    vec3 colour = albedo * light;
+    vec3 colour = albedo * (light + emission);
 
 #ifdef GLOSSY
     vec3 ray = reflect(sight, normal);

@@ -20,7 +20,7 @@ public class MeshBuilderTests
             var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
             var facing = Vector3.Cross(b - a, c - a);
             Assert.True(Vector3.Dot(facing, a + b + c) > 0);
-            Assert.True(Vector3.Dot(facing, mesh.Normals[corners[0]]) > 0);
+            Assert.True(Vector3.Dot(facing, mesh.Normals[corners[0]].Vector) > 0);
         }
     }
 }

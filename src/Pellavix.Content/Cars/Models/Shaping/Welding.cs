@@ -30,7 +30,7 @@ internal static class Welding
 
         int Corner(int i, Vector3 facing)
         {
-            var (position, normal, colour) = (loose.Positions[i], loose.Normals[i], loose.Colours[i]);
+            var (position, normal, colour) = (loose.Positions[i], loose.Normals[i].Vector, loose.Colours[i]);
             var uv = Project(position, facing) / PaintTile;
             if (!known.TryGetValue((position, normal, uv, colour), out var index))
                 known[(position, normal, uv, colour)] = index = mesh.Vertex(position, normal, uv, Rgba.Unpack(colour));

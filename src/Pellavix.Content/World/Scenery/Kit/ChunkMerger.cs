@@ -91,7 +91,7 @@ public static class ChunkMerger
         var count = copies.Sum(copy => copy.Part.Mesh.Positions.Length);
         var (positions, normals, uvs, colours) = (
             new Vector3[count],
-            new Vector3[count],
+            new PackedNormal[count],
             new Vector2[count],
             new uint[count]
         );
@@ -106,7 +106,7 @@ public static class ChunkMerger
             for (var i = 0; i < mesh.Positions.Length; i++, vertex++)
             {
                 positions[vertex] = Vector3.Transform(mesh.Positions[i] * scale, matrix);
-                normals[vertex] = Vector3.TransformNormal(mesh.Normals[i], matrix);
+                normals[vertex] = PackedNormal.Of(Vector3.TransformNormal(mesh.Normals[i].Vector, matrix).Normalized());
                 colours[vertex] = tint == Rgba.White ? mesh.Colours[i] : (Rgba.Unpack(mesh.Colours[i]) * tint).Packed;
             }
         }

@@ -7,6 +7,9 @@ namespace Pellavix.Content.World.Scenery.Kit;
 /// <param name="Solids">What a car can hit.</param>
 public sealed record Prop(Vector2 Footprint, PropPart[] Parts, Solid[] Solids)
 {
+    /// <summary>The walls that hide whatever is behind them.</summary>
+    public WallTop[] Walls { get; init; } = [];
+
     public float Height { get; } = Parts.Max(part => part.Mesh.Bounds.Max.Y);
 }
 
@@ -32,4 +35,10 @@ public enum Sight
 public sealed record Placement(Prop Prop, Pose Pose, float Scale, Rgba Tint)
 {
     public float Height => Prop.Height * Scale;
+
+    public IEnumerable<WallTop> Walls =>
+        Prop.Walls.Select(wall => new WallTop(
+            Pose.Moved(wall.Left * Scale).Position,
+            Pose.Moved(wall.Right * Scale).Position
+        ));
 }

@@ -11,6 +11,7 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
 
     private readonly Dictionary<(Finish Finish, Sight Sight), MeshBuilder> pens = [];
     private readonly List<Solid> solids = [];
+    private readonly List<WallTop> walls = [];
 
     public Random Random => random;
 
@@ -45,6 +46,13 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
         }
         foreach (var share in (ReadOnlySpan<Vector3>)[new(0.96f, 1, 0.4f), new(0.74f, 1, 0.74f), new(0.4f, 1, 0.96f)])
             Solid(centre, size * share);
+    }
+
+    /// <summary>Tells the renderer that nothing shows through a plan, from the ground up to a height.</summary>
+    public void BlockView(Plan plan, float top)
+    {
+        foreach (var (left, right) in Edges(plan.Outline(top)))
+            walls.Add(new WallTop(Pose.Moved(left).Position, Pose.Moved(right).Position));
     }
 
     /// <summary>An upright sign that faces along <paramref name="outward"/>.</summary>
@@ -86,7 +94,10 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
             footprint,
             [.. pens.Select(pen => new PropPart(pen.Key.Finish, pen.Key.Sight, pen.Value.Build()))],
             [.. solids]
-        );
+        )
+        {
+            Walls = [.. walls],
+        };
 
     private static IEnumerable<(Vector3 Left, Vector3 Right)> Edges(Vector3[] outline)
     {

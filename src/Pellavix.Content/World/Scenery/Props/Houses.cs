@@ -92,6 +92,7 @@ public static class Houses
     {
         prop.Taper(plan, -PropBuilder.Footing, plan, 0.2f, Concrete);
         var top = prop.Storeys(plan, 0.2f, storeys, facade, wall);
+        prop.BlockView(plan, top);
         prop.Solid(plan, top);
         return top;
     }

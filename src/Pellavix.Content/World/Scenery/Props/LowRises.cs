@@ -100,6 +100,7 @@ public static class LowRises
     {
         Trim.Shops(prop, lot, groundFloor);
         var top = prop.Storeys(lot, PropBuilder.ShopHeight, storeys, facade, wall);
+        prop.BlockView(lot, top);
         prop.Solid(lot, top);
         return top;
     }

@@ -191,6 +191,7 @@ public static class Resorts
     {
         prop.ShopFloor(plan, 0, colour);
         var top = prop.Storeys(plan, PropBuilder.ShopHeight, storeys, facade, colour);
+        prop.BlockView(plan, top);
         prop.Solid(plan, top);
         return Trim.Cornice(prop, plan, top, Chalk);
     }

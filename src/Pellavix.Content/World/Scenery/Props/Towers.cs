@@ -43,6 +43,7 @@ public static class Towers
             storeys -= count;
             shaft = tier == 1 ? shaft : shaft.Scaled(0.8f);
             height = prop.Storeys(shaft, height, count, style.Facade, colour);
+            prop.BlockView(shaft, height);
             prop.Block(shaft.Grown(0.3f), height, height += 1.2f, style.Facade == Finish.Glass ? Chalk : colour);
         }
         prop.Random.Pick(style.Crowns)(prop, shaft, height, colour);
@@ -55,6 +56,7 @@ public static class Towers
         Trim.Shops(prop, lot, stone);
         var top = prop.Storeys(lot, PropBuilder.ShopHeight, prop.Random.Next(1, 4), facade, stone);
         prop.Solid(lot, top);
+        prop.BlockView(lot, top);
         return Trim.Cornice(prop, lot, top, Chalk);
     }
 

@@ -47,7 +47,11 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(0.5f, DeepestDent() / depth, 0.05f);
         drive.Player.WaitUntil(() => !Car.repairNow, patience: 3);
         Assert.True(Car.repaired && DeepestDent() < 0.002f);
-        Assert.True(shading.Zip(Car.deformableMeshFilters[0].Mesh.Normals, Vectors.Angle).Average() < 0.5f);
+        Assert.True(
+            shading
+                .Zip(Car.deformableMeshFilters[0].Mesh.Normals, (a, b) => Vectors.Angle(a.Vector, b.Vector))
+                .Average() < 0.5f
+        );
     }
 
     [Fact]

@@ -2,10 +2,11 @@ using Raylib_cs;
 
 namespace Pellavix.Graphics;
 
-/// <summary>Takes the picture in a texture, and copies it to the window with its jagged edges blurred (FXAA).</summary>
-internal sealed class EdgeSmoothing
+/// <summary>Takes the picture in a texture, and copies it to the window: enlarged, or with its jagged edges blurred (FXAA).</summary>
+internal sealed class FinalPass
 {
-    private readonly ShaderProgram program = new("screen.vert", "smoothing.frag");
+    private readonly ShaderProgram smoothing = new("screen.vert", "smoothing.frag");
+    private readonly ShaderProgram enlarging = new("screen.vert", "enlarging.frag");
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private RenderTarget? picture;
 
@@ -19,8 +20,9 @@ internal sealed class EdgeSmoothing
         picture.Bind();
     }
 
-    public void DrawToWindow()
+    public void DrawToWindow(bool smoothEdges)
     {
+        var program = smoothEdges ? smoothing : enlarging;
         RenderTarget.BindWindow();
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
@@ -30,5 +32,6 @@ internal sealed class EdgeSmoothing
         Rlgl.EnableTexture(picture.Colour.Id);
         Rlgl.EnableVertexArray(noVertices);
         Rlgl.DrawVertexArray(0, 3);
+        Driver.StartFilling();
     }
 }

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Pellavix.Desktop;
+
+/// <summary>Decides when freed memory goes back to the system: not between frames, but after loading.</summary>
+internal sealed partial class ProcessMemory
+{
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+    private const int MmapThreshold = -3;
+
+    /// <summary>Bytes of growth that are worth a tenth of a second. Trying a level again leaves less than this.</summary>
+    private const long WorthTidying = 24 << 20;
+
+    /// <summary>At first, more than the menu needs: tidying there would only delay the first screen.</summary>
+    private long heapWhenTidy = 64 << 20;
+
+    /// <summary>
+    /// A software renderer frees and allocates large blocks in every frame. By default glibc hands each back to the
+    /// kernel, which can make a frame three times slower.
+    /// </summary>
+    public static void KeepFreedBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SetOption(TrimThreshold, 1 << 30);
+        SetOption(TopPad, 64 << 20);
+        SetOption(MmapThreshold, 32 << 20);
+    }
+
+    /// <summary>Driving makes too little garbage ever to set off a collection, so what loading left would stay for good.</summary>
+    public void TidyAfterLoading()
+    {
+        if (GC.GetTotalMemory(forceFullCollection: false) - heapWhenTidy > WorthTidying)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            heapWhenTidy = GC.GetTotalMemory(forceFullCollection: false);
+        }
+        if (OperatingSystem.IsLinux())
+            Trim(padding: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void SetOption(int option, int bytes);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial void Trim(nuint padding);
+}
