@@ -5,6 +5,7 @@ using Pellavix.Playtest.FreeMode;
 
 namespace Pellavix.Playtest.Shots;
 
+/// <summary>Each mission from its offer to its result.</summary>
 internal static class MissionShots
 {
     public static void Take(Studio studio)
@@ -13,7 +14,7 @@ internal static class MissionShots
         foreach (var plan in MissionTable.All)
         {
             using var player = Player.LaunchDriving();
-            var (driver, name) = (new MissionDriver(player, plan), $"mission-{plan.Terms.Name}");
+            var (driver, name) = (new MissionDriver(player, plan), $"missions-{plan.Terms.Name}".ToLowerInvariant());
             driver.Approach();
             player.Wait(1);
             studio.Shoot(player, $"{name}-1-offer");
@@ -41,9 +42,9 @@ internal static class MissionShots
         var plan = MissionTable.All[^1];
         player.PutCarAt((plan with { Start = plan.Start - 80 }).Course(lane: 1).PoseAt(0));
         player.Wait(1);
-        studio.Shoot(player, "mission-marker");
+        studio.Shoot(player, "missions-marker");
         player.Click("OpenMap");
-        studio.Shoot(player, "mission-map");
+        studio.Shoot(player, "missions-map");
     }
 
     private static void Race(Studio studio, Player player, MissionDriver driver, string name)

@@ -22,7 +22,7 @@ internal static class OutingShots
         player.Hold(Key.S);
         player.Wait(1.2f);
         player.Release(Key.S);
-        studio.Shoot(player, "on-foot");
+        studio.Shoot(player, "outing-on-foot");
         player.Hold(Key.W);
         player.WaitUntil(() => Zelqa_EnterExitManager.Instance(player.Scene).targetVehicle is not null);
         player.Release(Key.W);
@@ -33,11 +33,11 @@ internal static class OutingShots
         player.Release(Key.Down);
         var way = Land.Shared.Roads.RouteThrough(["Pier", "Palisades"]);
         new Autopilot(player).Drive(way.Slice(110, 260));
-        studio.Shoot(player, "towing");
+        studio.Shoot(player, "outing-towing");
         var car = player.Car.Object;
         studio.Shoot(
             player,
-            "towing-side",
+            "outing-towing-side",
             car.ToWorld(new Vector3(-8, 2, -8)),
             car.ToWorld(new Vector3(0, 1, -3)),
             45

@@ -1,6 +1,6 @@
 namespace Pellavix.Playtest.Shots;
 
-/// <summary>Runs the shot scripts, which save named screenshots.</summary>
+/// <summary>Runs the shot scripts, whose screenshots are named after them.</summary>
 internal static class ShotsCommand
 {
     public const string Usage = "DIR [--only PREFIX] [--size WxH] [--quality LEVEL]";
@@ -9,19 +9,17 @@ internal static class ShotsCommand
     private static readonly (string Name, Action<Studio> Run)[] Scripts =
     [
         ("career", CareerShots.Take),
-        ("finds", FindShots.Take),
         ("cars", CarModelShots.Take),
+        ("effects", EffectShots.Take),
+        ("finds", FindShots.Take),
         ("hud", HudShots.Take),
-        ("kit", KitShots.Take),
-        ("car-effects", CarEffectShots.Take),
         ("menu", MenuShots.Take),
         ("missions", MissionShots.Take),
         ("offers", OfferShots.Take),
         ("outing", OutingShots.Take),
-        ("renderer", RendererShots.Take),
+        ("skids", SkidShots.Take),
         ("tuning", TuningShots.Take),
         ("world", WorldShots.Take),
-        ("skids", SkidShots.Take),
     ];
 
     public static void Run(Arguments arguments, Report report)
