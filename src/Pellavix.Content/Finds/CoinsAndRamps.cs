@@ -1,7 +1,9 @@
+using Figure = Pellavix.Engine.Ui.Figure;
 using Pellavix.Content.Finds.Models;
 using Pellavix.Content.FreeMode;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Driving;
+using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Sounds;
 using Pellavix.Content.Textures;
 using Pellavix.Content.World;
@@ -10,10 +12,10 @@ using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
+using Pellavix.Engine.Ui;
 using Pellavix.Game.Economy;
 using Pellavix.Game.Economy.Collectibles;
 using Pellavix.Game.Levels.WorldObjects;
-using Figure = Pellavix.Engine.Ui.Figure;
 
 namespace Pellavix.Content.Finds;
 
@@ -39,14 +41,14 @@ internal sealed class CoinsAndRamps(DrivingStage stage)
         stage.UI,
         "CoinText",
         $"+{Money.Format(Money.CoinReward)}",
-        row: 0
+        Place.TopRight(Theme.Margin, 80, 196, 40)
     );
     private readonly SceneObject jumpText = Toasts.AddCash(
         stage.UI,
         "JumpText",
         $"Jump  +{Money.Format(Money.JumpReward)}",
-        row: 1
-    );
+        Place.Top(0, Toasts.Top, 220, 44)
+    ).MakingWay();
     private readonly ParticleEmitter sparks = Glitter.AddEmitter(stage.Scene);
 
     public static void AddTo(DrivingStage stage)

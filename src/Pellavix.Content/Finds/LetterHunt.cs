@@ -30,8 +30,9 @@ internal sealed class LetterHunt(Letters letters, SceneObject progress) : Compon
     public static void AddTo(DrivingStage stage)
     {
         var sparks = Glitter.AddEmitter(stage.Scene);
-        var (word, progress) = (stage.UI.AddArea("Word"), stage.UI.AddArea("LettersFound").Hidden());
-        var caption = Place.Top(0, Toasts.Top + TileSize + 10, 290, 40);
+        var (whole, caption) = (Place.Top(0, Toasts.Top, 290, TileSize + 50), Place.AcrossBottom(0, 40));
+        var word = stage.UI.AddArea("Word", whole).MakingWay().Hidden();
+        var progress = stage.UI.AddArea("LettersFound", whole).MakingWay().Hidden();
         var letters = stage.Canvas.Add(
             new Letters
             {
@@ -53,6 +54,7 @@ internal sealed class LetterHunt(Letters letters, SceneObject progress) : Compon
                 Money = stage.Money,
             }
         );
+        word.ShownWhile(() => !letters.Letter_UI[0].IsHidden || !letters.AddCoinsText.IsHidden);
         foreach (var letter in Enum.GetValues<Letter>())
             AddTile(progress, $"{letter}Tile", letter);
         Toasts.Add(progress, "Hint", "Find all three letters", Theme.ButtonText, caption).Object.Show();
@@ -80,7 +82,7 @@ internal sealed class LetterHunt(Letters letters, SceneObject progress) : Compon
 
     private static SceneObject AddTile(SceneObject parent, string name, Letter letter)
     {
-        var place = Place.Top(((int)letter - 1) * (TileSize + Theme.Gap), Toasts.Top, TileSize, TileSize);
+        var place = Place.Top(((int)letter - 1) * (TileSize + Theme.Gap), 0, TileSize, TileSize);
         var tile = parent.AddImage(
             name,
             new Image

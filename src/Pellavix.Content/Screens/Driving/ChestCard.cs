@@ -18,17 +18,18 @@ internal static class ChestCard
 
     private const float Width = 520;
     private const float Height = 116;
+    private const float ButtonHeight = 46;
 
     private static readonly Figure Fittings = Chest & (Box(4.4f, 0, 7, 24).Symmetric() + Box(10, 8.6f, 14, 15.4f));
 
     public static ChestRewardPanel AddTo(SceneObject parent, Money wallet)
     {
         var panel = parent
-            .AddPanel("ChestPanel", Place.Top(0, Theme.Margin - 4, Width, Height))
+            .AddPanel("ChestPanel", Place.Top(0, Theme.Margin, Width, Height))
             .Appearing()
-            .Popping()
+            .Popping().MakingWay()
             .Hidden();
-        var card = panel.AddCard("Card").Solid();
+        var card = panel.AddCard("Card", Place.AcrossTop(0, Height)).Solid();
         var text = card.AddLabel(
             "ChestCash",
             "",
@@ -39,7 +40,8 @@ internal static class ChestCard
             },
             Place.Fill(140, 14, 20, 14)
         );
-        var buttons = panel.AddGrid(2, Place.AcrossTop(Height + Theme.Gap, 0), new Vector2(0, 46));
+        var buttons = panel.AddGrid(2, Place.AcrossTop(Height + Theme.Gap, 0), new Vector2(0, ButtonHeight));
+        panel.EachFrame(() => Enclose(panel.Get<Element>(), buttons));
         buttons.AddButton("CloseChest", "Drive on", wallet.ChestClose, icon: Icons.Tick).Main().WayOut();
         return new ChestRewardPanel(
             panel,
@@ -59,6 +61,16 @@ internal static class ChestCard
             ),
             Enum.GetValues<ChestTier>().ToDictionary(tier => tier, tier => AddPicture(card, tier))
         );
+    }
+
+    /// <summary>Every chest that is taken while the panel is open adds a button to it.</summary>
+    private static void Enclose(Element panel, SceneObject buttons)
+    {
+        var count = 0;
+        for (var i = 0; i < buttons.Children.Count; i++)
+            count += buttons.Children[i].IsHidden ? 0 : 1;
+        var rows = (count + 1) / 2;
+        panel.Place = panel.Place with { Size = new Vector2(Width, Height + rows * (Theme.Gap + ButtonHeight)) };
     }
 
     private static SceneObject AddPicture(SceneObject card, ChestTier tier)

@@ -1,3 +1,4 @@
+using Pellavix.Content.Screens.Hud;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Ui;
@@ -10,10 +11,15 @@ internal sealed record OfferCard(SceneObject Root, Label Title, Label Reward)
     private const float TextLeft = 108;
     private const float TextWidth = 360;
 
+    /// <summary>With touch controls, the gauges come up the right-hand side.</summary>
+    private const float AsideForTouch = -74;
+
     public static OfferCard AddTo(SceneObject parent, string name, string title = "", string reward = "")
     {
-        var card = parent.AddCard(name, Place.Top(0, 84, 660, 120)).Appearing().Hidden();
+        var card = parent.AddCard(name, Place.Top(0, 84, 660, 120)).Appearing().MakingWay().Hidden();
         card.Get<Image>().Colour = Theme.Night with { A = 0.96f };
+        var element = card.Get<Element>();
+        card.EachFrame(() => element.Offset = element.Offset with { X = card.Scene.DrivesByTouch() ? AsideForTouch : 0 });
         return new OfferCard(
             card,
             card.AddLabel("OfferTitle", title, Theme.Heading.AtLeft(), Place.TopLeft(TextLeft, 14, TextWidth, 36)),

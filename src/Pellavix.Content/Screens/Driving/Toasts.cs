@@ -19,26 +19,24 @@ internal static class Toasts
     public static SceneObject Popping(this SceneObject toast) =>
         toast.Add(new Animation(Pop) { PlaysWhenEnabled = true }).Object;
 
+    /// <summary>For what is placed from the top middle of the screen. See <see cref="Notice"/>.</summary>
+    public static SceneObject MakingWay(this SceneObject node) => node.Add(new Notice()).Object;
+
     /// <summary>Words on a pill of glass. The label's own object is the whole toast.</summary>
     public static Label Add(SceneObject hud, string name, string text, TextStyle style, Place place) =>
         hud.AddCard(name, place, Image.Round).Popping().Hidden().Add(style.Set(text));
 
-    /// <summary>A gain, in one of the rows under the balance.</summary>
-    public static SceneObject AddCash(SceneObject hud, string name, string text, int row) =>
-        Add(
-            hud,
-            name,
-            text,
-            Theme.Heading.In(Theme.Accent) with
-            {
-                Size = 24,
-            },
-            Place.TopRight(Theme.Margin, 80 + row * 48, 196, 40)
-        ).Object;
+    /// <summary>A small gain.</summary>
+    public static SceneObject AddCash(SceneObject hud, string name, string text, Place place) =>
+        Add(hud, name, text, Theme.Heading.In(Theme.Accent) with { Size = 24 }, place).Object;
 
     /// <summary>A word or a figure in large type.</summary>
-    public static Label AddHeadline(SceneObject hud, string name, Rgba colour, float width) =>
-        Add(hud, name, "", Theme.Title.In(colour) with { Size = 40 }, Place.Top(0, Top, width, 64));
+    public static Label AddHeadline(SceneObject hud, string name, Rgba colour, float width)
+    {
+        var headline = Add(hud, name, "", Theme.Title.In(colour) with { Size = 40 }, Place.Top(0, Top, width, 64));
+        headline.Object.MakingWay();
+        return headline;
+    }
 
     /// <summary>Whitens the whole screen when it is shown, and clears quickly enough to drive on.</summary>
     public static SceneObject AddFlash(SceneObject parent, string name)

@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Screens.Hud;
 using Pellavix.Content.Screens.Kit;
+using Pellavix.Engine.Input;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Vehicle.Aids;
 using Pellavix.Game.Vehicle.Controller;
@@ -62,7 +63,7 @@ internal sealed partial class OptionsMenu
             .. ControlHelp
                 .Of(stage.Scene.Run)
                 .SelectMany(table => table.Lines)
-                .Select(line => (string.Join(", ", line.Keys.Select(KeyCaps.TextOf)), line.Action)),
+                .Select(line => (Brief(line.Keys), line.Action)),
             ($"{BigMap.Shortcut}", "Map"),
             ($"{DrivingHud.OptionsKey}", "Options"),
             ("Right drag", "Look around"),
@@ -75,5 +76,8 @@ internal sealed partial class OptionsMenu
             entry.AddText(key, style.AtRight().In(Theme.Accent) with { Bold = true }, Place.Between(0, 0, 0.4f, 1));
             entry.AddText(action, style.AtLeft(), Place.Between(0.44f, 0, 1, 1));
         }
+
+        // There is room for two keys: the steering's second pair is left out.
+        static string Brief(Key[] keys) => string.Join(", ", keys.Take(2).Select(KeyCaps.TextOf));
     }
 }
