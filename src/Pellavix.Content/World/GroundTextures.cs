@@ -7,12 +7,33 @@ internal static class GroundTextures
 {
     /// <summary>The metres that each texture covers.</summary>
     public const float SoilTile = 28;
+    public const float RockTile = 56;
     public const float AsphaltTile = 12;
     public const float PavingTile = 8;
     public const float RippleTile = 60;
 
     public static Texture Soil() =>
         Grey(512, (u, v) => 0.73f + 0.09f * Cloud(u, v, 7, 3) + 0.12f * Cloud(u, v, 72, 2) + 0.12f * Speck(u, v, 512));
+
+    /// <summary>Upright: wavering beds that are broken into blocks, each lit along its top and shaded under its lip.</summary>
+    public static Texture Rock()
+    {
+        const int Beds = 12;
+        const int Blocks = 7;
+        return Grey(
+            512,
+            (u, v) =>
+            {
+                var depth = v * Beds + 2.2f * Cloud(u, v, 5, 2) + 0.3f * Cloud(u, v, 40, 1);
+                var bed = (int)depth % Beds;
+                var along = u * Blocks + Noise.Hash(bed, 0) + 0.35f * Cloud(u, v, 24, 2);
+                var shade = Noise.Hash((int)along % Blocks, bed, seed: 1);
+                var lip = Scalar.SmoothStep(0.7f, 0.95f, depth % 1) * Scalar.SmoothStep(0.25f, 0.7f, Cloud(u, v, 11, 1));
+                var crack = Scalar.SmoothStep(0.05f, 0.01f, along % 1) * shade;
+                return 0.84f + 0.14f * shade - 0.1f * (depth % 1) + 0.08f * Speck(u, v, 512) - 0.26f * MathF.Max(lip, crack);
+            }
+        );
+    }
 
     public static Texture Asphalt() => Grey(256, (u, v) => 0.78f + 0.1f * Cloud(u, v, 4, 3) + 0.12f * Speck(u, v, 256));
 

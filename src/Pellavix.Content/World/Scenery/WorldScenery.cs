@@ -42,6 +42,7 @@ public sealed class WorldScenery
         Pavements.Furnish(estate, verges);
         Roadside.Build(estate, verges);
         Countryside.Build(estate, verges);
+        CarPark.FurnishBeachLot(estate);
 
         taken.Remove(clearings);
         (standing, gasStations, materials) = (estate.Complete(), forecourts.Complete(), painting.Result);

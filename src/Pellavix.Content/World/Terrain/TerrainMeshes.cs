@@ -23,26 +23,33 @@ internal sealed class TerrainMeshes(Landform form, GroundCover cover)
     private static readonly (float From, float Tolerance)[] Levels = [(0, 0.14f), (90, 0.5f), (350, 1.6f), (900, 5)];
 
     private readonly Material soil = new() { MainTexture = GroundTextures.Soil() };
+    private readonly Material rock = new() { MainTexture = GroundTextures.Rock() };
 
     public Patch[] Build() => [.. Land().Concat(Horizon()).Where(patch => patch.Mesh.Bounds.Max.Y > Drowned)];
 
     private IEnumerable<Patch> Land()
     {
         var tessellation = new Tessellation(form.Height, SquareCells, Error);
-        return tessellation.Squares.ToArray().AsParallel().AsOrdered().Select(Square);
+        return tessellation.Squares.ToArray().AsParallel().AsOrdered().SelectMany(Square);
 
-        Patch Square(Corner square)
+        Patch[] Square(Corner square)
         {
             Dictionary<Corner, Rgba> colours = [];
-            DetailLevel[] levels =
-            [
-                .. Levels.Select(level => new DetailLevel(
-                    level.From,
-                    tessellation.Mesh(square, level.Tolerance, skirt: 2 + 6 * level.Tolerance, colours)
-                )),
-            ];
-            return new Patch(levels[0].Mesh, soil) { DetailLevels = levels[1..] };
+            var parts = Array.ConvertAll(
+                Levels,
+                level => RockFaces.Part(tessellation.Mesh(square, level.Tolerance, skirt: 2 + 6 * level.Tolerance, colours))
+            );
+            var ground = InLevels(parts.Select(part => part.Soil), soil);
+            return parts.Any(part => part.Rock.TriangleCount > 0)
+                ? [ground, InLevels(parts.Select(part => part.Rock), rock)]
+                : [ground];
         }
+    }
+
+    private static Patch InLevels(IEnumerable<Mesh> meshes, Material material)
+    {
+        DetailLevel[] levels = [.. Levels.Zip(meshes, (level, mesh) => new DetailLevel(level.From, mesh))];
+        return new Patch(levels[0].Mesh, material) { DetailLevels = levels[1..] };
     }
 
     private IEnumerable<Patch> Horizon()

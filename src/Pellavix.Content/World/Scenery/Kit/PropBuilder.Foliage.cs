@@ -110,6 +110,7 @@ public sealed partial class PropBuilder
     public void Hedge(Plan plan, float height, Rgba colour)
     {
         const float Stretch = 3;
+        Solid(plan, height);
         var (halfUp, lid) = (Vectors.Up * (height + 0.3f) / 2, plan.At(height));
         foreach (var (left, right) in Edges(plan.Outline(-0.3f)))
         {

@@ -68,6 +68,7 @@ public static class StreetFurniture
         foreach (var x in (ReadOnlySpan<float>)[-0.8f, 0.8f])
             prop.Taper(new Plan(0.07f, 0.7f, x), -0.3f, new Plan(0.07f, 0.05f, x, -0.33f), 0.9f, Charcoal);
         prop.Turned(new Vector3(1.7f, 0, 0), 1, [new(0.22f, -0.3f), new(0.3f, 0.85f), new(0, 1)], 5, Green);
+        prop.Solid(new Plan(2.9f, 0.55f, X: 0.5f), 0.95f);
         return prop.Build(new Vector2(4, 1));
     }
 

@@ -43,7 +43,6 @@ public static class CarPark
         var (lot, centre) = (Lots.CarPark, new Pose(Lots.CarPark.Centre, 0));
         foreach (var row in Rows)
             PaintRow(estate, row, BaysPerRow);
-        PaintRow(estate, new Pose(Lots.BeachLot.Centre with { X = Lots.BeachLot.East - 4 }, 90), bays: 20);
         foreach (var end in new Plan(BaysPerRow * BaySize.X + 3.4f, 30).Outline(0))
             BuildIsland(estate, centre.Moved(end));
 
@@ -72,6 +71,21 @@ public static class CarPark
                 hedge.Build(new Vector2(lot.Size.X, 1.4f)),
                 estate.Grounded(edge.Moved(Vectors.Forward * -1.4f))
             );
+        }
+    }
+
+    /// <summary>The north of the lot stays open, for the caravan and the way to the portals.</summary>
+    internal static void FurnishBeachLot(Estate estate)
+    {
+        const int Across = 8;
+        var lot = Lots.BeachLot;
+        PaintRow(estate, new Pose(lot.Centre with { X = lot.East - 4 }, 90), bays: 20);
+        var middle = lot.Centre + new Vector3(-5, 0, -17);
+        foreach (var heading in (ReadOnlySpan<float>)[0, 180])
+        {
+            var half = new Pose(middle, heading);
+            PaintRow(estate, half.Moved(Vectors.Forward * -BaySize.Y / 2), Across);
+            BuildIsland(estate, half.Moved(Vectors.Right * (Across * BaySize.X / 2 + 1.7f)));
         }
     }
 

@@ -57,10 +57,12 @@ internal static class Roadside
             else if (verge.IsFirst)
                 StringWires(estate, verge, pole);
             Line(estate, verge, marker, spacing: 25, beyond: 1.3f, scale: 1);
+            // Each side of the road has its own posters, so that no two alike stand side by side.
+            var posters = verge.IsFirst ? billboards[..(billboards.Length / 2)] : billboards[(billboards.Length / 2)..];
             foreach (var along in verge.Every(330, margin: 150))
             {
                 if (estate.Random.Chance(verge.Kind == RoadKinds.Highway ? 0.6f : 0.25f))
-                    estate.TryBuild(estate.Random.Pick(billboards), verge.Oncoming(along, 15), verge: 6);
+                    estate.TryBuild(estate.Random.Pick(posters), verge.Oncoming(along, 15), verge: 6);
             }
             BuildFarms(estate, verge, barn);
         }
