@@ -1,4 +1,3 @@
-using Figure = Pellavix.Engine.Ui.Figure;
 using Pellavix.Content.Finds.Models;
 using Pellavix.Content.FreeMode;
 using Pellavix.Content.Scenes;
@@ -16,6 +15,7 @@ using Pellavix.Engine.Ui;
 using Pellavix.Game.Economy;
 using Pellavix.Game.Economy.Collectibles;
 using Pellavix.Game.Levels.WorldObjects;
+using Figure = Pellavix.Engine.Ui.Figure;
 
 namespace Pellavix.Content.Finds;
 
@@ -43,12 +43,9 @@ internal sealed class CoinsAndRamps(DrivingStage stage)
         $"+{Money.Format(Money.CoinReward)}",
         Place.TopRight(Theme.Margin, 80, 196, 40)
     );
-    private readonly SceneObject jumpText = Toasts.AddCash(
-        stage.UI,
-        "JumpText",
-        $"Jump  +{Money.Format(Money.JumpReward)}",
-        Place.Top(0, Toasts.Top, 220, 44)
-    ).MakingWay();
+    private readonly SceneObject jumpText = Toasts
+        .AddCash(stage.UI, "JumpText", $"Jump  +{Money.Format(Money.JumpReward)}", Place.Top(0, Toasts.Top, 220, 44))
+        .MakingWay();
     private readonly ParticleEmitter sparks = Glitter.AddEmitter(stage.Scene);
 
     public static void AddTo(DrivingStage stage)

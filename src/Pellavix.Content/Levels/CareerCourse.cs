@@ -24,10 +24,7 @@ internal static class CareerCourse
         var point = gate.AddChild(new SceneObject("FinishPoint") { Tag = Tags.FinishPoint });
         point.Add(Gateway.Volume(line));
         point.Add(new FinishPointReceiver { Level = level });
-        point.AddBeam(
-            above: 8.6f,
-            Beacon.Build(Theme.Accent with { A = 0.9f }, height: 1000, footRadius: 2, topRadius: 60)
-        );
+        point.AddBeam(above: 8.6f, Beacon.Build(Theme.Accent, height: 1600, footRadius: 2, topRadius: 95));
         return course;
     }
 }

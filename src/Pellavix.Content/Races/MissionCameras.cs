@@ -13,6 +13,14 @@ internal static class MissionCameras
 
     private static readonly Move Crane = new(new(-2.5f, 3.6f, 15), new(-1.5f, 2, 11), new(0, 1.1f, 0), 38);
     private static readonly Move CloseUp = new(new(2.9f, 0.6f, 7.2f), new(1.2f, 0.7f, 7.6f), new(-0.4f, 1, 0), 38);
+
+    /// <summary>Across the player's bonnet, with the rival behind it. Any wider, and the guard rail of the pass is in the way.</summary>
+    private static readonly Move AcrossTheGrid = new(
+        new(3.7f, 1.1f, 7.2f),
+        new(3, 1.3f, 8.4f),
+        new(-2.6f, 0.9f, 0),
+        42
+    );
     private static readonly Move FromBehind = new(new(0, 0.9f, -10.5f), new(0, 2.3f, -8.5f), new(0, 1.2f, 6), 52);
 
     /// <summary>From behind, because the player is still steering.</summary>
@@ -28,7 +36,12 @@ internal static class MissionCameras
                 Position = (player.Position + MissionCars.OpponentStart(plan).Position) / 2,
             };
         var star = plan.Terms.Kind == MissionKind.PoliceChase ? MissionCars.OpponentStart(plan) : player;
-        return [Counted(grid, Crane), Counted(star, CloseUp), Counted(grid, FromBehind)];
+        return
+        [
+            Counted(grid, Crane),
+            Counted(star, plan.Rival is null ? CloseUp : AcrossTheGrid),
+            Counted(grid, FromBehind),
+        ];
     }
 
     public static Template Finish(Pose line) => () => Build(line, AtTheLine);

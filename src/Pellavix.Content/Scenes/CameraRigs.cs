@@ -81,9 +81,9 @@ public static class CameraRigs
             var car = Dovrin_SceneManager.Instance(Scene).activePlayerVehicle!.Object;
             var eyes = car.ToLocal(car.FindBelow<Dovrin_HoodCamera>().First().Object.Position);
             var tallness = MathF.Max(eyes.Y - LowEyes, 0);
-            camera.TPSOffsetY = 0.15f + 1.2f * tallness;
+            camera.TPSOffsetY = 0.15f + 1.6f * tallness;
             // Up from a low car's nose, so that the road ahead has the middle of the screen.
-            camera.TPSPitchAngle = -2.5f + 7 * tallness;
+            camera.TPSPitchAngle = -2.5f + 9 * tallness;
         }
     }
 }

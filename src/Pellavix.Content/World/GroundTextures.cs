@@ -28,9 +28,14 @@ internal static class GroundTextures
                 var bed = (int)depth % Beds;
                 var along = u * Blocks + Noise.Hash(bed, 0) + 0.35f * Cloud(u, v, 24, 2);
                 var shade = Noise.Hash((int)along % Blocks, bed, seed: 1);
-                var lip = Scalar.SmoothStep(0.7f, 0.95f, depth % 1) * Scalar.SmoothStep(0.25f, 0.7f, Cloud(u, v, 11, 1));
+                var lip =
+                    Scalar.SmoothStep(0.7f, 0.95f, depth % 1) * Scalar.SmoothStep(0.25f, 0.7f, Cloud(u, v, 11, 1));
                 var crack = Scalar.SmoothStep(0.05f, 0.01f, along % 1) * shade;
-                return 0.84f + 0.14f * shade - 0.1f * (depth % 1) + 0.08f * Speck(u, v, 512) - 0.26f * MathF.Max(lip, crack);
+                return 0.84f
+                    + 0.14f * shade
+                    - 0.1f * (depth % 1)
+                    + 0.08f * Speck(u, v, 512)
+                    - 0.26f * MathF.Max(lip, crack);
             }
         );
     }

@@ -27,7 +27,8 @@ internal static class ChestCard
         var panel = parent
             .AddPanel("ChestPanel", Place.Top(0, Theme.Margin, Width, Height))
             .Appearing()
-            .Popping().MakingWay()
+            .Popping()
+            .MakingWay()
             .Hidden();
         var card = panel.AddCard("Card", Place.AcrossTop(0, Height)).Solid();
         var text = card.AddLabel(

@@ -19,7 +19,9 @@ internal sealed record OfferCard(SceneObject Root, Label Title, Label Reward)
         var card = parent.AddCard(name, Place.Top(0, 84, 660, 120)).Appearing().MakingWay().Hidden();
         card.Get<Image>().Colour = Theme.Night with { A = 0.96f };
         var element = card.Get<Element>();
-        card.EachFrame(() => element.Offset = element.Offset with { X = card.Scene.DrivesByTouch() ? AsideForTouch : 0 });
+        card.EachFrame(() =>
+            element.Offset = element.Offset with { X = card.Scene.DrivesByTouch() ? AsideForTouch : 0 }
+        );
         return new OfferCard(
             card,
             card.AddLabel("OfferTitle", title, Theme.Heading.AtLeft(), Place.TopLeft(TextLeft, 14, TextWidth, 36)),

@@ -37,7 +37,8 @@ internal sealed class TerrainMeshes(Landform form, GroundCover cover)
             Dictionary<Corner, Rgba> colours = [];
             var parts = Array.ConvertAll(
                 Levels,
-                level => RockFaces.Part(tessellation.Mesh(square, level.Tolerance, skirt: 2 + 6 * level.Tolerance, colours))
+                level =>
+                    RockFaces.Part(tessellation.Mesh(square, level.Tolerance, skirt: 2 + 6 * level.Tolerance, colours))
             );
             var ground = InLevels(parts.Select(part => part.Soil), soil);
             return parts.Any(part => part.Rock.TriangleCount > 0)

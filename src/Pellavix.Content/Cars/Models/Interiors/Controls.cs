@@ -97,7 +97,10 @@ internal static class Controls
         foreach (var side in new[] { 1, -1 })
         {
             var grip = Seating.WheelFromEye.Moved(new Vector3(side * Seating.WheelRadius, 0.1f, -0.02f)).Position;
+            mesh.Colour = Jacket;
             mesh.Pipe(0.04f, new Vector3(side * 0.19f, -0.22f, -0.06f), new Vector3(side * 0.23f, -0.38f, 0.2f), grip);
+            mesh.Colour = Complexion;
+            mesh.Ellipsoid(grip, new Vector3(0.045f, 0.05f, 0.06f), 6, 3);
         }
         return mesh.Build();
     }
