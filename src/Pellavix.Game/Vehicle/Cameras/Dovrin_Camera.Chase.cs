@@ -9,6 +9,9 @@ public sealed partial class Dovrin_Camera
     /// <summary>In m/s along the contact's normal.</summary>
     private const float SoftestShakingHit = 5;
 
+    /// <summary>For so long after the rig is made, the chase view is put behind the car at once.</summary>
+    private const float SnapSeconds = 1;
+
     public float TPSDistance = 6;
     public float TPSHeight = 2;
     public float TPSRotationDamping = 5;
@@ -34,10 +37,11 @@ public sealed partial class Dovrin_Camera
     public float orbitYSpeed = 50;
     public float orbitSmooth = 10;
 
-    /// <summary>The view looks along the car at 1, and at its front otherwise.</summary>
+    /// <summary>The view looks along the car, and at its front at -1: in reverse, or in the showroom.</summary>
     private int direction = 1;
     private int lastDirection = 1;
     private Quaternion currentRotation = Quaternion.Identity;
+    private double createdAt;
     private Quaternion orbitRotation = Quaternion.Identity;
     private Vector3 collisionPos;
     private Quaternion collisionRot = Quaternion.Identity;
@@ -93,8 +97,10 @@ public sealed partial class Dovrin_Camera
         if (lastDirection != car.direction)
             (direction, lastDirection, orbitX, orbitY) = (car.direction, car.direction, 0, 0);
 
-        var wantedRotation = car.Object.Rotation * Rotations.Yaw((direction == 1 ? 0 : 180) + (LooksBack ? 180 : 0));
-        var follow = Clock.Time <= 1 ? 1 : 1 - MathF.Exp(-TPSRotationDamping * Clock.FrameTime);
+        // Neutral (0) keeps the view behind: a car that coasts in neutral is still going forwards.
+        var wantedRotation = car.Object.Rotation * Rotations.Yaw((direction == -1 ? 180 : 0) + (LooksBack ? 180 : 0));
+        // The clock runs from the launch, and a scene that loads later would swing the view round from the rig's rest.
+        var follow = Clock.Time - createdAt <= SnapSeconds ? 1 : 1 - MathF.Exp(-TPSRotationDamping * Clock.FrameTime);
         currentRotation = Rotations.Slerp(currentRotation, wantedRotation, follow);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class Dovrin_Camera : Component
         }
     }
 
-    protected override void Created() => thisCam = Object.FindBelow<Camera>().First();
+    protected override void Created() => (thisCam, createdAt) = (Object.FindBelow<Camera>().First(), Clock.Time);
 
     protected override void Enabled()
     {

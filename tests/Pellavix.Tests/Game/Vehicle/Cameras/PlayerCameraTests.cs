@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Scenes;
 using Pellavix.Engine.Input;
+using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Playtest.Driving;
 using static Pellavix.Game.Vehicle.Cameras.Dovrin_Camera.CameraMode;
@@ -64,6 +65,33 @@ public sealed class PlayerCameraTests : IDisposable
         Player.WaitUntil(() => LensFromCar.Z < -3, 1);
         Player.Hold(key);
         Player.WaitUntil(() => LensFromCar.Z > 3, 3);
+    }
+
+    [Fact]
+    public void CoastingInNeutralKeepsTheViewBehind()
+    {
+        drive.RollAt(80);
+        Player.Hold(drive.Car.DovrinSettings.handbrakeKB);
+        Player.Hold(Key.N);
+        // The automatic shifts down as the car slows, and a shift made in neutral leaves no direction.
+        Player.WaitUntil(() => drive.Car.direction == 0, 5);
+        Player.Wait(1);
+
+        Assert.InRange(drive.Car.speed, 10, 80);
+        Assert.InRange(LensFromCar.Z, -10, -3);
+    }
+
+    [Fact]
+    public void AViewMadeLongAfterTheLaunchStartsBehindTheCar()
+    {
+        using var player = Player.LaunchDriving(level: 7);
+        player.Wait(2);
+        player.Run.LoadScene(SceneIndices.Driving);
+        player.Step(2);
+
+        var car = player.Car.Object;
+        Assert.True(car.Forward.Z < 0, "the level's car must face away from the rig's rest");
+        Assert.InRange(car.ToLocal(player.Scene.Get<Dovrin_Camera>().thisCam.Object.Position).Z, -10, -3);
     }
 
     [Fact]
