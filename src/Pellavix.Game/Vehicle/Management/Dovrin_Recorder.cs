@@ -37,6 +37,9 @@ public sealed class Dovrin_Recorder : Component
             SaveRecord();
             return;
         }
+        // On foot there is nothing to record, and an empty recording would take the place of the last good one.
+        if (carController is null)
+            return;
         EndReplay();
         mode = Mode.Record;
         Inputs.Clear();

@@ -62,6 +62,19 @@ public sealed class RecorderTests : IDisposable
     }
 
     [Fact]
+    public void WithNoActiveCarNoRecordingStartsAndTheLastOneStaysCurrent()
+    {
+        RecordFor(1);
+        var kept = Manager.recorder.recorded;
+        Manager.DeRegisterPlayer();
+
+        RecordFor(1);
+
+        Assert.Equal(Dovrin_Recorder.Mode.Neutral, Manager.recordMode);
+        Assert.Same(kept, Manager.recorder.recorded);
+    }
+
+    [Fact]
     public void AReplayOfAStoppedEngineLeavesARunningOneFed()
     {
         drive.Car.KillEngine();
