@@ -5,7 +5,8 @@ namespace Pellavix.Content.Sounds;
 public static class SoundBank
 {
     /// <summary>
-    /// Synthesises the clips that take longer than a frame to make, so that the first skid does not stall the game.
+    /// Synthesises the clips that take longer than a frame to make, so that the first skid does not stall the game,
+    /// and the takes that a car picks among at random, which would otherwise each be made at some moment of a drive.
     /// It takes about half a second, and may run on any thread.
     /// </summary>
     public static void Prepare()
@@ -18,6 +19,9 @@ public static class SoundBank
             CarSounds.Turbo,
             CarSounds.Nitrous,
             .. CarSounds.Crashes,
+            .. CarSounds.GearShifts,
+            .. CarSounds.BlowOffs,
+            .. CarSounds.ExhaustPops,
             SkidSounds.Asphalt,
             SkidSounds.Dirt,
             SkidSounds.Sand,

@@ -20,4 +20,11 @@ public sealed class AudioClip(float seconds, Action<float[]> synthesise)
     public float Length => seconds;
 
     public ReadOnlyMemory<float> Samples => samples.Value;
+
+    /// <summary>Starts making the samples on another thread, so that the first hearing need not stall a frame.</summary>
+    public void PrepareAhead()
+    {
+        if (!samples.IsValueCreated)
+            Task.Run(() => samples.Value);
+    }
 }

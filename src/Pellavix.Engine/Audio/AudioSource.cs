@@ -20,6 +20,7 @@ public sealed class AudioSource : Component
             if (field != value)
                 Stop();
             field = value;
+            PrepareClip();
         }
     }
 
@@ -74,9 +75,17 @@ public sealed class AudioSource : Component
 
     protected override void Enabled()
     {
+        PrepareClip();
         if (PlaysWhenEnabled)
             Play();
     }
 
     protected override void Disabled() => Stop();
+
+    // A car's engine layers are each heard first at some speed or other, which would be a stall in the middle of a drive.
+    private void PrepareClip()
+    {
+        if (IsActive && Run.Mixer.IsConnected)
+            Clip?.PrepareAhead();
+    }
 }

@@ -13,6 +13,7 @@ internal static class BenchCommand
     /// <summary>The frame rates are aims; a median within this share of one counts as meeting it.</summary>
     private const double About = 0.9;
     private const double Megabyte = 1 << 20;
+    private const float GarageSeconds = 1;
 
     private static readonly (string Name, double FrameRate, int Triangles)[] Qualities =
     [
@@ -29,7 +30,10 @@ internal static class BenchCommand
         using var player = launching.Result;
         window.Present(player.Scene);
         var launch = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
+        // As the sound device does at launch. A player then sees, and hears, the garage's car before driving it.
+        player.Run.Mixer.IsConnected = true;
         SoundBank.Prepare();
+        player.Wait(GarageSeconds);
         var worldBuild = Time(() => _ = GameWorld.Shared);
         player.Store.SetInt(Keys.Level, LevelNumbers.FreeMode);
         player.Store.SetInt(Keys.TutorialFin, 1);

@@ -33,7 +33,6 @@ internal sealed record CityDrive(
 
         var samples = new List<(double Seconds, int Triangles, int Draws)>(WarmUpFrames + Frames);
         var sound = new Vector2[(int)(AudioClip.SampleRate * Player.FrameTime)];
-        player.Run.Mixer.IsConnected = true;
         var (lastFrame, allocatedAtStart, peakMemory) = (Stopwatch.GetTimestamp(), 0L, 0L);
         new Autopilot(player).Drive(route, until: ShowFrame);
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedAtStart;

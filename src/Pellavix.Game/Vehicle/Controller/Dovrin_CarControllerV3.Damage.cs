@@ -82,6 +82,9 @@ public sealed partial class Dovrin_CarControllerV3
 
     private void DeformMesh(originalMeshVerts original, Collision collision, float cos)
     {
+        // A part out of the dent's reach keeps the mesh that it shares with other cars, and costs no copy.
+        if (!Reaches(original, collision.Contacts))
+            return;
         var vertices = original.Edit();
         foreach (var contact in collision.Contacts)
         {
@@ -94,6 +97,21 @@ public sealed partial class Dovrin_CarControllerV3
             }
         }
         original.Reshade();
+    }
+
+    private bool Reaches(originalMeshVerts original, IReadOnlyList<Contact> contacts)
+    {
+        var vertices = original.Part.Mesh.Positions;
+        for (var c = 0; c < contacts.Count; c++)
+        {
+            var centre = original.Part.Object.ToLocal(contacts[c].Point);
+            foreach (var vertex in vertices)
+            {
+                if (Vector3.DistanceSquared(centre, vertex) < damageRadius * damageRadius)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private Vector3 Pushed(Vector3 vertex, Vector3 home, Vector3 push)
@@ -123,6 +141,8 @@ public sealed partial class Dovrin_CarControllerV3
         var widestGap = 0f;
         foreach (var original in originalMeshData)
         {
+            if (!original.HasOwnMesh)
+                continue;
             var vertices = original.Edit();
             for (var i = 0; i < vertices.Length; i++)
             {

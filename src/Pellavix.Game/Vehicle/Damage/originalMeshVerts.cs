@@ -15,10 +15,13 @@ public sealed class originalMeshVerts(MeshRenderer part)
     public Vector3[] meshVerts => intact.Positions;
     public MeshRenderer Part => part;
 
+    /// <summary>Whether the part has a mesh of its own yet. Until then it is as it was made.</summary>
+    public bool HasOwnMesh => part.Mesh != intact;
+
     /// <summary>The part's vertices, to be moved. Call <see cref="Reshade"/> afterwards.</summary>
     public Vector3[] Edit()
     {
-        if (part.Mesh != intact)
+        if (HasOwnMesh)
             return part.Mesh.Positions;
         (intactFacing, dentedFacing) = (new Vector3[meshVerts.Length], new Vector3[meshVerts.Length]);
         MeasureFacing(intact, intactFacing);

@@ -36,6 +36,27 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public async Task WithTheDeviceOnAClipIsMadeAsSoonAsItsSourceIsShownAndTheFrameDoesNotWaitForIt()
+    {
+        var (release, made) = (new ManualResetEventSlim(), new TaskCompletionSource());
+        var clip = new AudioClip(
+            1,
+            _ =>
+            {
+                release.Wait(TimeSpan.FromSeconds(10));
+                made.SetResult();
+            }
+        );
+        player.Run.Mixer.IsConnected = true;
+
+        player.Scene.Add("Engine").Add(new AudioSource { Clip = clip });
+
+        Assert.False(made.Task.IsCompleted);
+        release.Set();
+        await made.Task.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
     public void NothingThatIsDoneToALoopClicks()
     {
         var source = Play(new AudioSource { Clip = Tone, Loops = true });

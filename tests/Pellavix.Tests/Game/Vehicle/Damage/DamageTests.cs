@@ -41,12 +41,16 @@ public sealed class DamageTests : IDisposable
         Assert.True(Sparks && Car.crashSound!.IsPlaying && collisionsAnnounced > 0);
         Assert.Equal(twinShape, twinBody.Positions);
         Assert.True(plate.LocalPosition.Z < plateHome.Z - 0.1f);
+        // The parts at the back share the template's mesh still.
+        var untouched = Car.originalMeshData.Where(part => !part.HasOwnMesh).ToList();
+        Assert.NotEmpty(untouched);
 
         Dovrin_Customization.Of(drive.Player.Run, Car)!.Repair();
         drive.Player.Wait(0.35f);
         Assert.Equal(0.5f, DeepestDent() / depth, 0.05f);
         drive.Player.WaitUntil(() => !Car.repairNow, patience: 3);
         Assert.True(Car.repaired && DeepestDent() < 0.002f);
+        Assert.All(untouched, part => Assert.False(part.HasOwnMesh));
         Assert.True(
             shading
                 .Zip(Car.deformableMeshFilters[0].Mesh.Normals, (a, b) => Vectors.Angle(a.Vector, b.Vector))
