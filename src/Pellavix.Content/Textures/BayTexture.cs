@@ -16,6 +16,7 @@ public static class BayTexture
         bay.Rect(0, 0, Line, 0.98f, Palette.Chalk);
         bay.Rect(bay.Aspect - Line, 0, bay.Aspect, 0.98f, Palette.Chalk);
         bay.Rect(0, Line / 2, bay.Aspect, 2 * Line, Palette.Chalk);
+        bay.Texture.Lasting = true;
         return bay.Texture;
     }
 }

@@ -157,7 +157,7 @@ public static class FacadeTextures
 
     private static Texture Tile(BayPainter paint)
     {
-        var texture = new Texture(Bays * BayPixels, Storeys * BayPixels);
+        var texture = new Texture(Bays * BayPixels, Storeys * BayPixels) { Lasting = true };
         for (var storey = 0; storey < Storeys; storey++)
         for (var column = 0; column < Bays; column++)
         {

@@ -36,7 +36,7 @@ public static class FoliageTexture
 
     public static Texture Paint()
     {
-        var texture = new Texture(Columns * CellPixels, Rows * CellPixels) { Repeats = false };
+        var texture = new Texture(Columns * CellPixels, Rows * CellPixels) { Repeats = false, Lasting = true };
         Action<Picture, Random>[] painters =
         [
             Frond,

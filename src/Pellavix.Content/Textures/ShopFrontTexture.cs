@@ -15,7 +15,7 @@ public static class ShopFrontTexture
 
     public static Texture Paint()
     {
-        var texture = new Texture(Shops * ShopWidth, ShopHeight);
+        var texture = new Texture(Shops * ShopWidth, ShopHeight) { Lasting = true };
         Rgba[] joinery = [Green, Navy, Red * 0.8f, Timber];
         for (var shop = 0; shop < Shops; shop++)
             PaintShop(Picture.Cell(texture, shop, 0, ShopWidth, ShopHeight), joinery[shop], new Random(shop));

@@ -14,7 +14,7 @@ public sealed class SignSheet
     private readonly Dictionary<int, (int Left, int Top)> shelves = [];
     private int nextShelf;
 
-    public Texture Texture { get; } = new(1024, 2048) { Repeats = false };
+    public Texture Texture { get; } = new(1024, 2048) { Repeats = false, Lasting = true };
 
     public (Vector2 TopLeft, Vector2 BottomRight) Uvs(Sign sign)
     {

@@ -66,6 +66,10 @@ internal static class GroundTextures
 
     private static float Speck(float u, float v, int across) => Noise.Hash((int)(u * across), (int)(v * across));
 
-    private static Texture Grey(int size, Func<float, float, float> brightness) =>
-        Texture.Paint(size, size, (u, v) => Rgba.White * brightness(u, v));
+    private static Texture Grey(int size, Func<float, float, float> brightness)
+    {
+        var texture = Texture.Paint(size, size, (u, v) => Rgba.White * brightness(u, v));
+        texture.Lasting = true;
+        return texture;
+    }
 }

@@ -6,11 +6,17 @@ public sealed class Texture(int width, int height)
     public int Width => width;
     public int Height => height;
 
-    /// <summary>Each is an <see cref="Rgba.Packed"/>.</summary>
-    public uint[] Pixels { get; } = new uint[width * height];
+    /// <summary>Each is an <see cref="Rgba.Packed"/>. Empty once a lasting texture is on the GPU.</summary>
+    public uint[] Pixels { get; private set; } = new uint[width * height];
 
     /// <summary>Whether the image tiles beyond its edges, or stretches its border.</summary>
     public bool Repeats { get; set; } = true;
+
+    /// <summary>
+    /// Whether the image is used for the rest of the run once it is made, as the world's are. The renderer then keeps
+    /// its copy on the GPU for good, and the pixels are let go of: the world's alone would hold some 20 MB twice.
+    /// </summary>
+    public bool Lasting { get; set; }
 
     /// <summary>Lettering on top of the pixels. The renderer sets it, since only it has the typeface.</summary>
     public List<Caption> Captions { get; } = [];
@@ -19,6 +25,13 @@ public sealed class Texture(int width, int height)
     {
         get => Rgba.Unpack(Pixels[y * width + x]);
         set => Pixels[y * width + x] = value.Packed;
+    }
+
+    /// <summary>For the renderer, once the GPU has a lasting texture's pixels.</summary>
+    public void LetGoOfPixels()
+    {
+        if (Lasting)
+            Pixels = [];
     }
 
     /// <summary>Makes an image from the colour at each pixel's centre (u, v), both in 0..1.</summary>

@@ -3,11 +3,15 @@ using Raylib_cs;
 
 namespace Pellavix.Graphics;
 
-/// <summary>The GPU's copies of meshes and textures: made when first drawn with, and freed when no longer.</summary>
+/// <summary>
+/// The GPU's copies of meshes and textures: made when first drawn with, and freed when no longer, unless a texture is
+/// lasting.
+/// </summary>
 internal sealed class GpuAssets(Lettering lettering)
 {
     private readonly FrameCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly FrameCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, lettering));
+    private readonly Dictionary<Texture, GpuTexture> lasting = [];
     private readonly FrameCache<Texture, RenderTarget> targets = new(texture => new RenderTarget(
         new Vector2(texture.Width, texture.Height)
     ));
@@ -19,7 +23,7 @@ internal sealed class GpuAssets(Lettering lettering)
 
     /// <summary>The texture's pixels, or what a camera last drew into it; either way with its top row first.</summary>
     public Texture2D this[Texture texture] =>
-        targets.Contains(texture) ? targets[texture].Colour : textures[texture].Filtered(BlendMipmaps);
+        targets.Contains(texture) ? targets[texture].Colour : CopyOf(texture).Filtered(BlendMipmaps);
 
     public RenderTarget TargetOf(Texture texture) => targets[texture];
 
@@ -33,6 +37,18 @@ internal sealed class GpuAssets(Lettering lettering)
             if (surface.Material.MainTexture is { } texture && textures.Contains(texture))
                 _ = textures[texture];
         }
+    }
+
+    private GpuTexture CopyOf(Texture texture)
+    {
+        if (!texture.Lasting)
+            return textures[texture];
+        if (!lasting.TryGetValue(texture, out var copy))
+        {
+            lasting[texture] = copy = new GpuTexture(texture, lettering);
+            texture.LetGoOfPixels();
+        }
+        return copy;
     }
 
     public void EndFrame()

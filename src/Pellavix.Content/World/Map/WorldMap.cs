@@ -103,7 +103,7 @@ public sealed class WorldMap
         const float Half = Geography.HalfSize;
         var light = Vector3.Normalize(new Vector3(-1, 1.3f, 1));
         var picture = Texture.Paint(Size, Size, (u, v) => Shade((int)(u * Size), (int)((1 - v) * Size)));
-        picture.Repeats = false;
+        (picture.Repeats, picture.Lasting) = (false, true);
         var mesh = new MeshBuilder();
         mesh.Quad(new Vector3(-Half, 0, -Half), new(-Half, 0, Half), new(Half, 0, Half), new(Half, 0, -Half));
         return new Patch(mesh.Build(), new Material { Unlit = true, MainTexture = picture });

@@ -44,6 +44,7 @@ internal static class SaltCrust
             256,
             (u, v) => Rgba.White with { A = CrackAt(new Vector2(u, v) * PlatesAcross) }
         );
+        cracks.Lasting = true;
         return new Patch(mesh.Build(), new Material { MainTexture = cracks, Blending = Blending.Translucent })
         {
             DrawDistance = 100,
