@@ -48,14 +48,15 @@ internal sealed class NearbyLights
             Describe(i, chosen[i], view.Eye);
     }
 
-    public bool Reach(in Bounds bounds)
+    /// <summary>How many of the chosen lights a surface is to be lit by: all of them if any reaches it, else none.</summary>
+    public int Reaching(in Bounds bounds)
     {
         foreach (var lamp in chosen)
         {
             if (bounds.DistanceTo(lamp.Position) < lamp.Light.Range)
-                return true;
+                return chosen.Count;
         }
-        return false;
+        return 0;
     }
 
     public void SetUniforms(ShaderProgram program)

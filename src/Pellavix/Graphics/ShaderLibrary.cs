@@ -11,10 +11,9 @@ internal enum Feature
     Blended = 4,
     Lit = 8,
     Glossy = 16,
-    Lamps = 32,
-    Hazy = 64,
-    Indoors = 128,
-    SoftShadows = 256,
+    Hazy = 32,
+    Indoors = 64,
+    SoftShadows = 128,
 }
 
 /// <summary>

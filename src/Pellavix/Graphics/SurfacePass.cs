@@ -60,9 +60,8 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
         FrameStatistics uncounted = default;
         HashSet<(Feature, Texture?)> rehearsed = [];
         foreach (ref readonly var surface in surfaces)
-        foreach (var isLampLit in (ReadOnlySpan<bool>)[false, true])
         {
-            var (features, texture) = (FeaturesOf(surface, isLampLit), surface.Material.MainTexture);
+            var (features, texture) = (FeaturesOf(surface), surface.Material.MainTexture);
             if (surface.IsBlended != blended || !view.Shows(surface.Renderer) || !rehearsed.Add((features, texture)))
                 continue;
             var program = shaders.Use("surface", features);
@@ -94,7 +93,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             var surface = item.Surface;
             var model = surface.RelativeTo(view.Eye);
             var modelToClip = model * view.ToClip;
-            var program = shaders.Use("surface", FeaturesOf(surface, lights.Reach(surface.Bounds)));
+            var program = shaders.Use("surface", FeaturesOf(surface));
             if (knowTheView.Add(program))
             {
                 shadows.SetUniforms(program, view.Eye);
@@ -104,6 +103,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             program.Set("modelToClip", modelToClip);
             SetMaterial(program, surface.Material, view);
             program.Set("facing", surface.SetCulling(view.IsFlipped));
+            program.Set("lampCount", lights.Reaching(surface.Bounds));
             assets[item.Mesh].Draw(modelToClip, ref statistics, surface.Matrix.IsIdentity ? skyline : null);
             if (statistics.Triangles - handedOver < TrianglesToHandOver)
                 continue;
@@ -112,7 +112,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
         }
     }
 
-    private static Feature FeaturesOf(in Surface surface, bool isLampLit)
+    private static Feature FeaturesOf(in Surface surface)
     {
         var material = surface.Material;
         var features =
@@ -121,7 +121,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             | When(surface.IsBlended, Feature.Blended);
         if (material.Unlit)
             return features;
-        return features | Feature.Lit | When(material.Gloss > 0, Feature.Glossy) | When(isLampLit, Feature.Lamps);
+        return features | Feature.Lit | When(material.Gloss > 0, Feature.Glossy);
 
         static Feature When(bool condition, Feature feature) => condition ? feature : 0;
     }

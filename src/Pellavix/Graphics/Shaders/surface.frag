@@ -15,6 +15,9 @@ uniform float cover;
 const float cover = 1.0;
 #endif
 uniform float facing;
+// How many lamps reach the surface: for most, none. A count, rather than a shader of its own for what lamps light,
+// saves the megabyte that a driver keeps for each shader.
+uniform int lampCount;
 uniform vec4 lampPlaces[LampCount];
 uniform vec4 lampCones[LampCount];
 uniform vec4 lampColours[LampCount];
@@ -30,7 +33,7 @@ const float AmbientStrength = 0.92;
 vec3 lamplight(vec3 place, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < LampCount; i++)
+    for (int i = 0; i < lampCount; i++)
     {
         vec3 ray = place - lampPlaces[i].xyz;
         float squared = dot(ray, ray) + 1e-4;
@@ -78,9 +81,7 @@ void main()
     // The sky is brighter on the sun's side, which keeps two shaded walls from looking alike.
     light = mix(GroundLight, SkyLight, normal.y * 0.35 + 0.65) * (AmbientStrength + 0.14 * sunward - 0.16 * normal.y);
     light += Sunlight * (sun * (0.15 + 0.78 * sunward) * SunStrength);
-#ifdef LAMPS
     light += lamplight(place, normal);
-#endif
 #endif
     vec3 colour = albedo * (light + emission);
 
