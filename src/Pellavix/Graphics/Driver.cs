@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Pellavix.Graphics;
 
@@ -7,6 +8,10 @@ internal static unsafe class Driver
 {
     private static readonly nint Flush = Find("glFlush");
     private static readonly nint ReleaseShaderCompiler = Find("glReleaseShaderCompiler");
+    private static readonly nint GenTextures = Find("glGenTextures");
+    private static readonly nint BindTexture = Find("glBindTexture");
+    private static readonly nint TexImage2D = Find("glTexImage2D");
+    private static readonly nint TexParameteri = Find("glTexParameteri");
 
     /// <summary>
     /// A software renderer sets triangles up on the calling thread and fills them on the others, but only once it is
@@ -16,6 +21,42 @@ internal static unsafe class Driver
 
     /// <summary>Frees the compiler's memory. It comes back by itself if there is more to compile.</summary>
     public static void RestCompiler() => Call(ReleaseShaderCompiler);
+
+    /// <summary>
+    /// A depth texture of 16 bits, where raylib's has 32: half the memory, and less to write and read. The sun's view
+    /// is a kilometre deep at most, which that measures to 1.5 cm.
+    /// </summary>
+    public static uint LoadShallowDepthTexture(int width, int height)
+    {
+        const int Texture2D = 0x0DE1;
+        const int DepthComponent16 = 0x81A5;
+        const int DepthComponent = 0x1902;
+        const int UnsignedShort = 0x1403;
+        const int MinFilter = 0x2801;
+        const int MagFilter = 0x2800;
+        const int Nearest = 0x2600;
+
+        if (GenTextures == 0 || BindTexture == 0 || TexImage2D == 0 || TexParameteri == 0)
+            return Rlgl.LoadTextureDepth(width, height, false);
+        uint texture;
+        ((delegate* unmanaged<int, uint*, void>)GenTextures)(1, &texture);
+        ((delegate* unmanaged<int, uint, void>)BindTexture)(Texture2D, texture);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)TexImage2D)(
+            Texture2D,
+            0,
+            DepthComponent16,
+            width,
+            height,
+            0,
+            DepthComponent,
+            UnsignedShort,
+            null
+        );
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, MinFilter, Nearest);
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, MagFilter, Nearest);
+        ((delegate* unmanaged<int, uint, void>)BindTexture)(Texture2D, 0);
+        return texture;
+    }
 
     private static nint Find(string name) =>
         NativeLibrary.TryLoad("libGL.so.1", out var library) && NativeLibrary.TryGetExport(library, name, out var found)

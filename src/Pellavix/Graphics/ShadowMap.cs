@@ -70,7 +70,7 @@ internal sealed class ShadowMap(GpuAssets assets)
             Rlgl.UnloadFramebuffer(framebuffer);
         size = newSize;
         framebuffer = Rlgl.LoadFramebuffer();
-        var depth = Rlgl.LoadTextureDepth(2 * size, size, false);
+        var depth = Driver.LoadShallowDepthTexture(2 * size, size);
         Rlgl.FramebufferAttach(
             framebuffer,
             depth,
