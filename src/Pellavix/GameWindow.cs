@@ -14,7 +14,7 @@ public sealed class GameWindow : IDisposable
     private readonly Painter painter;
     private readonly Action<Scene> present;
     private readonly ProcessMemory memory = new();
-    private Scene? lastScene;
+    private (Scene?, int QualityLevel) lastDrawn;
     private int frameRate;
 
     private GameWindow()
@@ -61,9 +61,11 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Draw(scene);
         Raylib.EndDrawing();
-        if (lastScene == scene.Run.Scene)
+        // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
+        var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
+        if (lastDrawn == drawn)
             return;
-        lastScene = scene.Run.Scene;
+        lastDrawn = drawn;
         memory.TidyAfterLoading();
     }
 
