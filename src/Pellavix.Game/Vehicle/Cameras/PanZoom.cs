@@ -22,7 +22,9 @@ public sealed class PanZoom : Component
             var previous = Vector2.Distance(first.Position - first.Movement, second.Position - second.Movement);
             zoom((spread - previous) * 0.01f);
         }
-        zoom(Input.Axis(ScrollAxis));
+        // Over a menu or the map, the wheel is theirs: the scene behind should not zoom.
+        if (Scene.Ui.Hovered is null)
+            zoom(Input.Axis(ScrollAxis));
     }
 
     private void zoom(float increment)

@@ -1,5 +1,6 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Scenes;
+using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Input;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Cameras;
@@ -144,6 +145,18 @@ public sealed class PlayerCameraTests : IDisposable
         Player.Devices.Fingers[1] = new Vector2(100, 0);
         Player.Step();
         Assert.Equal(40, Camera.thisCam.FieldOfView, 0.01);
+    }
+
+    [Fact]
+    public void TheWheelOverTheInterfaceLeavesTheZoomAlone()
+    {
+        var fieldOfView = Camera.thisCam.FieldOfView;
+        drive.Scene.AddCanvas().AddArea("Panel").Solid();
+        Player.Devices.Pointer = new Vector2(300, 200);
+        Player.Devices.Scroll = 100;
+        Player.Step();
+
+        Assert.Equal(fieldOfView, Camera.thisCam.FieldOfView);
     }
 
     [Fact]
