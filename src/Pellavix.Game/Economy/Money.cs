@@ -19,10 +19,6 @@ public sealed partial class Money : Component
     /// <summary>Takes up a balance that was changed in the store.</summary>
     public void AddCashDaily() => Cash = Store.GetInt(Keys.Cash, Cash);
 
-    public void ShowLeaderboard() { }
-
-    public void ShowAchievementsPanel() { }
-
     protected override void FirstRun()
     {
         AddCashDaily();
