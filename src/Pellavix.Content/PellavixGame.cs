@@ -32,6 +32,8 @@ public static class PellavixGame
         run.Services.Provide(GroundTable.Create);
         run.Services.Provide(ShippedSettings.Create);
         InputBindings.Bind(run.Input, Dovrin_Settings.Instance(run));
+        // Once for the whole run: the wallet, the cars and the offers of both scenes all rely on it.
+        run.Services.Get<IAdvertService>().Initialise(run.Services.Get<PlatformSettings>().GameId, testMode: false);
         return run;
     }
 }
