@@ -28,10 +28,25 @@ internal sealed partial class ProcessMemory
         SetOption(MmapThreshold, 32 << 20);
     }
 
-    /// <summary>Driving makes too little garbage ever to set off a collection, so what loading left would stay for good.</summary>
+    private static bool HasGrown(long since) => GC.GetTotalMemory(forceFullCollection: false) - since > WorthTidying;
+
+    /// <summary>
+    /// Building a scene leaves its garbage, and the first frame puts the scene on the GPU. Held at once, the two made
+    /// the highest mark of the whole run, some 50 MB above the rest.
+    /// </summary>
+    public void TidyBeforeUploading()
+    {
+        if (HasGrown(since: heapWhenTidy))
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>
+    /// Driving makes too little garbage ever to set off a collection, so what loading left would stay for good: the
+    /// pixels of the textures that now live on the GPU alone, and the freed blocks of the upload.
+    /// </summary>
     public void TidyAfterLoading()
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) - heapWhenTidy > WorthTidying)
+        if (HasGrown(since: heapWhenTidy))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             heapWhenTidy = GC.GetTotalMemory(forceFullCollection: false);
