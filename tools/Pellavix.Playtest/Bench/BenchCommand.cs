@@ -69,6 +69,8 @@ internal static class BenchCommand
         Figure("building the world", worldBuild.TotalSeconds, 2, "s");
         Figure("reloading the scene", reloads.Max().TotalSeconds, 0.3, "s");
         Figure("peak memory while driving", drives.Max(drive => drive.PeakMemory) / Megabyte, 400, "MB");
+        if (PeakResidentMemory() is { } peak)
+            Figure("peak resident memory since launch", peak / Megabyte, 400, "MB");
         Figure("managed allocation a frame", drives.Max(drive => drive.BytesAFrame), 1024, "B");
 
         void Figure(string name, double value, double bar, string unit) =>
@@ -80,6 +82,20 @@ internal static class BenchCommand
         player.Run.LoadScene(SceneIndices.Driving);
         player.Step(3);
         window.Present(player.Scene);
+    }
+
+    /// <summary>
+    /// As the kernel counts it: the most that the process has ever held, native and managed, which sampling misses when
+    /// it comes between two samples. Only Linux tells it.
+    /// </summary>
+    private static long? PeakResidentMemory()
+    {
+        const string Status = "/proc/self/status";
+        const string Field = "VmHWM:";
+        if (!File.Exists(Status))
+            return null;
+        var line = File.ReadLines(Status).First(line => line.StartsWith(Field));
+        return long.Parse(line[Field.Length..].Replace("kB", "").Trim()) * 1024;
     }
 
     private static TimeSpan Time(Action work)
