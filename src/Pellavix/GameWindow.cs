@@ -61,7 +61,7 @@ public sealed class GameWindow : IDisposable
         // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
         var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
         if (lastDrawn != drawn)
-            memory.TidyBeforeUploading();
+            memory.TidyBeforeUploading(() => assets.UploadLastingTextures(scene));
         Raylib.BeginDrawing();
         Draw(scene);
         Raylib.EndDrawing();

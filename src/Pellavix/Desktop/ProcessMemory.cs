@@ -32,12 +32,16 @@ internal sealed partial class ProcessMemory
 
     /// <summary>
     /// Building a scene leaves its garbage, and the first frame puts the scene on the GPU. Held at once, the two made
-    /// the highest mark of the whole run, some 50 MB above the rest.
+    /// the highest mark of the whole run. So the garbage goes first; then the textures that live on the GPU alone go
+    /// up, and the pixels that they let go of are collected too, before the rest of the scene follows.
     /// </summary>
-    public void TidyBeforeUploading()
+    /// <param name="uploadLasting">Returns the bytes of pixels that it let go of.</param>
+    public void TidyBeforeUploading(Func<long> uploadLasting)
     {
         if (HasGrown(since: heapWhenTidy))
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Collect();
+        if (uploadLasting() > 0)
+            Collect();
     }
 
     /// <summary>
@@ -48,12 +52,15 @@ internal sealed partial class ProcessMemory
     {
         if (HasGrown(since: heapWhenTidy))
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Collect();
             heapWhenTidy = GC.GetTotalMemory(forceFullCollection: false);
         }
         if (OperatingSystem.IsLinux())
             Trim(padding: 0);
     }
+
+    private static void Collect() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void SetOption(int option, int bytes);

@@ -94,7 +94,7 @@ internal static class BenchCommand
         const string Field = "VmHWM:";
         if (!File.Exists(Status))
             return null;
-        var line = File.ReadLines(Status).First(line => line.StartsWith(Field));
+        var line = File.ReadLines(Status).First(entry => entry.StartsWith(Field));
         return long.Parse(line[Field.Length..].Replace("kB", "").Trim()) * 1024;
     }
 
