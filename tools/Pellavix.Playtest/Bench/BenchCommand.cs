@@ -73,7 +73,7 @@ internal static class BenchCommand
         Figure("reloading the scene", reloads.Max().TotalSeconds, 0.3, "s");
         Figure("peak memory while driving", drives.Max(drive => drive.PeakMemory) / Megabyte, 400, "MB");
         if (peakResident is { } peak)
-            Figure("peak resident memory, launch to drive", peak / Megabyte, 400, "MB");
+            Figure("peak resident, launch to drive", peak / Megabyte, 400, "MB");
         Figure("managed allocation a frame", drives.Max(drive => drive.BytesAFrame), 1024, "B");
 
         void Figure(string name, double value, double bar, string unit) =>
