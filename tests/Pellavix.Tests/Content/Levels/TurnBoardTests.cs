@@ -47,6 +47,8 @@ public class TurnBoardTests
                 var edge = turn.Distance - turn.Junction.Radius;
                 if (along > edge || along < edge - 20)
                     faults.Add($"{name}: the board is {edge - along:0} m before the junction");
+                if (Pointing(face) != MathF.Sign(turn.Angle))
+                    faults.Add($"{name}: the board points the other way");
                 foreach (var back in Distances)
                 {
                     var eye = lane.PositionAt(along - back) + Vectors.Up * Eyes;
@@ -56,6 +58,20 @@ public class TurnBoardTests
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>1 where the chevrons point right, as the driver sees them; -1 where they point left.</summary>
+    private static int Pointing(SceneObject face)
+    {
+        // A chevron's tip lies on its middle line, its tails at its top and bottom.
+        var corners = face.FindBelow<MeshRenderer>()
+            .Where(renderer => renderer.Material.Unlit)
+            .SelectMany(renderer => renderer.Mesh.Positions)
+            .ToList();
+        var height = corners.Max(corner => MathF.Abs(corner.Y));
+        var tips = corners.Where(corner => MathF.Abs(corner.Y) < height / 4).Average(corner => corner.X);
+        var tails = corners.Where(corner => MathF.Abs(corner.Y) > height * 3 / 4).Average(corner => corner.X);
+        return MathF.Sign(tips - tails);
     }
 
     /// <summary>What keeps the driver from seeing a part of the board, if anything.</summary>
