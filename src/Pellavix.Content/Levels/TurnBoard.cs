@@ -36,6 +36,9 @@ public static class TurnBoard
     /// <summary>In metres, between the edge of the road and the board, where the crowns of the trees reach out over it.</summary>
     private const float Boughs = 2;
 
+    /// <summary>In metres: from farther away the board would be a few pixels across.</summary>
+    private const float DrawDistance = 600;
+
     /// <summary>
     /// Where the middle of the board's face is, seen from the mast's foot: over the middle of the lane, or nearer the
     /// middle of a narrow road.
@@ -62,7 +65,7 @@ public static class TurnBoard
         foreach (var y in (ReadOnlySpan<float>)[Clearance + 0.4f, top - 0.4f])
             mast.Box(new Vector3(far / 2, y, 0.25f), new Vector3(-far, 0.14f, 0.14f));
         var steel = new Material();
-        board.Add(new MeshRenderer(mast.Build(), steel));
+        board.Add(new MeshRenderer(mast.Build(), steel) { DrawDistance = DrawDistance });
         board.AddChild(BuildFace(MathF.Sign(turn.Angle), steel, lamps)).LocalPosition = face;
         return board;
     }
@@ -76,7 +79,7 @@ public static class TurnBoard
         panel.Box(Vectors.Forward * 0.1f, new Vector3(Width + 0.24f, Height + 0.24f, 0.1f));
         panel.Colour = Theme.Night;
         panel.Box(Vectors.Forward * 0.02f, new Vector3(Width, Height, 0.08f));
-        face.Add(new MeshRenderer(panel.Build(), steel));
+        face.Add(new MeshRenderer(panel.Build(), steel) { DrawDistance = DrawDistance });
 
         var phases = Array.ConvertAll(lamps, _ => new MeshBuilder());
         for (var i = 0; i < Chevrons; i++)
@@ -87,7 +90,7 @@ public static class TurnBoard
                 -Vectors.Up * Height * side * 0.4f
             );
         foreach (var (phase, lamp) in phases.Zip(lamps))
-            face.Add(new MeshRenderer(phase.Build(), lamp) { CastsShadow = false });
+            face.Add(new MeshRenderer(phase.Build(), lamp) { CastsShadow = false, DrawDistance = DrawDistance });
         return face;
     }
 }
