@@ -47,7 +47,8 @@ internal sealed class RouteArrows
         return root;
     }
 
-    private static bool IsTurning(Turn turn) => MathF.Abs(turn.Angle) > LeastTurn;
+    /// <summary>Whether a junction on the route has a board.</summary>
+    public static bool IsTurning(Turn turn) => MathF.Abs(turn.Angle) > LeastTurn;
 
     private bool IsAtJunction(float along) =>
         route.Turns.Any(turn => along > turn.Distance - (IsTurning(turn) ? Warning : 25) && along < turn.Distance + 25);

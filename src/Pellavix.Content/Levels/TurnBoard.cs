@@ -36,6 +36,9 @@ public static class TurnBoard
     /// <summary>In metres, between the edge of the road and the board, where the crowns of the trees reach out over it.</summary>
     private const float Boughs = 2;
 
+    /// <summary>In metres back from the board, where a driver first reads it.</summary>
+    private const float InSight = 50;
+
     /// <summary>In metres: from farther away the board would be a few pixels across.</summary>
     private const float DrawDistance = 600;
 
@@ -48,6 +51,9 @@ public static class TurnBoard
         var across = Scalar.Clamp(kind.HalfWidth - Boughs - Width / 2, 0, kind.LaneOffset);
         return new Vector3(across - kind.HalfWidth - Kerb, Clearance + Height / 2, 0);
     }
+
+    /// <summary>How far before the middle of a turning's junction nothing may stand in the way to its board.</summary>
+    internal static float KeptClear(Turn turn) => turn.Junction.Radius + Lead + InSight;
 
     /// <param name="route">Along the centre line.</param>
     /// <param name="lamps">The materials of the route's glinting chevrons.</param>
