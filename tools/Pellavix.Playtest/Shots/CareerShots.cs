@@ -14,6 +14,7 @@ internal static class CareerShots
     {
         ShootLevel(studio);
         ShootBoards(studio);
+        ShootNamedMap(studio);
         ShootStops(studio);
         ShootParking(studio);
     }
@@ -53,6 +54,16 @@ internal static class CareerShots
         {
             DriveTo(player, Level, along - 50);
             studio.Shoot(player, $"career-board-{index + 1}");
+        }
+    }
+
+    /// <summary>Levels whose maps have place names, one of them close to the edge.</summary>
+    private static void ShootNamedMap(Studio studio)
+    {
+        foreach (var (level, name) in new[] { (3, "start-name-at-edge"), (10, "start-names") })
+        {
+            using var player = Player.LaunchDriving(level);
+            Shoot(studio, player, name);
         }
     }
 
