@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Pellavix.Desktop;
 using Pellavix.Graphics;
 using Pellavix.Interface;
@@ -14,11 +16,13 @@ public sealed class GameWindow : IDisposable
     private readonly Painter painter;
     private readonly Action<Scene> present;
     private readonly ProcessMemory memory = new();
+    private readonly FullScreen fullScreen;
     private (Scene?, int QualityLevel) lastDrawn;
     private int frameRate;
 
-    private GameWindow()
+    private GameWindow(FullScreen fullScreen)
     {
+        this.fullScreen = fullScreen;
         var lettering = new Lettering();
         assets = new GpuAssets(lettering);
         renderer = new SceneRenderer(assets, lettering);
@@ -38,11 +42,20 @@ public sealed class GameWindow : IDisposable
     public FrameStatistics ShadowStatistics => renderer.ShadowStatistics;
 
     /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
-    public static GameWindow Open(int width, int height)
+    public static GameWindow Open(int width, int height) =>
+        Open(new WindowLayout(width, height, false), null, NullLogger.Instance);
+
+    /// <summary>Opens the window as it was left in the folder, and keeps it there as it is left this time.</summary>
+    public static GameWindow Open(string folder, ILogger log) => Open(WindowLayout.Load(folder, log), folder, log);
+
+    private static GameWindow Open(WindowLayout layout, string? folder, ILogger log)
     {
         ProcessMemory.KeepFreedBlocks();
-        NativeWindow.Open("Pellavix", width, height);
-        return new GameWindow();
+        NativeWindow.Open("Pellavix", layout.Width, layout.Height);
+        var window = new GameWindow(new FullScreen(folder, log));
+        if (layout.FullScreen)
+            Raylib.ToggleBorderlessWindowed();
+        return window;
     }
 
     /// <summary>Reads the devices, runs one frame that covers the given real time, and shows it.</summary>
@@ -50,6 +63,9 @@ public sealed class GameWindow : IDisposable
     {
         run.Display.Size = Vector2.Max(Size, Vector2.One);
         devices.Feed(run.Input);
+        fullScreen.Follow();
+        if (devices.ScreenSwitchAsked)
+            fullScreen.Switch();
         run.Advance(realSeconds, present);
     }
 
@@ -83,13 +99,18 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Closing the window frees all that is on the GPU.</summary>
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        fullScreen.Keep();
+        Raylib.CloseWindow();
+    }
 
     private void Draw(Scene scene)
     {
-        if (!Painter.CoversWindow(scene))
-            renderer.Draw(scene, Size);
+        var worldRests = !Painter.CoversWindow(scene) && !renderer.Draw(scene, Size);
         painter.Paint(scene);
-        assets.EndFrame();
+        // Frames that only show the last picture again do not count towards forgetting what the world is made of.
+        if (!worldRests)
+            assets.EndFrame();
     }
 }

@@ -10,14 +10,15 @@ var userData = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData,
     Environment.SpecialFolderOption.DoNotVerify
 );
-var store = new PreferenceStore(Path.Combine(userData, "Pellavix"), log);
+var saveFolder = Path.Combine(userData, "Pellavix");
+var store = new PreferenceStore(saveFolder, log);
 using var run = PellavixGame.Launch(new RunOptions(store, log, TimeProvider.System, Seed: Random.Shared.Next()));
 run.Services.Provide(() => PlatformSettings.Load(AppContext.BaseDirectory, log));
 run.Services.Provide<IBrowser>(() => new SystemBrowser(SystemBrowser.DefaultOpener, log));
 
 // Building the menu takes a while, and needs no window.
 var firstFrame = Task.Run(() => run.Advance(realSeconds: 0));
-using var window = GameWindow.Open(1280, 720);
+using var window = GameWindow.Open(saveFolder, log);
 firstFrame.Wait();
 using var sound = SoundDevice.Open(run.Mixer);
 
