@@ -1,6 +1,9 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Pellavix.Desktop;
+using Pellavix.Engine.Rendering;
+using Pellavix.Engine.Ui;
 using Pellavix.Graphics;
 using Pellavix.Interface;
 using Raylib_cs;
@@ -10,6 +13,9 @@ namespace Pellavix;
 /// <summary>The native window: it hands a run its input and draws its scenes. A process can have only one.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>Frames a second while nothing on screen changes.</summary>
+    private const int UnchangedFrameRate = 30;
+
     private readonly DeviceFeed devices = new();
     private readonly GpuAssets assets;
     private readonly SceneRenderer renderer;
@@ -17,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly Action<Scene> present;
     private readonly ProcessMemory memory = new();
     private readonly FullScreen fullScreen;
+    private readonly HeldFrame held = new();
     private (Scene?, int QualityLevel) lastDrawn;
     private int frameRate;
 
@@ -72,10 +79,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws a scene as it stands and shows it, no sooner than the run's target frame rate allows.</summary>
     public void Present(Scene scene)
     {
-        if (frameRate != scene.Run.Display.TargetFrameRate)
-            Raylib.SetTargetFPS(frameRate = scene.Run.Display.TargetFrameRate);
         Raylib.BeginDrawing();
-        Draw(scene);
+        var target = scene.Run.Display.TargetFrameRate;
+        // The devices are still read as often, which is quicker than the quickest of clicks.
+        if (!Draw(scene))
+            target = target == 0 ? UnchangedFrameRate : Math.Min(target, UnchangedFrameRate);
+        if (frameRate != target)
+            Raylib.SetTargetFPS(frameRate = target);
         Raylib.EndDrawing();
         // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
         var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
@@ -105,12 +115,21 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Draw(Scene scene)
+    /// <summary>Returns false if the window was only shown again what it showed last.</summary>
+    private bool Draw(Scene scene)
     {
-        var worldRests = !Painter.CoversWindow(scene) && !renderer.Draw(scene, Size);
+        var covered = Painter.CoversWindow(scene);
+        var world = covered ? 0 : SceneLook.Of(scene);
+        var interfaceLook = UiLook.Of(CollectionsMarshal.AsSpan(scene.Ui.BackToFront()));
+        var look = HashCode.Combine(scene, Size, scene.Run.Display.QualityLevel, covered, world, interfaceLook);
+        if (held.ShowAgain(look))
+            return false;
+        var worldRests = !covered && !renderer.Draw(scene, Size, world);
         painter.Paint(scene);
         // Frames that only show the last picture again do not count towards forgetting what the world is made of.
         if (!worldRests)
             assets.EndFrame();
+        held.Drawn(look);
+        return true;
     }
 }

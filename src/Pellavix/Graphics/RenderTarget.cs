@@ -37,10 +37,19 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Into the window's bottom left corner, pixel for pixel.</summary>
-    public void CopyToWindow()
+    public void CopyToWindow() => Copy(from: native.Id, to: 0);
+
+    /// <summary>From the window's bottom left corner, pixel for pixel, once what is being drawn there is done.</summary>
+    public void CopyFromWindow()
     {
-        Rlgl.BindFramebuffer(ReadFramebuffer, native.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        Rlgl.DrawRenderBatchActive();
+        Copy(from: 0, to: native.Id);
+    }
+
+    private void Copy(uint from, uint to)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
         Driver.CopyColours(Colour.Width, Colour.Height);
         BindWindow();
     }

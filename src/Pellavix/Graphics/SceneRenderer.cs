@@ -36,7 +36,8 @@ internal sealed class SceneRenderer
     public FrameStatistics ShadowStatistics => shadowStatistics;
 
     /// <summary>Returns false if the scene looked as it did when last drawn, and so the last picture was shown again.</summary>
-    public bool Draw(Scene scene, Vector2 windowSize)
+    /// <param name="look">The scene's <see cref="SceneLook"/>.</param>
+    public bool Draw(Scene scene, Vector2 windowSize, int look)
     {
         statistics = shadowStatistics = default;
         if (windowSize.X < 1 || windowSize.Y < 1)
@@ -44,13 +45,12 @@ internal sealed class SceneRenderer
         var quality = Quality.Of(scene.Run.Display.QualityLevel);
         var pictureSize = Vector2.Round(windowSize * quality.PictureScale);
         View? main = Camera.MainOf(scene) is { } camera ? new View(camera, pictureSize, quality) : null;
-        var look = (scene, windowSize, quality, SceneLook.Of(scene));
-        if (shown == look)
+        if (shown == (scene, windowSize, quality, look))
         {
             ShowAgain(main);
             return false;
         }
-        shown = look;
+        shown = (scene, windowSize, quality, look);
         assets.BlendMipmaps = quality.BlendMipmaps;
         Surface.Collect(scene, surfaces);
         assets.KeepTexturesOf(CollectionsMarshal.AsSpan(surfaces));
