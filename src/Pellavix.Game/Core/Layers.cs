@@ -10,4 +10,7 @@ public static class Layers
 
     /// <summary>What the map cameras see, and no other camera does.</summary>
     public const int Map = 2;
+
+    /// <summary>The place names of the map, which the map of a level's route leaves out: it would cut them at its edge.</summary>
+    public const int MapNames = 3;
 }
