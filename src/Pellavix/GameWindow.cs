@@ -79,6 +79,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws a scene as it stands and shows it, no sooner than the run's target frame rate allows.</summary>
     public void Present(Scene scene)
     {
+        // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
+        var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
+        if (lastDrawn != drawn)
+            memory.TidyBeforeUploading(() => assets.UploadLastingTextures(scene));
         Raylib.BeginDrawing();
         var target = scene.Run.Display.TargetFrameRate;
         // The devices are still read as often, which is quicker than the quickest of clicks.
@@ -87,8 +91,6 @@ public sealed class GameWindow : IDisposable
         if (frameRate != target)
             Raylib.SetTargetFPS(frameRate = target);
         Raylib.EndDrawing();
-        // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
-        var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
         if (lastDrawn == drawn)
             return;
         lastDrawn = drawn;
