@@ -26,7 +26,7 @@ public static class CameraRigs
         camera.TPSHeight = 1.6f;
         camera.TPSTiltMaximum = 6;
         camera.minOrbitY = -10;
-        camera.occlusionLayerMask = LayerMask.AllBut(Layers.Vehicle);
+        camera.occlusionLayerMask = Layers.Sight;
         camera.useTopCameraMode = true;
         camera.topCameraAngle = new Vector3(65, 45, 0);
         camera.topCameraDistance = 32;

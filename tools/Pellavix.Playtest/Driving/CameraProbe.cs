@@ -1,0 +1,96 @@
+using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Cameras;
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Playtest.Driving;
+
+/// <summary>
+/// Watches the chase view as the player sees it, one frame at a time: whether its eye has gone into something, and
+/// whether scenery stands between it and the car. Call <see cref="Sample"/> once a frame.
+/// </summary>
+internal sealed class CameraProbe(Player player)
+{
+    /// <summary>Metres: a ball this size at the eye that touches a collider is inside it.</summary>
+    private const float EyeRadius = 0.02f;
+
+    /// <summary>The car is out of sight when this many of its <see cref="Marks"/> are.</summary>
+    private const int HiddenMarks = 3;
+
+    /// <summary>The middle of the car's box, and four points towards its upper corners, in halves of its size.</summary>
+    private static readonly Vector3[] Marks =
+    [
+        Vector3.Zero,
+        new(-0.6f, 0.6f, -0.6f),
+        new(0.6f, 0.6f, -0.6f),
+        new(-0.6f, 0.6f, 0.6f),
+        new(0.6f, 0.6f, 0.6f),
+    ];
+
+    private SceneObject? measured;
+    private Bounds carBox;
+
+    /// <summary>Frames seen in the chase view.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>Frames in which the eye was inside a collider or a drawn mesh, or so close that the lens cut into one.</summary>
+    public int Inside { get; private set; }
+
+    /// <summary>Frames in which scenery hid the car from the eye.</summary>
+    public int Hidden { get; private set; }
+
+    public float HiddenShare => Frames == 0 ? 0 : (float)Hidden / Frames;
+
+    public void Sample()
+    {
+        var scene = player.Scene;
+        if (
+            scene.BuildIndex != SceneIndices.Driving
+            || scene.Find<Dovrin_Camera>()
+                is not {
+                    isRendering: true,
+                    cameraMode: Dovrin_Camera.CameraMode.TPS,
+                    playerCar: { Object.IsShown: true } car,
+                } camera
+        )
+            return;
+        Frames++;
+        var lens = camera.thisCam;
+        var eye = lens.Object.Position;
+        var scenery = new DrawnScenery(scene, lens.Layers);
+        var marks = CarMarks(car);
+
+        var reach = Vector3.Distance(eye, marks[0]);
+        var walledIn =
+            scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid)
+            || scenery.FirstHit(eye, marks[0], out var first) && (first.IsBack || first.Along * reach < lens.Near);
+        if (walledIn)
+            Inside++;
+
+        var unseen = 0;
+        foreach (var mark in marks)
+        {
+            if (scenery.FirstHit(eye, mark, out _))
+                unseen++;
+        }
+        if (unseen >= HiddenMarks)
+            Hidden++;
+    }
+
+    private Vector3[] CarMarks(Dovrin_CarControllerV3 car)
+    {
+        var body = car.Object;
+        if (measured != body)
+            (measured, carBox) = (body, BoxOf(body));
+        return Array.ConvertAll(Marks, mark => body.ToWorld(carBox.Centre + mark * carBox.Size / 2));
+    }
+
+    /// <summary>The car's drawn box in its own frame.</summary>
+    private static Bounds BoxOf(SceneObject body)
+    {
+        Matrix4x4.Invert(body.Matrix, out var toBody);
+        return body.FindBelow<MeshRenderer>()
+            .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Object.Matrix * toBody))
+            .Aggregate((all, next) => all.Union(next));
+    }
+}
