@@ -16,8 +16,11 @@ internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
         var renderers = scene.All<MeshRenderer>();
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is { IsActive: true } renderer && Blocks(renderer) && Crosses(renderer.Bounds, from, to))
-                Search(renderer, from, to, ref hit);
+            if (renderers[i] is not { IsActive: true } renderer || !Blocks(renderer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (Crosses(bounds, from, to) && renderer.MeshAt(bounds.DistanceTo(from)) is { } drawn)
+                Search(renderer, drawn, from, to, ref hit);
         }
         return hit.Along < float.PositiveInfinity;
     }
@@ -28,14 +31,13 @@ internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
         && renderer.Object.Layer != Layers.Vehicle;
 
     /// <summary>Finds the triangles in the renderer's own frame, where the fraction of the way is the same.</summary>
-    private static void Search(MeshRenderer renderer, Vector3 from, Vector3 to, ref SightHit hit)
+    private static void Search(MeshRenderer renderer, Mesh mesh, Vector3 from, Vector3 to, ref SightHit hit)
     {
         var matrix = renderer.Object.Matrix;
         if (!Matrix4x4.Invert(matrix, out var inverse))
             return;
         var (start, end) = (Vector3.Transform(from, inverse), Vector3.Transform(to, inverse));
         var way = end - start;
-        var mesh = renderer.Mesh;
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         // A mirrored object shows the other side of each triangle.
         var mirrored = matrix.GetDeterminant() < 0;

@@ -9,6 +9,12 @@ public sealed partial class Dovrin_Camera
     /// <summary>In m/s along the contact's normal.</summary>
     private const float SoftestShakingHit = 5;
 
+    /// <summary>
+    /// Metres between the lens and a wall. The near plane's corners reach about 0.35 m from the lens; any closer and
+    /// the wall is cut open.
+    /// </summary>
+    private const float WallClearance = 0.4f;
+
     /// <summary>For so long after the rig is made, the chase view is put behind the car at once.</summary>
     private const float SnapSeconds = 1;
 
@@ -85,11 +91,21 @@ public sealed partial class Dovrin_Camera
         Object.Turn(Rotations.Euler(TPSPitchAngle * Scalar.Lerp(1, 0.75f, playerSpeed / 100), 0, Roll()));
 
         EaseShake();
-        if (
-            useOcclusion
-            && Scene.Physics.Linecast(car.Focus, Object.Position, out var wall, occlusionLayerMask, car.rigid)
-        )
-            Object.Position = wall.Point + wall.Normal * 0.2f;
+        if (useOcclusion)
+            PullIn(car);
+    }
+
+    /// <summary>
+    /// Brings the lens, shake and all, in front of whatever stands between it and the car. A ball rather than a line
+    /// is cast, so that the lens also keeps clear of walls and posts beside the line, which the near plane would cut
+    /// open.
+    /// </summary>
+    private void PullIn(Dovrin_CarControllerV3 car)
+    {
+        var way = thisCam.Object.Position - car.Focus;
+        var reach = way.Length();
+        if (Scene.Physics.SphereCast(car.Focus, WallClearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
+            Object.Position -= way / reach * (reach - wall.Distance);
     }
 
     private void SwingBehind(Dovrin_CarControllerV3 car)
