@@ -113,9 +113,6 @@ internal static class CameraCommand
         WadeIn(player);
         var inSea = Vector3.Distance(camera.thisCam.Object.Position, car.Object.Position);
         var wet = car.Object.Position.X < Geography.Coast(car.Object.Position.Z);
-        Console.WriteLine(
-            $"car {car.Object.Position:F1} coast {Geography.Coast(car.Object.Position.Z):F1} eye {camera.thisCam.Object.Position:F1} fwd {car.Object.Forward:F2}"
-        );
         report.Row(
             !wet ? "the car never reached the sea"
                 : inSea < onLand * LeastSeaDistance ? $"the eye came to {inSea:0.0} m from {onLand:0.0} m"

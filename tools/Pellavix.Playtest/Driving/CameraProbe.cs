@@ -61,17 +61,15 @@ internal sealed class CameraProbe(Player player)
         var scenery = new DrawnScenery(scene, lens.Layers);
         var marks = CarMarks(car);
 
-        var reach = Vector3.Distance(eye, marks[0]);
-        var walledIn =
-            scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid)
-            || scenery.FirstHit(eye, marks[0], out var first) && (first.IsBack || first.Along * reach < lens.Near);
-        if (walledIn)
+        var toMiddle = scenery.Along(eye, marks[0]);
+        var cutOpen = toMiddle.Nearest * Vector3.Distance(eye, marks[0]) < lens.Near;
+        if (scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid) || toMiddle.NearestIsBack || cutOpen)
             Inside++;
 
-        var unseen = 0;
-        foreach (var mark in marks)
+        var unseen = toMiddle.Hides ? 1 : 0;
+        foreach (var mark in marks.AsSpan(1))
         {
-            if (scenery.FirstHit(eye, mark, out _))
+            if (scenery.Along(eye, mark).Hides)
                 unseen++;
         }
         if (unseen >= HiddenMarks)

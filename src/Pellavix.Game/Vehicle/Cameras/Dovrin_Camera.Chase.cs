@@ -9,11 +9,8 @@ public sealed partial class Dovrin_Camera
     /// <summary>In m/s along the contact's normal.</summary>
     private const float SoftestShakingHit = 5;
 
-    /// <summary>
-    /// Metres between the lens and a wall. The near plane's corners reach about 0.35 m from the lens; any closer and
-    /// the wall is cut open.
-    /// </summary>
-    private const float WallClearance = 0.4f;
+    /// <summary>Metres kept between a wall and the corners of the near plane, which would cut it open.</summary>
+    private const float WallMargin = 0.05f;
 
     /// <summary>For so long after the rig is made, the chase view is put behind the car at once.</summary>
     private const float SnapSeconds = 1;
@@ -97,15 +94,24 @@ public sealed partial class Dovrin_Camera
 
     /// <summary>
     /// Brings the lens, shake and all, in front of whatever stands between it and the car. A ball rather than a line
-    /// is cast, so that the lens also keeps clear of walls and posts beside the line, which the near plane would cut
-    /// open.
+    /// is cast, so that the lens also keeps clear of walls and posts beside the line.
     /// </summary>
     private void PullIn(Dovrin_CarControllerV3 car)
     {
         var way = thisCam.Object.Position - car.Focus;
         var reach = way.Length();
-        if (Scene.Physics.SphereCast(car.Focus, WallClearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
+        var clearance = NearCornerReach() + WallMargin;
+        if (Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
             Object.Position -= way / reach * (reach - wall.Distance);
+    }
+
+    /// <summary>Metres from the lens to the near plane's corners, which lie further out the wider the view.</summary>
+    private float NearCornerReach()
+    {
+        var size = Run.Display.Size;
+        var up = MathF.Tan(thisCam.FieldOfView / 2 * Scalar.DegreesToRadians);
+        var across = up * size.X / size.Y;
+        return thisCam.Near * MathF.Sqrt(1 + up * up + across * across);
     }
 
     private void SwingBehind(Dovrin_CarControllerV3 car)

@@ -106,8 +106,8 @@ public sealed class PlayerCameraTests : IDisposable
         Player.Step(3);
 
         Assert.Equal(TPS, Camera.cameraMode);
-        // The wall's face, and the lens's clearance from it.
-        Assert.Equal(-3.5 + 0.4, Lens.Position.Z, 0.05);
+        // From the wall's face, the corners of the near plane are about 0.47 m from the lens.
+        Assert.InRange(Lens.Position.Z - -3.5f, 0.47f, 0.6f);
     }
 
     [Theory]
