@@ -12,7 +12,7 @@ public static class Layers
     public const int Map = 2;
 
     /// <summary>The unseen walls at the edge of the world, which hold cars in and let the eye through.</summary>
-    public const int Boundary = 3;
+    public const int Boundary = 4;
 
     /// <summary>What stands in the way of the eye: everything solid but cars, the map's own objects and the unseen walls.</summary>
     public static LayerMask Sight => LayerMask.AllBut(Vehicle, Map, Boundary);
