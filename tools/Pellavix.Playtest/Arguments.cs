@@ -11,8 +11,8 @@ internal sealed class Arguments
     public Arguments(string[] words, string usage)
     {
         if (
-            Array.Find(words, word => IsOption(word) && !usage.Contains($"[{word} ") && !usage.Contains($"[{word}]"))
-            is { } unknown
+            Array.Find(words, word => IsOption(word) && !usage.Contains($"[{word} ") && !usage.Contains($"[{word}]")) is
+            { } unknown
         )
             throw new UsageException($"{unknown} is not among {usage}");
         this.words = words;

@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Navigation;
+using Pellavix.Engine.Physics;
 using Pellavix.Game.Vehicle.Ai;
 using Pellavix.Game.Vehicle.Controller;
 
@@ -19,6 +20,7 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
     /// <summary>In metres along the way: about as far as the road and its arrows can be made out.</summary>
     private const float Sight = 150;
 
+    /// <summary>In metres short of the end of a route that is known.</summary>
     private const float ArrivedWithin = 2;
     private const float StuckSeconds = 2.5f;
     private const float BackingSeconds = 2;
@@ -35,33 +37,46 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
     /// <summary>Where the player believes the steering axis to be, from the keys that it has pressed.</summary>
     private float steer;
 
+    /// <summary>Decisions to wait, after a tap on a pedal, before the car can be seen to answer it.</summary>
+    private int watching;
+
     /// <summary>How often it has had to back out of something.</summary>
     public int Recoveries { get; private set; }
 
     /// <summary>
-    /// Drives from near the way's start to its end, or until <paramref name="until"/> holds, which is asked once a
+    /// Drives from near the route's start to its end, or until <paramref name="until"/> holds, which is asked once a
     /// frame. Returns the seconds taken, and throws when they exceed its patience.
     /// </summary>
-    public float Drive(Route way, Func<bool>? until = null, float patience = 300)
+    public float Drive(Route route, Func<bool>? until = null, float patience = 300)
     {
-        var along = way.Project(player.Car.Object.Position, 0, 100);
+        var along = route.Project(player.Car.Object.Position, 0, 100);
+        return Drive(
+            car => route.Slice(along = route.Project(car.Position, along - 10, along + 25), along + Sight),
+            () => until?.Invoke() == true || along >= route.Length - ArrivedWithin,
+            patience
+        );
+    }
+
+    /// <param name="ahead">The way as far as it can be seen, from about where the car is seen. Asked at each decision.</param>
+    public float Drive(Func<Glimpse, Route> ahead, Func<bool> until, float patience)
+    {
         var (frames, stuck, backing) = (0, 0f, 0f);
-        while (until?.Invoke() != true && along < way.Length - ArrivedWithin)
+        while (!until())
         {
             if (frames * Player.FrameTime > patience)
-                throw new PlaytestException($"Still at {player.Car.Object.Position:F0}, {along:F0} of {way.Length:F0} m");
+                throw new PlaytestException($"Still on the way at {player.Car.Object.Position:F0}");
             sight.Look(player.Car);
             if (frames++ % DecisionFrames == 0)
             {
                 var seen = sight.Late;
-                along = way.Project(seen.Position, along - 10, along + 25);
+                var way = ahead(seen);
                 stuck = MathF.Abs(seen.ForwardSpeed) < 2 && !player.Car.rigid.IsFrozen ? stuck + DecisionSeconds : 0;
                 if (stuck > StuckSeconds && backing < 0)
                     (backing, stuck, Recoveries) = (BackingSeconds, 0, Recoveries + 1);
                 if ((backing -= DecisionSeconds) >= 0)
-                    BackOut(seen, way, along);
+                    BackOut(seen, way);
                 else
-                    Decide(seen.Ahead(ReactionSeconds), way, along);
+                    Decide(seen.Ahead(ReactionSeconds), way);
             }
             player.Step();
         }
@@ -92,13 +107,19 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
         return frames * Player.FrameTime;
     }
 
-    private void Decide(Glimpse car, Route way, float along)
+    private void Decide(Glimpse car, Route way)
     {
+        var along = way.Project(car.Position, 0, 30);
         var speed = MathF.Max(car.ForwardSpeed, 0);
         var aim = car.ToLocal(PointAhead(way, along + 5 + speed * 0.5f));
         Steer(car, aim);
         var plan = new SpeedPlan(way.Slice(along, along + Sight), style);
-        Pace(car, MathF.Abs(aim.Heading()) > 40 ? TurningPace : plan.At(speed * 0.3f));
+        // Not faster than it could slow to a turning pace by the end of what it can see of the way.
+        var inSight = MathF.Sqrt(
+            TurningPace * TurningPace + 2 * style.Braking * PhysicsWorld.Gravity * (way.Length - along)
+        );
+        var pace = MathF.Min(plan.At(speed * ReactionSeconds), inSight);
+        Pace(car, MathF.Abs(aim.Heading()) > 40 ? MathF.Min(TurningPace, pace) : pace);
     }
 
     /// <summary>Beyond the end, straight on.</summary>
@@ -117,27 +138,48 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
 
         // Of right, left and neither, the one that leaves the axis nearest the wanted value when next it decides.
         var step = DecisionSeconds;
-        var (right, left) = (Scalar.MoveTowards(steer, 1, steering.Rise * step), Scalar.MoveTowards(steer, -1, steering.Rise * step));
+        // The opposite key takes the wheel over from the centre.
+        var right = Scalar.MoveTowards(MathF.Max(steer, 0), 1, steering.Rise * step);
+        var left = Scalar.MoveTowards(MathF.Min(steer, 0), -1, steering.Rise * step);
         var none = Scalar.MoveTowards(steer, 0, steering.Fall * step);
-        var best = MathF.Abs(none - wanted) <= MathF.Min(MathF.Abs(right - wanted), MathF.Abs(left - wanted)) ? 0
-            : MathF.Abs(right - wanted) < MathF.Abs(left - wanted) ? 1 : -1;
-        steer = best switch { 1 => right, -1 => left, _ => none };
+        var best =
+            MathF.Abs(none - wanted) <= MathF.Min(MathF.Abs(right - wanted), MathF.Abs(left - wanted)) ? 0
+            : MathF.Abs(right - wanted) < MathF.Abs(left - wanted) ? 1
+            : -1;
+        steer = best switch
+        {
+            1 => right,
+            -1 => left,
+            _ => none,
+        };
         player.Hold(Key.Right, best == 1);
         player.Hold(Key.Left, best == -1);
     }
 
+    /// <summary>
+    /// Holds a pedal while the pace is far off. Near it, taps one for a single decision and then watches for as long
+    /// as the car takes to be seen answering, as a person does who knows that they see late.
+    /// </summary>
     private void Pace(Glimpse car, float target)
     {
         var speed = car.ForwardSpeed;
-        var excess = speed - MathF.Max(target, 2);
-        player.Hold(Key.Up, excess < -1 || speed < -0.5f);
-        player.Hold(Key.Down, excess > 1.5f && speed > 1);
+        target = MathF.Max(target, 2);
+        // A margin that grows with the pace, so that it neither saws at the pedals on the open road nor runs on at a walk.
+        var (excess, margin) = (speed - target, 0.3f + 0.05f * target);
+        var near = MathF.Abs(excess) < 4 * margin && speed > -0.5f;
+        var (up, down) = (excess < -margin || speed < -0.5f, excess > 2 * margin && speed > 1);
+        if (near && watching > 0)
+            (up, down, watching) = (false, false, watching - 1);
+        else if (near && (up || down))
+            watching = (int)MathF.Round(ReactionSeconds / DecisionSeconds);
+        player.Hold(Key.Up, up);
+        player.Hold(Key.Down, down);
     }
 
     /// <summary>Reverses with the wheel turned away from the way, then hands back to the driving.</summary>
-    private void BackOut(Glimpse car, Route way, float along)
+    private void BackOut(Glimpse car, Route way)
     {
-        var aim = car.ToLocal(PointAhead(way, along + 10));
+        var aim = car.ToLocal(PointAhead(way, way.Project(car.Position, 0, 30) + 10));
         player.Hold(Key.Up, false);
         player.Hold(Key.Down);
         player.Hold(Key.Left, aim.X > 0);

@@ -5,8 +5,14 @@ namespace Pellavix.Playtest.Driving;
 /// <summary>What a player makes out of the car on screen: where it is, which way it faces and how it moves.</summary>
 /// <param name="YawRate">In radians a second; positive while it turns to the right.</param>
 /// <param name="Lock">In degrees: how far the front wheels turn at this speed, which a player learns by feel.</param>
-internal readonly record struct Glimpse(Vector3 Position, Vector3 Forward, Vector3 Velocity, float YawRate, float Lock)
+public readonly record struct Glimpse(Vector3 Position, Vector3 Forward, Vector3 Velocity, float YawRate, float Lock)
 {
+    /// <summary>In m/s², as felt over the moment before.</summary>
+    public Vector3 Acceleration { get; init; }
+
+    public static Glimpse Of(Dovrin_CarControllerV3 car) =>
+        new(car.Object.Position, car.Object.Forward, car.rigid.Velocity, car.rigid.AngularVelocity.Y, car.steerAngle);
+
     /// <summary>In m/s, negative while it rolls backwards.</summary>
     public float ForwardSpeed => Vector3.Dot(Velocity, Forward);
 
@@ -14,7 +20,12 @@ internal readonly record struct Glimpse(Vector3 Position, Vector3 Forward, Vecto
     public Glimpse Ahead(float seconds)
     {
         var turned = Vector3.Transform(Forward, Quaternion.CreateFromAxisAngle(Vectors.Up, YawRate * seconds));
-        return this with { Position = Position + Velocity * seconds, Forward = turned };
+        return this with
+        {
+            Position = Position + (Velocity + Acceleration * seconds / 2) * seconds,
+            Velocity = Velocity + Acceleration * seconds,
+            Forward = turned,
+        };
     }
 
     /// <summary>A point in the car's frame, on the ground: x to its right, z ahead.</summary>
@@ -28,21 +39,24 @@ internal readonly record struct Glimpse(Vector3 Position, Vector3 Forward, Vecto
 /// <summary>Looks at the car once a frame, and hands back what it looked like a reaction time ago.</summary>
 internal sealed class LateSight(float reactionSeconds)
 {
-    private readonly Glimpse[] seen = new Glimpse[(int)MathF.Round(reactionSeconds / Player.FrameTime) + 1];
+    /// <summary>Frames over which a change of speed is felt.</summary>
+    private const int Feel = 6;
+
+    private readonly Glimpse[] seen = new Glimpse[(int)MathF.Round(reactionSeconds / Player.FrameTime) + Feel + 1];
     private int looks;
 
-    /// <summary>The oldest glimpse kept; until the sight has filled, the first one.</summary>
-    public Glimpse Late => seen[looks < seen.Length ? 0 : looks % seen.Length];
-
-    public void Look(Dovrin_CarControllerV3 car)
+    /// <summary>Until the sight has filled, the first glimpse.</summary>
+    public Glimpse Late
     {
-        var glimpse = new Glimpse(
-            car.Object.Position,
-            car.Object.Forward,
-            car.rigid.Velocity,
-            car.rigid.AngularVelocity.Y,
-            car.steerAngle
-        );
-        seen[looks++ % seen.Length] = glimpse;
+        get
+        {
+            var late = At(seen.Length - Feel);
+            return late with { Acceleration = (late.Velocity - At(seen.Length).Velocity) / (Feel * Player.FrameTime) };
+        }
     }
+
+    /// <summary>The glimpse so many looks ago, counting the latest as one.</summary>
+    private Glimpse At(int ago) => seen[Math.Max(looks - ago, 0) % seen.Length];
+
+    public void Look(Dovrin_CarControllerV3 car) => seen[looks++ % seen.Length] = Glimpse.Of(car);
 }

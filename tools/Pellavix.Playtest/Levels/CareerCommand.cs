@@ -25,6 +25,9 @@ internal static class CareerCommand
             setup.Store.SetInt(Keys.LevelUnlocked(only.Value), 1);
 
         using var player = Player.Launch(setup);
-        new CareerPlay(player, vehicle, report, arguments.Has("--human")).Play(only ?? LevelNumbers.FirstCareer, only ?? last);
+        new CareerPlay(player, vehicle, report, arguments.Has("--human")).Play(
+            only ?? LevelNumbers.FirstCareer,
+            only ?? last
+        );
     }
 }

@@ -19,7 +19,15 @@ internal sealed class CareerPlay(Player player, VehicleEntry vehicle, Report rep
     public void Play(int first, int last)
     {
         if (byHand)
-            report.Table("level".PadRight(18), "seconds", "walls", "camera hidden", "inside", "reversals", "cash".PadRight(8));
+            report.Table(
+                "level".PadRight(18),
+                "seconds",
+                "walls",
+                "camera hidden",
+                "inside",
+                "reversals",
+                "cash".PadRight(8)
+            );
         else
             report.Table("level".PadRight(18), "metres", "seconds", "km/h", "stray m", "reversals", "cash".PadRight(8));
         foreach (var _ in VehicleTable.All.TakeWhile(entry => entry != vehicle))
@@ -58,7 +66,7 @@ internal sealed class CareerPlay(Player player, VehicleEntry vehicle, Report rep
         var (route, cash) = (Career.Level(level).Route(), Cash);
         var opensEarly = LevelNumbers.IsUnlocked(level + 1, player.Store);
         player.Click("StartLevel");
-        var (seconds, figures) = byHand ? ByHand(route, HasFinished) : ByAutopilot(route, HasFinished);
+        var (seconds, figures) = byHand ? ByHand(HasFinished) : ByAutopilot(route, HasFinished);
         player.WaitUntil(() => player.Sees("FinishPanel"));
 
         var (least, most) = TimeAllowed(level);
@@ -99,7 +107,11 @@ internal sealed class CareerPlay(Player player, VehicleEntry vehicle, Report rep
     /// <summary>Watches the walls that the car meets and what the chase view shows, for as long as it drives.</summary>
     private (float Seconds, string[] Figures) ByHand(Func<HumanDriver, float> drive, DrivingStyle? style = null)
     {
-        var (driver, walls, camera) = (new HumanDriver(player, style), WallContacts.On(player.Car.Object), new CameraProbe(player));
+        var (driver, walls, camera) = (
+            new HumanDriver(player, style),
+            WallContacts.On(player.Car.Object),
+            new CameraProbe(player)
+        );
         player.Stepped += camera.Sample;
         var seconds = drive(driver);
         player.Stepped -= camera.Sample;
@@ -114,8 +126,12 @@ internal sealed class CareerPlay(Player player, VehicleEntry vehicle, Report rep
         return (seconds, figures);
     }
 
-    private (float Seconds, string[] Figures) ByHand(Route route, Func<bool> until) =>
-        ByHand(driver => driver.Drive(route.WithRunOut(20), until, patience: 2 * LoadCarSelected.TimeLimit));
+    /// <summary>The way is what the level's arrows show.</summary>
+    private (float Seconds, string[] Figures) ByHand(Func<bool> until)
+    {
+        var trail = new TrailSight(player.Scene);
+        return ByHand(driver => driver.Drive(trail.Ahead, until, patience: 2 * LoadCarSelected.TimeLimit));
+    }
 
     private void Park()
     {
