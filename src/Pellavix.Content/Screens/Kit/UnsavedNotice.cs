@@ -1,0 +1,34 @@
+using Pellavix.Engine.Ui;
+
+namespace Pellavix.Content.Screens.Kit;
+
+/// <summary>
+/// Tells the player, for as long as the save cannot be written, that what they earn now may be lost. It asks for
+/// nothing and blocks nothing: the game goes on and the save is tried again.
+/// </summary>
+internal static class UnsavedNotice
+{
+    /// <summary>Over the screens and the toasts, and under the loading screen, which has nothing to lose.</summary>
+    private const int Depth = 60;
+
+    public static void AddTo(Scene scene)
+    {
+        var store = scene.Run.Store;
+        var card = scene
+            .AddCanvas("UnsavedCanvas", Depth)
+            .AddCard("UnsavedNotice", Place.Bottom(0, 44, 470, 58))
+            .Hidden()
+            .ShownWhile(() => store.IsFailingToSave);
+        card.Get<Image>().BorderColour = Theme.Bad;
+        card.AddIcon(Icons.Warning, Place.Left(16, 0, 28, 28), Theme.Bad);
+        card.AddText("Progress is not being saved", Theme.ButtonText.AtLeft(), Place.TopLeft(58, 8, 400, 24));
+        card.AddText(
+            "The disk is full or cannot be written to. Trying again…",
+            Theme.Body.AtLeft().In(Theme.Muted) with
+            {
+                Size = 14,
+            },
+            Place.TopLeft(58, 32, 400, 18)
+        );
+    }
+}
