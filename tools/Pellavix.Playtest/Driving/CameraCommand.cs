@@ -30,6 +30,9 @@ internal static class CameraCommand
     public static Route Tour(Player player) =>
         new([player.Car.Object.Position, .. Land.Shared.Roads.RouteThrough(TownTour).Points]);
 
+    /// <summary>Metres along the tour between two runs onto the pavement.</summary>
+    private const float PavementSpacing = 35;
+
     /// <summary>Shares of frames in which the car may be out of sight.</summary>
     private const float MostHidden = 0.005f;
 
@@ -49,15 +52,50 @@ internal static class CameraCommand
             Choose(player, view);
             var probe = new CameraProbe(player);
             player.Stepped += probe.Sample;
-            new Autopilot(player).Drive(Tour(player));
+            new HumanDriver(player).Drive(Tour(player));
             player.Stepped -= probe.Sample;
-            var shortfall =
-                probe.Inside > 0 ? "the eye went inside"
-                : probe.HiddenShare >= MostHidden ? "the car was hidden too often"
-                : null;
-            report.Row(shortfall, $"town, {view}", $"{probe.Frames}", $"{probe.Inside}", $"{probe.HiddenShare:P2}");
+            Row(report, $"town, {view}", probe);
         }
+        RunOntoThePavement(vehicle, report);
         WadeIn(vehicle, report);
+    }
+
+    /// <summary>
+    /// As a new player does at every other corner: from the road, turned towards the kerb, drives into whatever
+    /// stands on the pavement and backs out again, along the whole tour.
+    /// </summary>
+    private static void RunOntoThePavement(string vehicle, Report report)
+    {
+        using var player = Player.LaunchDriving(vehicle: vehicle);
+        var route = Land.Shared.Roads.RouteThrough(TownTour);
+        var probe = new CameraProbe(player);
+        player.Stepped += probe.Sample;
+        for (var (along, side) = (30f, 1); along < route.Length; (along, side) = (along + PavementSpacing, -side))
+        {
+            var road = route.PoseAt(along);
+            player.PutCarAt(road with { Rotation = road.Rotation * Rotations.Yaw(side * 50) });
+            Push(player, Key.Up, 3);
+            Push(player, Key.Down, 2.5f);
+            player.Wait(1);
+        }
+        player.Stepped -= probe.Sample;
+        Row(report, "onto the pavement", probe);
+    }
+
+    private static void Push(Player player, Key key, float seconds)
+    {
+        player.Hold(key);
+        player.Wait(seconds);
+        player.Release(key);
+    }
+
+    private static void Row(Report report, string drive, CameraProbe probe)
+    {
+        var shortfall =
+            probe.Inside > 0 ? "the eye went inside"
+            : probe.HiddenShare >= MostHidden ? "the car was hidden too often"
+            : null;
+        report.Row(shortfall, drive, $"{probe.Frames}", $"{probe.Inside}", $"{probe.HiddenShare:P2}");
     }
 
     /// <summary>Steps through the views with the key, as a player does.</summary>
