@@ -17,8 +17,12 @@ internal static class CameraCommand
     [
         "Boardwalk",
         "Palm & 5th",
-        "Grand & 5th",
+        "Ivy & 5th",
+        "Ivy & 1st",
         "Grand & 1st",
+        "Grand & 5th",
+        "Hope & 5th",
+        "Hope & 1st",
         "Olive & 1st",
         "Olive & 3rd",
         "Laurel & Maple",
