@@ -58,11 +58,13 @@ public sealed class GameWindow : IDisposable
     {
         if (frameRate != scene.Run.Display.TargetFrameRate)
             Raylib.SetTargetFPS(frameRate = scene.Run.Display.TargetFrameRate);
+        // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
+        var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
+        if (lastDrawn != drawn)
+            memory.TidyBeforeUploading(() => assets.UploadLastingTextures(scene));
         Raylib.BeginDrawing();
         Draw(scene);
         Raylib.EndDrawing();
-        // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
-        var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
         if (lastDrawn == drawn)
             return;
         lastDrawn = drawn;
