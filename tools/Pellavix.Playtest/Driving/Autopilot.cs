@@ -125,6 +125,7 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
 
     private void LetGo()
     {
+        shortfall = 0;
         foreach (var key in (ReadOnlySpan<Key>)[Key.Up, Key.Down, Key.Left, Key.Right])
             player.Release(key);
     }

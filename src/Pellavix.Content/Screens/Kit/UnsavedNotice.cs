@@ -1,3 +1,4 @@
+using Pellavix.Content.Screens.Driving;
 using Pellavix.Engine.Ui;
 
 namespace Pellavix.Content.Screens.Kit;
@@ -8,7 +9,7 @@ namespace Pellavix.Content.Screens.Kit;
 /// </summary>
 internal static class UnsavedNotice
 {
-    /// <summary>Over the screens and the toasts, and under the loading screen, which has nothing to lose.</summary>
+    /// <summary>Over the screens and the toasts, and under the loading screen. Other news at the top makes way for it.</summary>
     private const int Depth = 60;
 
     public static void AddTo(Scene scene)
@@ -16,19 +17,20 @@ internal static class UnsavedNotice
         var store = scene.Run.Store;
         var card = scene
             .AddCanvas("UnsavedCanvas", Depth)
-            .AddCard("UnsavedNotice", Place.Bottom(0, 44, 470, 58))
+            .AddCard("UnsavedNotice", Place.Top(0, Theme.Margin - 12, 440, 52))
+            .MakingWay()
             .Hidden()
             .ShownWhile(() => store.IsFailingToSave);
         card.Get<Image>().BorderColour = Theme.Bad;
-        card.AddIcon(Icons.Warning, Place.Left(16, 0, 28, 28), Theme.Bad);
-        card.AddText("Progress is not being saved", Theme.ButtonText.AtLeft(), Place.TopLeft(58, 8, 400, 24));
+        card.AddIcon(Icons.Warning, Place.Left(16, 0, 26, 26), Theme.Bad);
+        card.AddText("Progress is not being saved", Theme.ButtonText.AtLeft(), Place.TopLeft(56, 6, 370, 22));
         card.AddText(
             "The disk is full or cannot be written to. Trying again…",
             Theme.Body.AtLeft().In(Theme.Muted) with
             {
                 Size = 14,
             },
-            Place.TopLeft(58, 32, 400, 18)
+            Place.TopLeft(56, 28, 370, 18)
         );
     }
 }
