@@ -6,16 +6,17 @@ using Pellavix.Game.Vehicle.Controller;
 namespace Pellavix.Playtest.Driving;
 
 /// <summary>
-/// Watches the chase view as the player sees it, one frame at a time: whether its eye has gone into something, and
-/// whether scenery stands between it and the car. Call <see cref="Sample"/> once a frame.
+/// Watches the views that follow the car from outside, the chase view and the top view, as the player sees them, one
+/// frame at a time: whether the eye has gone into something, and whether scenery stands between it and the car. Call
+/// <see cref="Sample"/> once a frame.
 /// </summary>
 internal sealed class CameraProbe(Player player)
 {
     /// <summary>Metres: a ball this size at the eye that touches a collider is inside it.</summary>
     private const float EyeRadius = 0.02f;
 
-    /// <summary>The car is out of sight when this many of its <see cref="Marks"/> are.</summary>
-    private const int HiddenMarks = 3;
+    /// <summary>The car is out of sight when this many of its <see cref="Marks"/> are: a nose in a hedge is still seen.</summary>
+    private const int HiddenMarks = 4;
 
     /// <summary>The middle of the car's box, and four points towards its upper corners, in halves of its size.</summary>
     private static readonly Vector3[] Marks =
@@ -30,7 +31,7 @@ internal sealed class CameraProbe(Player player)
     private SceneObject? measured;
     private Bounds carBox;
 
-    /// <summary>Frames seen in the chase view.</summary>
+    /// <summary>Frames seen in those views.</summary>
     public int Frames { get; private set; }
 
     /// <summary>Frames in which the eye was inside a collider or a drawn mesh, or so close that the lens cut into one.</summary>
@@ -49,7 +50,7 @@ internal sealed class CameraProbe(Player player)
             || scene.Find<Dovrin_Camera>()
                 is not {
                     isRendering: true,
-                    cameraMode: Dovrin_Camera.CameraMode.TPS,
+                    cameraMode: Dovrin_Camera.CameraMode.TPS or Dovrin_Camera.CameraMode.TOP,
                     playerCar: { Object.IsShown: true } car,
                 } camera
         )
@@ -60,17 +61,15 @@ internal sealed class CameraProbe(Player player)
         var scenery = new DrawnScenery(scene, lens.Layers);
         var marks = CarMarks(car);
 
-        var reach = Vector3.Distance(eye, marks[0]);
-        var walledIn =
-            scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid)
-            || scenery.FirstHit(eye, marks[0], out var first) && (first.IsBack || first.Along * reach < lens.Near);
-        if (walledIn)
+        var toMiddle = scenery.Along(eye, marks[0]);
+        var cutOpen = toMiddle.Nearest * Vector3.Distance(eye, marks[0]) < lens.Near;
+        if (scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid) || toMiddle.NearestIsBack || cutOpen)
             Inside++;
 
-        var unseen = 0;
-        foreach (var mark in marks)
+        var unseen = toMiddle.Hides ? 1 : 0;
+        foreach (var mark in marks.AsSpan(1))
         {
-            if (scenery.FirstHit(eye, mark, out _))
+            if (scenery.Along(eye, mark).Hides)
                 unseen++;
         }
         if (unseen >= HiddenMarks)

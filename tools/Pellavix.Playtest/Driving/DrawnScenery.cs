@@ -9,17 +9,20 @@ namespace Pellavix.Playtest.Driving;
 /// </summary>
 internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
 {
-    /// <summary>The nearest triangle on the way from one point to another, if any.</summary>
-    public bool FirstHit(Vector3 from, Vector3 to, out SightHit hit)
+    /// <summary>What lies on the way from one point to another.</summary>
+    public LineOfSight Along(Vector3 from, Vector3 to)
     {
-        hit = new SightHit(float.PositiveInfinity, false);
+        var sight = new LineOfSight(float.PositiveInfinity, false, false);
         var renderers = scene.All<MeshRenderer>();
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is { IsActive: true } renderer && Blocks(renderer) && Crosses(renderer.Bounds, from, to))
-                Search(renderer, from, to, ref hit);
+            if (renderers[i] is not { IsActive: true } renderer || !Blocks(renderer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (Crosses(bounds, from, to) && renderer.MeshAt(bounds.DistanceTo(from)) is { } drawn)
+                Search(renderer, drawn, from, to, ref sight);
         }
-        return hit.Along < float.PositiveInfinity;
+        return sight;
     }
 
     private bool Blocks(MeshRenderer renderer) =>
@@ -28,25 +31,28 @@ internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
         && renderer.Object.Layer != Layers.Vehicle;
 
     /// <summary>Finds the triangles in the renderer's own frame, where the fraction of the way is the same.</summary>
-    private static void Search(MeshRenderer renderer, Vector3 from, Vector3 to, ref SightHit hit)
+    private static void Search(MeshRenderer renderer, Mesh mesh, Vector3 from, Vector3 to, ref LineOfSight sight)
     {
         var matrix = renderer.Object.Matrix;
         if (!Matrix4x4.Invert(matrix, out var inverse))
             return;
         var (start, end) = (Vector3.Transform(from, inverse), Vector3.Transform(to, inverse));
         var way = end - start;
-        var mesh = renderer.Mesh;
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         // A mirrored object shows the other side of each triangle.
         var mirrored = matrix.GetDeterminant() < 0;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
-            if (Meets(start, way, a, b, c, out var along) && along < hit.Along)
-            {
-                var facesAway = Vector3.Dot(Vector3.Cross(b - a, c - a), way) > 0 != mirrored;
-                hit = new SightHit(along, facesAway && !renderer.Material.DoubleSided);
-            }
+            if (!Meets(start, way, a, b, c, out var along))
+                continue;
+            var isBack =
+                Vector3.Dot(Vector3.Cross(b - a, c - a), way) > 0 != mirrored && !renderer.Material.DoubleSided;
+            sight = new LineOfSight(
+                MathF.Min(along, sight.Nearest),
+                along < sight.Nearest ? isBack : sight.NearestIsBack,
+                sight.Hides || !isBack
+            );
         }
     }
 
@@ -92,6 +98,7 @@ internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
     }
 }
 
-/// <param name="Along">The fraction of the way at which the line meets the triangle.</param>
-/// <param name="IsBack">The line meets the triangle's undrawn back: whoever stands there sees through it.</param>
-internal readonly record struct SightHit(float Along, bool IsBack);
+/// <param name="Nearest">The fraction of the way at which the line first meets a triangle; infinite if it meets none.</param>
+/// <param name="NearestIsBack">The line meets that triangle's undrawn back: whoever stands there sees through it.</param>
+/// <param name="Hides">The line meets a triangle that is drawn on the side it comes from.</param>
+internal readonly record struct LineOfSight(float Nearest, bool NearestIsBack, bool Hides);
