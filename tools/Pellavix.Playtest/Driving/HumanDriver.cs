@@ -70,7 +70,7 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
             {
                 var seen = sight.Late;
                 var way = ahead(seen);
-                stuck = MathF.Abs(seen.ForwardSpeed) < 2 && !player.Car.rigid.IsFrozen ? stuck + DecisionSeconds : 0;
+                stuck = MathF.Abs(seen.ForwardSpeed) < 2 ? stuck + DecisionSeconds : 0;
                 if (stuck > StuckSeconds && backing < 0)
                     (backing, stuck, Recoveries) = (BackingSeconds, 0, Recoveries + 1);
                 if ((backing -= DecisionSeconds) >= 0)

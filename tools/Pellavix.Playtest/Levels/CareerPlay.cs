@@ -24,7 +24,7 @@ internal sealed class CareerPlay(Player player, VehicleEntry vehicle, Report rep
                 "seconds",
                 "walls",
                 "camera hidden",
-                "inside",
+                "camera inside",
                 "reversals",
                 "cash".PadRight(8)
             );

@@ -50,11 +50,18 @@ public sealed class TrailSight
             var corners = Array.ConvertAll(renderer.Mesh.Positions, renderer.Object.ToWorld);
             for (var first = 0; first + Corners <= corners.Length; first += Corners)
             {
-                var (tip, middle) = (corners[first + 2], corners[first + 3]);
-                // The dark backing of a board is made of plain quads, which share no corner.
-                if (middle != corners[first + 4] || tip != corners[first + 5])
+                var (tip, middle, wing) = (
+                    corners[first + 2],
+                    corners[first + 3],
+                    corners[first + 6] - corners[first + 3]
+                );
+                // A board's panel is made of plain boxes, whose corners fall into no such pattern.
+                var isChevron =
+                    middle == corners[first + 4]
+                    && tip == corners[first + 5]
+                    && Vector3.Distance(corners[first + 1] + wing, middle) < 0.01f;
+                if (!isChevron)
                     continue;
-                var wing = corners[first + 6] - middle;
                 var chevron = new Chevron(middle, (tip - middle).Flat().Normalized());
                 (MathF.Abs(wing.Y) > wing.Flat().Length() ? standing : onRoad).Add(chevron);
             }
@@ -89,8 +96,10 @@ public sealed class TrailSight
         var offset = car.ToLocal(point);
         if (offset.Length() > Range || MathF.Abs(offset.Heading()) > FieldOfView)
             return false;
-        var lifted = point + Vectors.Up * 0.3f;
-        return !scene.Physics.Linecast(eye, lifted, out _, Layers.Sight);
+        // Short of the chevron itself, so that what it is painted on does not hide it.
+        var (lifted, reach) = (point + Vectors.Up * 0.3f, offset.Length());
+        var shortOf = Vector3.Lerp(eye, lifted, MathF.Max(reach - 1, 0) / MathF.Max(reach, 1));
+        return !scene.Physics.Linecast(eye, shortOf, out _, Layers.Sight);
     }
 
     /// <summary>The chevron seen nearest behind the car that points its way, or the nearest ahead.</summary>
