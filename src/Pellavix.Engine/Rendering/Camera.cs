@@ -43,6 +43,26 @@ public sealed class Camera : Component
         return main;
     }
 
+    /// <summary>From world axes with the eye as origin to clip space, for a picture of this width over height.</summary>
+    public Matrix4x4 FromEye(float aspect) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation)) * Projection(aspect);
+
+    /// <summary>In the world: nothing outside it is in the picture.</summary>
+    public Frustum FrustumFor(float aspect) => new(Matrix4x4.CreateTranslation(-Object.Position) * FromEye(aspect));
+
+    public bool Shows(Component component) => component.IsActive && Layers.Contains(component.Object.Layer);
+
+    /// <summary>The level of detail to draw a mesh in, unless it is too far off to be drawn at all.</summary>
+    /// <param name="bounds">The renderer's, in the world.</param>
+    /// <param name="detailScale">Stretches the distances of the detail levels and the draw distances.</param>
+    public Mesh? MeshOf(MeshRenderer renderer, in Bounds bounds, float detailScale)
+    {
+        var distance = bounds.DistanceTo(Object.Position);
+        if (distance > Far && float.IsFinite(renderer.DrawDistance))
+            return null;
+        return renderer.MeshAt(distance / detailScale) is { TriangleCount: > 0 } mesh ? mesh : null;
+    }
+
     /// <summary>From the camera's own space to clip space, where x, y and z all run from -w to w.</summary>
     public Matrix4x4 Projection(float aspect)
     {

@@ -35,15 +35,23 @@ internal sealed class SceneRenderer
     public FrameStatistics Statistics => statistics;
     public FrameStatistics ShadowStatistics => shadowStatistics;
 
+    /// <summary>The scene's <see cref="SceneLook"/>, as this renderer would draw it in a window of this size.</summary>
+    public static int LookOf(Scene scene, Vector2 windowSize)
+    {
+        var quality = Quality.Of(scene.Run.Display.QualityLevel);
+        var pictureSize = PictureSize(windowSize, quality);
+        return SceneLook.Of(scene, pictureSize.X / pictureSize.Y, quality.DetailScale);
+    }
+
     /// <summary>Returns false if the scene looked as it did when last drawn, and so the last picture was shown again.</summary>
-    /// <param name="look">The scene's <see cref="SceneLook"/>.</param>
+    /// <param name="look">What <see cref="LookOf"/> gave.</param>
     public bool Draw(Scene scene, Vector2 windowSize, int look)
     {
         statistics = shadowStatistics = default;
         if (windowSize.X < 1 || windowSize.Y < 1)
             return true;
         var quality = Quality.Of(scene.Run.Display.QualityLevel);
-        var pictureSize = Vector2.Round(windowSize * quality.PictureScale);
+        var pictureSize = PictureSize(windowSize, quality);
         View? main = Camera.MainOf(scene) is { } camera ? new View(camera, pictureSize, quality) : null;
         if (shown == (scene, windowSize, quality, look))
         {
@@ -136,6 +144,9 @@ internal sealed class SceneRenderer
         effects.Draw(view, ref statistics);
         Rlgl.EnableDepthMask();
     }
+
+    private static Vector2 PictureSize(Vector2 windowSize, Quality quality) =>
+        Vector2.Max(Vector2.Round(windowSize * quality.PictureScale), Vector2.One);
 
     // A room is seen whole from the start.
     private bool NeedsRehearsal(in View view) =>

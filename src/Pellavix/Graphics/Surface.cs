@@ -20,19 +20,13 @@ internal readonly record struct Surface(MeshRenderer Renderer, Matrix4x4 Matrix,
     {
         surfaces.Clear();
         var renderers = scene.All<MeshRenderer>();
-        var (holder, matrix, isIdentity) = (default(SceneObject), Matrix4x4.Identity, true);
+        var placements = new Placements();
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not { IsActive: true } renderer)
                 continue;
-            // Nearly all are pieces of the world, which share a few objects at the origin.
-            if (holder != renderer.Object)
-            {
-                (holder, matrix) = (renderer.Object, renderer.Object.Matrix);
-                isIdentity = matrix.IsIdentity;
-            }
-            var bounds = renderer.Mesh.Bounds;
-            surfaces.Add(new Surface(renderer, matrix, isIdentity ? bounds : bounds.Transformed(matrix)));
+            var (matrix, bounds) = placements.Of(renderer);
+            surfaces.Add(new Surface(renderer, matrix, bounds));
         }
     }
 

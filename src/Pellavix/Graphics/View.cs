@@ -11,10 +11,9 @@ internal readonly struct View
     public View(Camera camera, Vector2 size, Quality quality)
     {
         (Camera, Pose, Size, Quality) = (camera, camera.Object.Pose, size, quality);
-        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Pose.Rotation));
         var flip = Matrix4x4.CreateScale(1, IsFlipped ? -1 : 1, 1);
-        ToClip = turn * camera.Projection(size.X / size.Y) * flip;
-        Frustum = new Frustum(Matrix4x4.CreateTranslation(-Eye) * ToClip);
+        ToClip = camera.FromEye(size.X / size.Y) * flip;
+        Frustum = camera.FrustumFor(size.X / size.Y);
     }
 
     public Camera Camera { get; }
@@ -35,14 +34,8 @@ internal readonly struct View
     /// <summary>OpenGL stores the bottom row first and our textures the top row, so they are drawn upside down.</summary>
     public bool IsFlipped => Camera.Target is not null;
 
-    public bool Shows(Component component) => component.IsActive && Camera.Layers.Contains(component.Object.Layer);
+    public bool Shows(Component component) => Camera.Shows(component);
 
     /// <summary>The level of detail to draw a surface in, unless it is too far off.</summary>
-    public Mesh? MeshOf(in Surface surface)
-    {
-        var distance = surface.Bounds.DistanceTo(Eye);
-        if (distance > Camera.Far && float.IsFinite(surface.Renderer.DrawDistance))
-            return null;
-        return surface.Renderer.MeshAt(distance / Quality.DetailScale) is { TriangleCount: > 0 } mesh ? mesh : null;
-    }
+    public Mesh? MeshOf(in Surface surface) => Camera.MeshOf(surface.Renderer, surface.Bounds, Quality.DetailScale);
 }

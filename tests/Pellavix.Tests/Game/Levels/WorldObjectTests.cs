@@ -98,7 +98,7 @@ public class WorldObjectTests
     }
 
     [Fact]
-    public void TheBalloonRisesForFiftySecondsAndPropsTurnByTheFrame()
+    public void TheBalloonRisesForFiftySecondsAndPropsTurnByTheFrameEvenWhilePaused()
     {
         using var player = Player.LaunchDriving(level: 1);
         var balloon = player.Scene.Get<Baloon>();
@@ -107,6 +107,11 @@ public class WorldObjectTests
         for (var frame = 0; frame < 10; frame++)
             player.Run.Advance(0.1f);
         Assert.Equal(36, prop.Forward.Heading(), tolerance: 0.01f);
+        player.Scene.Clock.Scale = 0;
+        for (var frame = 0; frame < 5; frame++)
+            player.Run.Advance(0.1f);
+        Assert.Equal(54, prop.Forward.Heading(), tolerance: 0.01f);
+        player.Scene.Clock.Scale = 1;
 
         Assert.InRange(player.WaitUntil(() => !balloon.IsEnabled, 60), 48.8f, 49.1f);
         Assert.True(balloon.Object.Position.Y > low + 50);
