@@ -29,7 +29,7 @@ public sealed class YieldingTests : IDisposable
         Assert.True(post.IsDown(0));
         Assert.Equal(Strength / cart.Mass, -knock.Change.Z, 0.05f);
         Assert.InRange(cart.Velocity.Z, kilometresAnHour / 3.6f - 2.6f, kilometresAnHour / 3.6f - 2);
-        Assert.False(yard.Scene.Physics.Raycast(new Vector3(-5, 1, 10), Vectors.Right, 10, out _));
+        Assert.False(yard.Scene.Physics.Raycast(new Vector3(-5, 1, 10), Vectors.Right, 10, out _, ignored: cart));
     }
 
     [Fact]
