@@ -1,0 +1,33 @@
+using Pellavix.Content.Sounds;
+using Pellavix.Engine.Audio;
+
+namespace Pellavix.Content.World.Scenery.Kit;
+
+/// <summary>How a kind of roadside thing gives way to a car: it takes some of its speed, and falls or bends.</summary>
+/// <param name="Strength">
+/// The momentum that it takes, in newton seconds: a car of 1,300 kg loses this ÷ 1,300 m/s. A car too slow to bring
+/// that much is stopped by it.
+/// </param>
+/// <param name="Lean">Degrees from upright at which it comes to rest.</param>
+/// <param name="Seconds">That it takes to get there.</param>
+public sealed record Give(string Name, float Strength, float Lean, float Seconds, AudioClip Sound)
+{
+    /// <summary>Lamps, masts and poles.</summary>
+    public static readonly Give Post = new("post", 3600, 86, 1.1f, KnockSounds.Metal);
+
+    /// <summary>Plates on posts.</summary>
+    public static readonly Give Sign = new("sign", 2000, 84, 0.8f, KnockSounds.Metal);
+
+    /// <summary>Hydrants, bins and cones: squat, and knocked flat at once.</summary>
+    public static readonly Give Bin = new("bin", 900, 90, 0.45f, KnockSounds.Metal);
+
+    public static readonly Give Bench = new("bench", 1500, 90, 0.5f, KnockSounds.Wood);
+
+    /// <summary>One panel of a fence.</summary>
+    public static readonly Give Fence = new("fence", 1000, 80, 0.5f, KnockSounds.Wood);
+
+    public static readonly Give Bush = new("bush", 1000, 72, 0.35f, KnockSounds.Leaves);
+
+    /// <summary>A young tree or a palm, whose trunk is thinner than a wheel: it bends over and stays so.</summary>
+    public static readonly Give Sapling = new("tree", 5000, 40, 1.3f, KnockSounds.Leaves);
+}
