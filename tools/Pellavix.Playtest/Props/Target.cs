@@ -7,7 +7,7 @@ namespace Pellavix.Playtest.Props;
 
 /// <summary>Something by a road to drive into, and where to drive at it from.</summary>
 /// <param name="Piece">Its number among the things that give way; -1 for what should stand like a wall.</param>
-internal sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give)
+public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give)
 {
     private const int Tries = 12;
 

@@ -13,6 +13,7 @@ internal static class ShotsCommand
         ("effects", EffectShots.Take),
         ("finds", FindShots.Take),
         ("hud", HudShots.Take),
+        ("knocked", KnockdownShots.Take),
         ("menu", MenuShots.Take),
         ("missions", MissionShots.Take),
         ("offers", OfferShots.Take),

@@ -20,15 +20,29 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
     public void Fall(Knock knock)
     {
         var piece = pieces[knock.Index];
-        var heading = knock.Velocity with { Y = 0 };
-        heading = heading == Vector3.Zero ? piece.Box.Rotation.Rotate(Vectors.Forward) : heading.Normalized();
+        var (heading, reach) = FallOf(piece, knock.Velocity);
         // Over its far edge, about its foot.
-        var across = piece.Box.Rotation.Unrotate(heading);
-        var reach = MathF.Abs(across.X) * piece.Size.X / 2 + MathF.Abs(across.Z) * piece.Size.Z / 2;
         var pivot = piece.Box.Position with { Y = piece.Ground } + heading * reach;
         var axis = Vector3.Cross(Vectors.Up, heading).Normalized();
         Play(piece.Give, knock.Point);
         Start(Topple(piece.Give, pivot, axis, [.. VerticesOf(knock.Index)]));
+    }
+
+    /// <summary>
+    /// Which way it falls, and how far its far edge is from its middle. A round thing falls the way that the car went;
+    /// a long one, such as a bench or a fence, over one of its long edges, or one end would rise as the other fell.
+    /// </summary>
+    private static (Vector3 Heading, float Reach) FallOf(Standing piece, Vector3 push)
+    {
+        var turn = piece.Box.Rotation;
+        var heading = (push with { Y = 0 }).Normalized();
+        heading = heading == Vector3.Zero ? turn.Rotate(Vectors.Forward) : heading;
+        var (size, local) = (piece.Size, turn.Unrotate(heading));
+        if (MathF.Max(size.X, size.Z) < 1.5f * MathF.Min(size.X, size.Z))
+            return (heading, MathF.Abs(local.X) * size.X / 2 + MathF.Abs(local.Z) * size.Z / 2);
+        return size.X < size.Z
+            ? (turn.Rotate(Vectors.Right * MathF.Sign(local.X)).Flat().Normalized(), size.X / 2)
+            : (turn.Rotate(Vectors.Forward * MathF.Sign(local.Z)).Flat().Normalized(), size.Z / 2);
     }
 
     private IEnumerable<Wait> Topple(Give give, Vector3 pivot, Vector3 axis, Upright[] parts)

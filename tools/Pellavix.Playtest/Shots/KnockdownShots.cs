@@ -1,0 +1,30 @@
+using Pellavix.Content.World.Scenery.Kit;
+using Pellavix.Playtest.Driving;
+using Pellavix.Playtest.Props;
+
+namespace Pellavix.Playtest.Shots;
+
+/// <summary>Roadside things that a car has just knocked over or bent, seen from beside the road.</summary>
+internal static class KnockdownShots
+{
+    private static readonly Give[] Kinds = [Give.Post, Give.Sign, Give.Fence, Give.Bush, Give.Sapling, Give.Bench];
+
+    public static void Take(Studio studio)
+    {
+        foreach (var (name, candidates) in Target.Find(Kinds).Where(kind => kind.Candidates.Length > 0))
+        {
+            var target = candidates[0];
+            using var drive = TestDrive.InTheWorld("1", target.Start);
+            drive.Player.Wait(0.2f);
+            drive.RollAt(40);
+            drive.Player.Wait(2.5f);
+            var (ahead, side) = (target.Start.Forward, target.Start.Right);
+            studio.Shoot(
+                drive.Player,
+                $"knocked-{name}",
+                target.Point - ahead * 7 - side * 4 + Vectors.Up * 3.5f,
+                target.Point + ahead * 2 + Vectors.Up * 0.5f
+            );
+        }
+    }
+}
