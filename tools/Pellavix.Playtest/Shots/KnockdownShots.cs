@@ -22,7 +22,7 @@ internal static class KnockdownShots
             studio.Shoot(
                 drive.Player,
                 $"knocked-{name}",
-                target.Point - ahead * 7 - side * 4 + Vectors.Up * 3.5f,
+                target.Point - ahead * 5 - side * 3 + Vectors.Up * 2.5f,
                 target.Point + ahead * 2 + Vectors.Up * 0.5f
             );
         }

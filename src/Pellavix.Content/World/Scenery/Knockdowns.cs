@@ -51,20 +51,27 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
         for (var time = 0f; time < give.Seconds; time += Clock.FrameTime)
         {
             var share = time / give.Seconds;
-            Tilt(parts, pivot, Rotations.About(axis, give.Lean * share * share));
+            Tilt(parts, pivot, Rotations.About(axis, give.Lean * share * share), float.Lerp(1, give.Kept, share));
             yield return Wait.NextFrame;
         }
-        Tilt(parts, pivot, Rotations.About(axis, give.Lean));
+        Tilt(parts, pivot, Rotations.About(axis, give.Lean), give.Kept);
     }
 
-    private static void Tilt(Upright[] parts, Vector3 pivot, Quaternion tilt)
+    /// <param name="kept">The share of their height above the foot that the parts keep.</param>
+    private static void Tilt(Upright[] parts, Vector3 pivot, Quaternion tilt, float kept)
     {
         foreach (var (mesh, first, positions, normals) in parts)
         {
             for (var i = 0; i < positions.Length; i++)
             {
-                mesh.Positions[first + i] = pivot + tilt.Rotate(positions[i] - pivot);
-                mesh.Normals[first + i] = PackedNormal.Of(tilt.Rotate(normals[i]));
+                var offset = positions[i] - pivot;
+                mesh.Positions[first + i] = pivot + tilt.Rotate(offset with { Y = offset.Y * kept });
+                // Squashed, a surface faces further up.
+                var normal = normals[i] with
+                {
+                    Y = normals[i].Y / kept,
+                };
+                mesh.Normals[first + i] = PackedNormal.Of(tilt.Rotate(normal).Normalized());
             }
             mesh.MarkChanged();
         }

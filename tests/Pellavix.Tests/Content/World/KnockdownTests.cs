@@ -17,6 +17,7 @@ public class KnockdownTests
             { Give.Bench.Name, 1.5f },
             { Give.Fence.Name, 0.8f },
             { Give.Sapling.Name, 9 },
+            { Give.Bush.Name, 1.4f },
         };
 
     [Theory]
@@ -26,7 +27,9 @@ public class KnockdownTests
         float highest
     )
     {
-        var give = new[] { Give.Post, Give.Bench, Give.Fence, Give.Sapling }.Single(give => give.Name == kind);
+        var give = new[] { Give.Post, Give.Bench, Give.Fence, Give.Sapling, Give.Bush }.Single(give =>
+            give.Name == kind
+        );
         var target = Target.Find([give])[0].Candidates[0];
         using var drive = TestDrive.InTheWorld("1", target.Start);
         var renderers = Renderers(drive.Scene);

@@ -10,7 +10,8 @@ namespace Pellavix.Content.World.Scenery.Kit;
 /// </param>
 /// <param name="Lean">Degrees from upright at which it comes to rest.</param>
 /// <param name="Seconds">That it takes to get there.</param>
-public sealed record Give(string Name, float Strength, float Lean, float Seconds, AudioClip Sound)
+/// <param name="Kept">The share of its height that is left once it is down: a bush is flattened rather than tipped.</param>
+public sealed record Give(string Name, float Strength, float Lean, float Seconds, AudioClip Sound, float Kept = 1)
 {
     /// <summary>Lamps, masts and poles.</summary>
     public static readonly Give Post = new("post", 3600, 86, 1.1f, KnockSounds.Metal);
@@ -26,7 +27,7 @@ public sealed record Give(string Name, float Strength, float Lean, float Seconds
     /// <summary>One panel of a fence.</summary>
     public static readonly Give Fence = new("fence", 1000, 80, 0.5f, KnockSounds.Wood);
 
-    public static readonly Give Bush = new("bush", 1000, 72, 0.35f, KnockSounds.Leaves);
+    public static readonly Give Bush = new("bush", 1000, 25, 0.35f, KnockSounds.Leaves, Kept: 0.3f);
 
     /// <summary>A young tree or a palm, whose trunk is thinner than a wheel: it bends over and stays so.</summary>
     public static readonly Give Sapling = new("tree", 5000, 40, 1.3f, KnockSounds.Leaves);
