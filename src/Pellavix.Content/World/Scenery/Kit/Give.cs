@@ -27,7 +27,7 @@ public sealed record Give(string Name, float Strength, float Lean, float Seconds
     /// <summary>One panel of a fence.</summary>
     public static readonly Give Fence = new("fence", 1000, 80, 0.5f, KnockSounds.Wood);
 
-    public static readonly Give Bush = new("bush", 1000, 25, 0.35f, KnockSounds.Leaves, Kept: 0.3f);
+    public static readonly Give Bush = new("bush", 1000, 8, 0.35f, KnockSounds.Leaves, Kept: 0.3f);
 
     /// <summary>A young tree or a palm, whose trunk is thinner than a wheel: it bends over and stays so.</summary>
     public static readonly Give Sapling = new("tree", 5000, 40, 1.3f, KnockSounds.Leaves);
