@@ -28,7 +28,7 @@ internal static class PropsCommand
     {
         var vehicle = arguments.Vehicle()?.Id.Text ?? "1";
         var targets = Target.Find(Kinds);
-        report.Table("kind  ", "km/h", "lost km/h", "what happened       ", "where                  ");
+        report.Table("kind    ", "km/h", "lost km/h", "what happened       ", "where                  ");
         foreach (var speed in Speeds)
         {
             foreach (var (name, candidates) in targets)

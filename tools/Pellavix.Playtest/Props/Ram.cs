@@ -20,11 +20,16 @@ internal sealed record Ram(Target Target, float Lost, string Outcome, string? Sh
 
     public static Ram Into(string vehicle, Target target, float kmh)
     {
-        using var drive = TestDrive.InTheWorld(vehicle, target.Start);
-        var (player, car) = (drive.Player, drive.Car);
-        var loose = drive.Scene.All<YieldingCollider>().First(collider => collider.Object.Name == "Scenery");
+        // What the rules of the game drive, such as the villa's barrier, is only in the real driving scene.
+        using var player = target.InGame
+            ? Player.LaunchDriving(vehicle: vehicle)
+            : TestDrive.InTheWorld(vehicle, target.Start).Player;
+        if (target.InGame)
+            player.PutCarAt(target.Start);
+        var car = player.Car;
+        var loose = player.Scene.All<YieldingCollider>().First(collider => collider.Object.Name == "Scenery");
         player.Wait(0.2f);
-        drive.RollAt(kmh);
+        player.RollAt(kmh);
         var heading = target.Start.Forward;
         // Km/h along the way to the target: a car that bounces back has lost all of it.
         float Speed() => MathF.Max(0, Vector3.Dot(car.rigid.Velocity, heading) * 3.6f);

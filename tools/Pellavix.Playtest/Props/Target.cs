@@ -7,7 +7,8 @@ namespace Pellavix.Playtest.Props;
 
 /// <summary>Something by a road to drive into, and where to drive at it from.</summary>
 /// <param name="Piece">Its number among the things that give way; -1 for what should stand like a wall.</param>
-public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give)
+/// <param name="InGame">Whether it is met only in the real driving scene.</param>
+public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, bool InGame = false)
 {
     private const int Tries = 12;
 
@@ -20,7 +21,7 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give)
         using var player = Player.Launch(GameWorld.Shared.AddTo);
         var physics = player.Scene.Physics;
         var pieces = GameWorld.Shared.Scenery.Loose;
-        return [.. kinds.Select(kind => (kind.Name, OfKind(kind))), .. Solids()];
+        return [.. kinds.Select(kind => (kind.Name, OfKind(kind))), .. Solids(), ("barrier", [Barrier()])];
 
         Target[] OfKind(Give give) =>
             [
@@ -97,6 +98,14 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give)
             }
             return width;
         }
+    }
+
+    /// <summary>The villa's, shut while the house is not the player's, from the street straight in.</summary>
+    private static Target Barrier()
+    {
+        var gate = GameWorld.Shared.Scenery.HouseGate;
+        var street = new Pose(gate.Moved(new Vector3(0, 0.2f, 14)).Position, (-gate.Forward).Heading());
+        return new Target(-1, gate.Position, street, null, InGame: true);
     }
 
     /// <summary>On the middle of the road, as far back along it as the thing stands aside, turned straight at it.</summary>
