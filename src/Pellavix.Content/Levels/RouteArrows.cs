@@ -1,13 +1,15 @@
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.World;
 using Pellavix.Engine.Navigation;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
 
 namespace Pellavix.Content.Levels;
 
 /// <summary>
-/// Chevrons of light that show a route: a trail on the road, and a wall across the way at each turning. The walls are
-/// not solid, and are seen from the front only.
+/// Chevrons of light that show a route: a trail on the road, and a wall across the way at each turning. A car drives
+/// through the walls, but the camera does not, and they are seen from the front only.
 /// </summary>
 internal sealed class RouteArrows
 {
@@ -29,6 +31,7 @@ internal sealed class RouteArrows
 
     private readonly Route route;
     private readonly MeshBuilder backing = new() { Colour = Theme.Night with { A = 0.72f } };
+    private readonly StaticShapesBuilder walls = new();
 
     /// <summary>Successive chevrons go into successive meshes, which light up in turn.</summary>
     private readonly MeshBuilder[] phases = [new(), new(), new()];
@@ -74,6 +77,7 @@ internal sealed class RouteArrows
         var (side, pitch, up) = (MathF.Sign(turn.Angle), foot.Right * WallHeight * 0.62f, Vectors.Up * WallHeight);
         var half = pitch * (WallChevrons + 0.5f) / 2;
         backing.Quad(foot.Position - half, foot.Position - half + up, foot.Position + half + up, foot.Position + half);
+        walls.AddBox(foot.Moved(up / 2), new Vector3(half.Length() * 2, WallHeight, 0.2f), Surface.Default);
         for (var i = 0; i < WallChevrons; i++)
         {
             var middle = foot.Position + up / 2 + pitch * side * (i - (WallChevrons - 1) / 2f) - foot.Forward * 0.1f;
@@ -94,6 +98,8 @@ internal sealed class RouteArrows
     private SceneObject Assemble()
     {
         var root = new SceneObject("RouteArrows");
+        root.AddChild(new SceneObject("Walls") { Layer = Layers.Screens })
+            .Add(new StaticCollider { Shapes = walls.Build(), IsScreen = true });
         var glass = new Material { Unlit = true, Blending = Blending.Translucent };
         root.Add(new MeshRenderer(backing.Build(), glass) { CastsShadow = false });
         // Above the skid marks.

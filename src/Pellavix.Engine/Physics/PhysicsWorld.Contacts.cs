@@ -23,6 +23,8 @@ public sealed partial class PhysicsWorld
         body.Surroundings.Clear();
         foreach (var solid in Solids)
         {
+            if (solid.IsScreen)
+                continue;
             if (solid.Body is not { } other || (other != body && !other.IsMoving && !AreJoined(body, other)))
                 solid.Gather(region, solid is YieldingCollider ? body.Yielding : body.Surroundings);
         }

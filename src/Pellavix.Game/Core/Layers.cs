@@ -10,4 +10,7 @@ public static class Layers
 
     /// <summary>What the map cameras see, and no other camera does.</summary>
     public const int Map = 2;
+
+    /// <summary>Boards of light that a car drives through: the camera keeps out of them, and drivers ignore them.</summary>
+    public const int Screens = 3;
 }
