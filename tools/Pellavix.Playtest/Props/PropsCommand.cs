@@ -1,9 +1,4 @@
-using Pellavix.Content.World;
-using Pellavix.Content.World.Scenery;
 using Pellavix.Content.World.Scenery.Kit;
-using Pellavix.Engine.Input;
-using Pellavix.Engine.Physics.Colliders;
-using Pellavix.Playtest.Driving;
 
 namespace Pellavix.Playtest.Props;
 
