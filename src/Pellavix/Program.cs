@@ -5,12 +5,13 @@ using Pellavix.Desktop;
 using Pellavix.Engine.Storage;
 using Pellavix.Game.Platform;
 
-var log = new StandardErrorLog();
 var userData = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData,
     Environment.SpecialFolderOption.DoNotVerify
 );
-var store = new PreferenceStore(Path.Combine(userData, "Pellavix"), log);
+var saveFolder = Path.Combine(userData, "Pellavix");
+using var log = new LogFile(saveFolder, new StandardErrorLog());
+var store = new PreferenceStore(saveFolder, log);
 using var run = PellavixGame.Launch(new RunOptions(store, log, TimeProvider.System, Seed: Random.Shared.Next()));
 run.Services.Provide(() => PlatformSettings.Load(AppContext.BaseDirectory, log));
 run.Services.Provide<IBrowser>(() => new SystemBrowser(SystemBrowser.DefaultOpener, log));

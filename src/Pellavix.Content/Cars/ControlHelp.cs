@@ -24,8 +24,8 @@ internal sealed record ControlHelp(string Action, Key[] Keys, Key[] Pad, Analog?
                     new("Steer", steering, [], wheel.Source),
                     Line("Handbrake", settings.handbrakeKB),
                     Line("Nitrous, if fitted", settings.boostKB),
-                    Line("Gear up", settings.shiftGearUp),
-                    Line("Gear down", settings.shiftGearDown),
+                    Line("Gear up, manual", settings.shiftGearUp),
+                    Line("Gear down, manual", settings.shiftGearDown),
                     Line("Engine on and off", settings.startEngineKB),
                     Line("Pause", InputBindings.Pause.Key),
                 ]

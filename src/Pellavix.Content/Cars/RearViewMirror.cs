@@ -26,7 +26,7 @@ internal static class RearViewMirror
                 Target = picture,
                 FieldOfView = 17,
                 Far = Sight,
-                Layers = LayerMask.AllBut(Layers.Map),
+                Layers = LayerMask.AllBut(Layers.Map, Layers.MapNames),
                 IsEnabled = false,
             }
         );

@@ -11,7 +11,7 @@ namespace Pellavix.Content.Finds;
 
 internal static class Chests
 {
-    private static readonly IReadOnlyDictionary<ChestTier, Badge> Badges = Enum.GetValues<ChestTier>()
+    internal static readonly IReadOnlyDictionary<ChestTier, Badge> Badges = Enum.GetValues<ChestTier>()
         .ToDictionary(tier => tier, tier => new Badge(ChestCard.Chest, TreasureModels.ColoursOf(tier).Glow));
 
     public static void AddTo(DrivingStage stage)

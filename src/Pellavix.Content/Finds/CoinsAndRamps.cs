@@ -33,7 +33,7 @@ internal sealed class CoinsAndRamps(DrivingStage stage)
         .. Spots.Ramps.Select(foot => Line(foot with { Along = foot.Along - 12 }, CoinsBeforeARamp, -CoinSpacing)),
     ];
 
-    private static readonly Badge RampBadge = new(Figure.Polygon(1, 18, 21, 5, 21, 18).Grown(0.6f), Palette.Orange);
+    internal static readonly Badge RampBadge = new(Figure.Polygon(1, 18, 21, 5, 21, 18).Grown(0.6f), Palette.Orange);
     private static readonly Pose[] Ramps = [.. Spots.Ramps.Select(OnTheSlope)];
     private static readonly StaticShapes RampShapes = Solidify(Ramps);
 

@@ -26,7 +26,7 @@ internal static class House
     private const float RaisedAngle = 85;
 
     private static readonly Rgba Colour = Theme.Good;
-    private static readonly Badge Badge = new(Icons.Home, Colour);
+    internal static readonly Badge Badge = new(Icons.Home, Colour);
     private static readonly Mesh Boom = Shapes.Draw(DrawBoom);
     private static readonly Mesh Housing = Shapes.Draw(pen =>
         pen.Box(Palette.Gold, Vectors.Up * 0.6f, new Vector3(0.5f, 1.4f, 0.7f))

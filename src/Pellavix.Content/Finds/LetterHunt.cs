@@ -19,7 +19,7 @@ internal sealed class LetterHunt(Letters letters, SceneObject progress) : Compon
 {
     private const float TileSize = 64;
 
-    private static readonly Badge Badge = new(Icons.Star, TreasureModels.LetterColour);
+    internal static readonly Badge Badge = new(Icons.Star, TreasureModels.LetterColour);
     private static readonly AnimationClip Vanish = new(
         "Vanish",
         0.5f,

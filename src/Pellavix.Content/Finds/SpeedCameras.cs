@@ -23,7 +23,7 @@ internal static class SpeedCameras
     /// <summary>From the edge of the road to a post, in metres.</summary>
     private const float Verge = 2.6f;
 
-    private static readonly Badge Badge = new(Icons.Camera, Palette.Steel);
+    internal static readonly Badge Badge = new(Icons.Camera, Palette.Steel);
     private static readonly Vector3 Board = new(7.5f, 1.5f, 0.5f);
 
     public static void AddTo(DrivingStage stage)

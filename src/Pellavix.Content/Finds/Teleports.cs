@@ -30,7 +30,7 @@ internal static class Teleports
     private static readonly Vector3 Board = new(7, 1.3f, 0.3f);
     private static readonly Vector3 BoardCentre = Centre + Vectors.Up * (Radius + 1);
 
-    private static readonly Badge Badge = new(Icons.Bolt, Colour);
+    internal static readonly Badge Badge = new(Icons.Bolt, Colour);
     private static readonly Mesh Frame = Shapes.Draw(DrawFrame);
     private static readonly Mesh Whirl = Shapes.Draw(DrawWhirl);
     private static readonly Material Haze = new()

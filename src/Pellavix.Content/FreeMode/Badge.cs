@@ -14,6 +14,9 @@ internal sealed class Badge(Figure icon, Rgba colour)
     private const float IconShare = 0.58f;
     private const float RimFrom = 0.44f;
 
+    public Figure Icon { get; } = icon;
+    public Rgba Colour { get; } = colour;
+
     private readonly Material material = new()
     {
         Unlit = true,

@@ -15,7 +15,7 @@ internal sealed record CheckpointChain(SceneObject Root, IReadOnlyList<SceneObje
     private const float ArchHeight = 7.5f;
     private const int ArchPieces = 18;
 
-    private static readonly Badge ArchBadge = new(Icons.Pin, RouteArrows.Colour);
+    internal static readonly Badge ArchBadge = new(Icons.Pin, RouteArrows.Colour);
     private static readonly Badge FinishBadge = new(Icons.Flag, Theme.Accent);
 
     /// <param name="route">Along the centre line.</param>

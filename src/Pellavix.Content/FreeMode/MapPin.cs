@@ -22,7 +22,7 @@ internal sealed class MapPin(float width) : Component
         var cameras = Scene.All<Camera>();
         for (var i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i].IsActive && cameras[i].Layers == LayerMask.Of(Layers.Map))
+            if (cameras[i].IsActive && cameras[i].Layers.Contains(Layers.Map))
                 Object.LocalScale = new Vector3(MathF.Min(Growth(cameras[i]), MostGrowth));
         }
     }

@@ -49,7 +49,7 @@ internal static class Celebration
         var crane = spot.AddChild(new SceneObject("FinishCam") { Tag = Tags.FinishCam, Pose = camera });
         crane.Add(new FinishCam());
         var lens = crane.AddChild("Lens");
-        lens.Add(new Framing(lens.Add(new Camera { Layers = LayerMask.AllBut(Layers.Map) })));
+        lens.Add(new Framing(lens.Add(new Camera { Layers = LayerMask.AllBut(Layers.Map, Layers.MapNames) })));
     }
 
     /// <summary>Keeps the car in the picture however far the crane drifts, and clear of the panel at the left.</summary>

@@ -58,7 +58,7 @@ internal static class MissionCameras
             {
                 FieldOfView = move.FieldOfView,
                 Priority = 1,
-                Layers = LayerMask.AllBut(Layers.Map),
+                Layers = LayerMask.AllBut(Layers.Map, Layers.MapNames),
             }
         );
         lens.Add(new Dolly(move));

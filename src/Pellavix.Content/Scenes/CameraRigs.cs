@@ -64,7 +64,7 @@ public static class CameraRigs
         var rig = scene.Add("Player Camera");
         var pivot = rig.AddChild("Pivot");
         var lens = pivot.AddChild(new SceneObject("Lens") { Tag = Tags.MainCamera });
-        lens.Add(new Camera { FieldOfView = fieldOfView, Layers = LayerMask.AllBut(Layers.Map) });
+        lens.Add(new Camera { FieldOfView = fieldOfView, Layers = LayerMask.AllBut(Layers.Map, Layers.MapNames) });
         return rig.Add(new Dovrin_Camera { pivot = pivot });
     }
 

@@ -4,6 +4,7 @@ using Pellavix.Content.Levels;
 using Pellavix.Content.Races;
 using Pellavix.Content.Screens.Driving;
 using Pellavix.Content.Screens.Hud;
+using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Screens.Offers;
 using Pellavix.Content.Screens.Options;
 using Pellavix.Content.World;
@@ -27,5 +28,6 @@ public static class DrivingScene
         PauseMenu.AddTo(stage, options.Open);
         TutorialDialog.AddTo(stage);
         ReminderToast.AddTo(scene);
+        UnsavedNotice.AddTo(scene);
     }
 }

@@ -28,6 +28,7 @@ public static class MenuScene
         canvas.Tag = Tags.CanvasDovrin;
         var garage = canvas.Add(new CarSelectMenu { SpawnCar = Pose.Origin, CameraDovrin = camera });
         var loading = LoadingScreen.AddTo(scene);
+        UnsavedNotice.AddTo(scene);
         loading.Screen.Add(new Rehearsal());
         var levels = canvas.Add(new LevelManager { LoadingScreen = loading.Screen, BlackFade = loading.BlackFade });
 

@@ -73,7 +73,7 @@ internal static class OnFoot
             {
                 FieldOfView = 65,
                 Near = 0.15f,
-                Layers = LayerMask.AllBut(Layers.Map),
+                Layers = LayerMask.AllBut(Layers.Map, Layers.MapNames),
             }
         );
         character.Add(new Zelqa_EnterExitPlayer { playerStartsAsInVehicle = true });

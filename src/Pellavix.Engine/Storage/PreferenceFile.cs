@@ -6,7 +6,12 @@ namespace Pellavix.Engine.Storage;
 internal sealed class PreferenceFile(string folder, ILogger log)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");
-    private bool failing;
+
+    // Written by the saving thread and read by the frame.
+    private volatile bool failing;
+
+    /// <summary>From a failed write until one succeeds.</summary>
+    public bool IsFailing => failing;
 
     private string BackupPath => path + ".bak";
 

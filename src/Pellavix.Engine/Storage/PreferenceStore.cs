@@ -9,6 +9,7 @@ namespace Pellavix.Engine.Storage;
 public sealed class PreferenceStore : IDisposable
 {
     private readonly Preferences values;
+    private readonly PreferenceFile? file;
     private readonly BackgroundSaver? saver;
     private bool changed;
 
@@ -18,10 +19,16 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The store that is kept in a folder. Whatever is wrong with the folder is logged, never thrown.</summary>
     public PreferenceStore(string folder, ILogger log)
     {
-        var file = new PreferenceFile(folder, log);
+        file = new PreferenceFile(folder, log);
         values = file.Load();
         saver = new BackgroundSaver(file);
     }
+
+    /// <summary>
+    /// While the disk refuses the save, a full disk or a folder that cannot be written. What was saved before stays as
+    /// it was, and the newest state is tried again until it goes through.
+    /// </summary>
+    public bool IsFailingToSave => file?.IsFailing == true;
 
     public int GetInt(string key, int absent = 0) => values.Ints.GetValueOrDefault(key, absent);
 

@@ -13,6 +13,7 @@ internal static class CareerShots
     public static void Take(Studio studio)
     {
         ShootLevel(studio);
+        ShootNamedMap(studio);
         ShootStops(studio);
         ShootParking(studio);
     }
@@ -34,6 +35,16 @@ internal static class CareerShots
         Shoot(studio, player, "confetti");
         player.WaitUntil(() => player.Sees("FinishPanel"));
         Shoot(studio, player, "finished");
+    }
+
+    /// <summary>Levels whose maps have place names, one of them close to the edge.</summary>
+    private static void ShootNamedMap(Studio studio)
+    {
+        foreach (var (level, name) in new[] { (3, "start-name-at-edge"), (10, "start-names") })
+        {
+            using var player = Player.LaunchDriving(level);
+            Shoot(studio, player, name);
+        }
     }
 
     private static void ShootStops(Studio studio)

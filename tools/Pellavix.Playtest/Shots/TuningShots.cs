@@ -25,6 +25,7 @@ internal static class TuningShots
         Show(studio, player, "underglow", "UnderglowTab", "UnderglowPink");
         Show(studio, player, "nitrous", "NitrousTab", "FitNitrous");
         Show(studio, player, "engine", "EngineTab");
+        Show(studio, player, "engine-fitted", "FitEngine");
         player.Click("StanceTab");
         foreach (var axle in (string[])["Front", "Rear"])
         {

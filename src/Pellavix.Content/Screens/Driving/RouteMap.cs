@@ -17,6 +17,12 @@ internal static class RouteMap
     private const float LineWidth = 6.5f;
     private const float PinSize = 28;
 
+    /// <summary>Of the height of the type, for an average letter of a bold name.</summary>
+    private const float LetterWidth = 0.6f;
+
+    /// <summary>How small a name near the edge may become before it is better left out.</summary>
+    private const float Shrinks = 0.7f;
+
     public static void AddTo(SceneObject parent, Route route, Vector2 size)
     {
         var (low, high) = (route.Points[0], route.Points[0]);
@@ -60,6 +66,7 @@ internal static class RouteMap
                     CastsShadow = false,
                 }
             );
+        AddNames(map, middle, size, metresPerUnit);
         AddPin(route.Points[0], Icons.Car, Theme.Text);
         AddPin(route.Points[^1], Icons.Flag, Theme.Accent);
 
@@ -75,6 +82,26 @@ internal static class RouteMap
             };
             map.AddImage("Pin", disc, Place.Centre(offset.X, -offset.Z, PinSize, PinSize))
                 .Object.AddIcon(icon, Place.Fill(5), Theme.Night);
+        }
+    }
+
+    /// <summary>
+    /// The map's own names would be cut at the picture's edge, so these stand in for them: each shrinks to stay inside,
+    /// and one whose middle lies outside is left out.
+    /// </summary>
+    private static void AddNames(SceneObject map, Vector3 middle, Vector2 size, float metresPerUnit)
+    {
+        foreach (var (text, x, z, height) in WorldMap.Labels)
+        {
+            var offset = (new Vector3(x, 0, z) - middle) / metresPerUnit;
+            var (letters, room) = (height / metresPerUnit, size / 2 - Padding / 2 * Vector2.One);
+            var (across, down) = (2 * (room.X - MathF.Abs(offset.X)), room.Y - MathF.Abs(offset.Z));
+            // About the width of the name, from the width of an average letter.
+            var width = LetterWidth * letters * text.Length;
+            if (across < width * Shrinks || down < letters * 0.6f)
+                continue;
+            var style = new TextStyle(letters, Rgba.White) { Bold = true, HasShadow = true };
+            map.AddText(text, style, Place.Centre(offset.X, -offset.Z, MathF.Min(width, across), 1.2f * letters));
         }
     }
 

@@ -23,9 +23,16 @@ internal sealed class BigMap
     private const float ButtonSize = 52;
     private const float Pitch = ButtonSize + 6;
 
+    /// <summary>The land fades out beyond the last road. The view stops where that has barely begun.</summary>
+    private const float EastEdge = World.Layout.Geography.Limit + 50;
+
     private readonly DrivingStage stage;
     private readonly Camera camera;
     private readonly SceneObject panel;
+
+    /// <summary>The middle of the view, as the player's moves have put it and as it is shown.</summary>
+    private float chosenX;
+    private float heldX;
 
     public BigMap(DrivingStage stage)
     {
@@ -35,16 +42,28 @@ internal sealed class BigMap
 
         panel = stage.Panels.AddPanel("BigMap").Solid().Hidden();
         var marker = Maps.AddMarker(panel, size: 36);
-        panel.EachFrame(() => Pin(marker));
+        panel.EachFrame(() =>
+        {
+            HoldTheEastEdge();
+            Pin(marker);
+        });
+        const float HeadingHeight = 56;
         panel
-            .AddCard("Heading", Place.TopLeft(Theme.Margin, Theme.Margin, 150, 56))
+            .AddCard("Heading", Place.TopLeft(Theme.Margin, Theme.Margin, 150, HeadingHeight))
             .AddTitle("Map", Place.Fill(20, 0, 10, 0));
+        MapLegend.AddTo(panel, top: Theme.Margin + HeadingHeight + Theme.Gap, width: 230);
         var corner = Place.BottomLeft(Theme.Margin, Theme.Margin, 170, Theme.ButtonHeight);
         panel.AddPrimaryButton("CloseMap", "Back", () => SetOpen(false), corner, Icons.Back).WayOut().OnKeys(Shortcut);
         AddMoves(panel.Add(new MoveMap { GPSCamBig = camera.Object }));
     }
 
     private Vector3 Eye => camera.Object.Position - Vectors.Up * WorldMap.Level;
+
+    private float MetresHigh => 2 * Eye.Y * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+
+    /// <summary>From the middle of the view to its left and right edges.</summary>
+    private float HalfMetresWide =>
+        MetresHigh / 2 * panel.Get<Element>().Layout.Size.X / panel.Get<Element>().Layout.Size.Y;
 
     public void Open() => SetOpen(true);
 
@@ -65,7 +84,7 @@ internal sealed class BigMap
         AddMove("MapNorth", Icons.Up, map.Down, 1, 2, () => Eye.Z < Edge).OnKeys(Key.W);
         AddMove("MapSouth", Icons.Down, map.Up, 1, 0, () => Eye.Z > -Edge).OnKeys(Key.S);
         AddMove("MapWest", Icons.Left, map.Right, 2, 1, () => Eye.X > -Edge).OnKeys(Key.A);
-        AddMove("MapEast", Icons.Right, map.Left, 0, 1, () => Eye.X < Edge).OnKeys(Key.D);
+        AddMove("MapEast", Icons.Right, map.Left, 0, 1, () => Eye.X + HalfMetresWide < EastEdge).OnKeys(Key.D);
         AddMove("MapZoomIn", Icons.Plus, map.ZoomIn, 1, 4.5f, () => Eye.Y > Lowest).OnKeys(Key.E, Key.PadRightBumper);
         AddMove("MapZoomOut", Icons.Minus, map.ZoomOut, 1, 3.5f, () => Eye.Y < Highest)
             .OnKeys(Key.Q, Key.PadLeftBumper);
@@ -85,10 +104,23 @@ internal sealed class BigMap
         return button;
     }
 
+    /// <summary>
+    /// East of the land lies nothing at all, so the view stops at its edge; the sea goes on in the west. A view held
+    /// back from where the player put it goes there again as soon as there is room, as after zooming in.
+    /// </summary>
+    private void HoldTheEastEdge()
+    {
+        var x = camera.Object.Position.X;
+        // A move since the last frame, made from where the view was shown. The moves are steps of hundreds of metres.
+        if (MathF.Abs(x - heldX) > 1)
+            chosenX = x;
+        heldX = MathF.Min(chosenX, EastEdge - HalfMetresWide);
+        camera.Object.Position = camera.Object.Position with { X = heldX };
+    }
+
     private void Pin(Element marker)
     {
-        var metresHigh = 2 * Eye.Y * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
         var away = Maps.PlayerPose(stage.Scene).Position - Eye;
-        marker.Offset = new Vector2(away.X, -away.Z) * panel.Get<Element>().Layout.Size.Y / metresHigh;
+        marker.Offset = new Vector2(away.X, -away.Z) * panel.Get<Element>().Layout.Size.Y / MetresHigh;
     }
 }

@@ -18,7 +18,7 @@ internal static class Maps
             .Add(
                 new Camera
                 {
-                    Layers = LayerMask.Of(Layers.Map),
+                    Layers = LayerMask.Of(Layers.Map, Layers.MapNames),
                     Background = WorldMap.Backdrop,
                     Target = target,
                     Near = 50,

@@ -38,6 +38,8 @@ public static class Icons
     public static readonly Figure Lock =
         Box(4.5f, 10, 19.5f, 22, 2) + Box(8, 3, 16, 16, 3.9f).Outline(Stroke) - Line(2.4f, 12, 14.5f, 12, 17.5f);
     public static readonly Figure Coin = Disc(12, 12, 11) - Dollar;
+    public static readonly Figure Warning =
+        Polygon(12, 2.5f, 22.5f, 20.5f, 1.5f, 20.5f).Grown(1) - Line(2.4f, 12, 8.5f, 12, 13.5f) - Disc(12, 17, 1.4f);
     public static readonly Figure Star = Polygon(12, 1.5f, 15.6f, 12.5f, 8.4f, 12.5f).Repeated(5, 72).Grown(0.4f);
     public static readonly Figure Clock =
         Disc(12, 13.5f, 8.3f).Outline(Stroke)

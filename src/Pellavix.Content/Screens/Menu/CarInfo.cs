@@ -1,6 +1,7 @@
 using Pellavix.Content.Cars;
 using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Screens.Kit;
+using Pellavix.Engine.Storage;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 using Pellavix.Game.Garage;
@@ -28,7 +29,7 @@ internal static class CarInfo
     private static readonly Rating[] Ratings =
     [
         new("Top speed", "km/h", id => Handling.Of(id).TopSpeed),
-        new("Torque", "Nm", id => Handling.Of(id).Torque * DrivenWheels(id)),
+        new("Torque", "Nm", id => Handling.Of(id).Torque * DrivenWheels(id), EngineUpgrade),
         new("Weight", "kg", id => Handling.Of(id).Mass),
     ];
 
@@ -89,12 +90,16 @@ internal static class CarInfo
     private static int DrivenWheels(VehicleId id) =>
         Handling.Of(id).Drive == WheelType.AWD ? CarDimensions.Of(id).WheelCentres.Length : 2;
 
+    /// <summary>One switch fits it to every car, so each page shows it.</summary>
+    private static float EngineUpgrade(PreferenceStore store) =>
+        store.GetInt(Keys.EnginePower) == 1 ? 1 + Dovrin_CarControllerV3.EngineUpgradeShare : 1;
+
     private static void AddRating(SceneObject cell, Rating rating, VehicleId id)
     {
-        var value = rating.Of(id);
-        cell.AddText(rating.Name, Theme.Caption.AtLeft() with { Size = 12 }, Place.AcrossTop(0, 16));
-        cell.AddText(
-            $"{value:N0} {rating.Unit}",
+        var stock = rating.Of(id);
+        var caption = cell.AddText(rating.Name, Theme.Caption.AtLeft() with { Size = 12 }, Place.AcrossTop(0, 16));
+        var figure = cell.AddText(
+            "",
             Theme.Heading.AtLeft() with
             {
                 Size = 24,
@@ -114,11 +119,32 @@ internal static class CarInfo
             FadesSideways = true,
             Slant = bar.Slant,
         };
-        // By the root, or the truck's figures would leave every car's bar nearly empty.
-        bar.Object.AddImage("Fill", fill, Place.Between(0, 0, MathF.Sqrt(value / rating.Highest), 1));
+        bar.Object.AddImage("Fill", fill);
+        var shown = float.NaN;
+        Show(1);
+        if (rating.Gain is { } gain)
+            cell.EachFrame(() => Show(gain(cell.Scene.Run.Store)));
+
+        void Show(float factor)
+        {
+            if (factor == shown)
+                return;
+            var value = stock * factor;
+            shown = factor;
+            caption.Text = factor > 1 ? $"{rating.Name} +{(factor - 1) * 100:0}%" : rating.Name;
+            figure.Text = $"{value:N0} {rating.Unit}";
+            // By the root, or the truck's figures would leave every car's bar nearly empty.
+            fill.Element.Place = Place.Between(0, 0, MathF.Min(MathF.Sqrt(value / rating.Highest), 1), 1);
+        }
     }
 
-    private sealed record Rating(string Name, string Unit, Func<VehicleId, float> Of)
+    /// <param name="Gain">What an upgrade that is fitted now makes of the figure.</param>
+    private sealed record Rating(
+        string Name,
+        string Unit,
+        Func<VehicleId, float> Of,
+        Func<PreferenceStore, float>? Gain = null
+    )
     {
         public float Highest { get; } = VehicleTable.All.Max(vehicle => Of(vehicle.Id));
     }

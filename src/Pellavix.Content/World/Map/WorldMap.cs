@@ -34,9 +34,12 @@ public sealed class WorldMap
         (float.MaxValue, Rgba.Hex(0x2A74AC)),
     ];
 
-    /// <summary>They stand clear of the roads, or on the small map a single letter would hide a street.</summary>
+    /// <summary>
+    /// The place names, by their middles, with the height of their letters in metres. They stand clear of the roads, or
+    /// on the small map a single letter would hide a street.
+    /// </summary>
     // csharpier-ignore
-    private static readonly (string Text, float X, float Z, float Height)[] Labels =
+    internal static readonly (string Text, float X, float Z, float Height)[] Labels =
     [
         ("LOS ANGELES", -1040, -1640, 125),
         ("LAS VEGAS", 1130, -1620, 125),
@@ -85,7 +88,7 @@ public sealed class WorldMap
     private static void AddLabel(SceneObject map, string text, Vector3 position, float height, Rgba colour)
     {
         var label = map.AddChild(
-            new SceneObject(text) { Layer = Layers.Map, Pose = new Pose(position, Rotations.Euler(90, 0, 0)) }
+            new SceneObject(text) { Layer = Layers.MapNames, Pose = new Pose(position, Rotations.Euler(90, 0, 0)) }
         );
         label.Add(
             new WorldText

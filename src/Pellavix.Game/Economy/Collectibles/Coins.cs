@@ -2,6 +2,7 @@ using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -16,6 +17,8 @@ public sealed class Coins : Component
 
     protected override void TriggerEntered(Collider other)
     {
+        if (Scene.IsReplaying())
+            return;
         Start(Vanish());
         Object.Get<AudioSource>().Play();
         Wallet.Add100();

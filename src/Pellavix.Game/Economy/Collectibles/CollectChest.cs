@@ -1,6 +1,7 @@
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -16,7 +17,7 @@ public sealed class CollectChest : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.IsPlayer())
+        if (!other.IsPlayer() || Scene.IsReplaying())
             return;
         foreach (var kind in ChestKind.All.Intersect(Kinds))
         {

@@ -1,5 +1,6 @@
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -12,6 +13,8 @@ public sealed class CollectLetter : Component
 
     protected override void TriggerEntered(Collider other)
     {
+        if (Scene.IsReplaying())
+            return;
         LetterGbj = Scene.GetTagged(Tags.CanvasDovrin);
         LetterGbj.Get<Letters>().Destroy(Letter);
     }

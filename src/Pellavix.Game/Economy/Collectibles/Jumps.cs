@@ -1,6 +1,7 @@
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -14,7 +15,7 @@ public sealed class Jumps : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.IsPlayer())
+        if (!other.IsPlayer() || Scene.IsReplaying())
             return;
         CanvasDovrin.Get<Money>().Add100Cash();
         Start(Briefly.Show(TextSeconds, Textplus100));

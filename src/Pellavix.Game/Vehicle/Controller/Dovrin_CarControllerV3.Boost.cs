@@ -9,9 +9,11 @@ public sealed partial class Dovrin_CarControllerV3
     public const float FullTurboBoost = 30;
     public const float FullNoS = 100;
 
+    /// <summary>Of the car's own torque, which the engine upgrade adds.</summary>
+    public const float EngineUpgradeShare = 0.1f;
+
     private const float EmptyNoS = 5;
     private const float SecondsBeforeRefill = 3;
-    private const float EngineUpgradeShare = 0.1f;
 
     public bool useTurbo;
     public float turboBoost;

@@ -123,7 +123,7 @@ public sealed partial class Dovrin_CarControllerV3 : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (playercontrolled && other.Object.Tag == Tags.SpeedCam)
+        if (playercontrolled && other.Object.Tag == Tags.SpeedCam && !Scene.IsReplaying())
             PassSpeedCamera();
     }
 

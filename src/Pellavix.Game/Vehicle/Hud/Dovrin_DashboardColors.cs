@@ -20,12 +20,3 @@ public sealed class Dovrin_DashboardColors : Component
             hud.Colour = hudColor with { A = hud.Colour.A };
     }
 }
-
-/// <summary>Writes a slider's value into a label.</summary>
-public sealed class Dovrin_UISliderTextReader : Component
-{
-    public required Slider slider;
-    public required Label text;
-
-    protected override void Frame() => text.Write($"{slider.Value:F1}");
-}

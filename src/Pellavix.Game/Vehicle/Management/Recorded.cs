@@ -2,12 +2,6 @@ using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Game.Vehicle.Management;
 
-/// <summary>The recordings of this run. They are not saved.</summary>
-public sealed class Dovrin_Records
-{
-    public readonly List<Recorded> records = [];
-}
-
 /// <summary>Each array has one entry per physics step.</summary>
 public sealed record Recorded(
     string recordName,

@@ -1,5 +1,4 @@
 using Pellavix.Engine.Ui;
-using Pellavix.Game.Vehicle.Controller;
 using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Vehicle.Mobile;
@@ -16,14 +15,4 @@ public class Dovrin_UIDrag : PointerListener
     }
 
     protected override void DragEnded(PointerEvent pointer) => isPressing = false;
-}
-
-/// <summary>The same, but only for a player who drives by touch.</summary>
-public sealed class Dovrin_MobileUIDrag : Dovrin_UIDrag
-{
-    protected override void Dragged(PointerEvent pointer)
-    {
-        if (Dovrin_Settings.Instance(Run).controllerType == ControllerType.Mobile)
-            base.Dragged(pointer);
-    }
 }

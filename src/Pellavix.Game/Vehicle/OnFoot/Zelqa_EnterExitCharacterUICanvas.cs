@@ -23,9 +23,3 @@ public sealed class Zelqa_EnterExitCharacterUICanvas : Component
         UisInVehicle.IsHidden = displayType != DisplayType.InVehicle;
     }
 }
-
-/// <summary>On the button for getting in and out.</summary>
-public sealed class Zelqa_UIInteractionButton : PointerListener
-{
-    protected override void PointerClicked(PointerEvent pointer) => Zelqa_EnterExitManager.Instance(Scene).Interact();
-}

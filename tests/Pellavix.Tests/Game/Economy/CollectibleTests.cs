@@ -1,5 +1,7 @@
+using Pellavix.Engine.Input;
 using Pellavix.Game.Economy;
 using Pellavix.Game.Economy.Collectibles;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Tests.Game.Economy;
 
@@ -97,6 +99,32 @@ public class CollectibleTests
         player.Reload();
         player.Wait(4);
         Assert.Equal(Money.StartingCash + 1099, player.Cash());
+    }
+
+    [Fact]
+    public void WhileAReplayDrivesTheCarNoCoinJumpChestOrLetterPaysOrIsTaken()
+    {
+        using var player = Player.LaunchDriving();
+        var chest = player.Scene.Get<CollectChest>();
+        chest.Kinds = [ChestKind.Basic3];
+        var letter = player.Scene.All<CollectLetter>().Single(each => each.Letter == Letter.C);
+        Component[] finds = [player.Scene.Get<Coins>(), player.Scene.Get<Jumps>(), chest, letter];
+        player.Press(Key.R);
+        player.Wait(5);
+        player.Press(Key.R);
+
+        player.Press(Key.P);
+        foreach (var find in finds)
+            player.Visit(find);
+        Assert.Equal(Dovrin_Recorder.Mode.Play, Dovrin_SceneManager.Instance(player.Scene).recordMode);
+        Assert.Equal(Money.StartingCash, player.Cash());
+        Assert.True(chest.Object.IsShown && letter.Object.IsShown);
+        Assert.False(player.Scene.Get<Letters>().Has(Letter.C));
+
+        player.Press(Key.P);
+        foreach (var find in finds[..3])
+            player.Visit(find);
+        Assert.Equal(Money.StartingCash + 100 + 100 + 200, player.Cash());
     }
 
     private static Vector3 SpotOf(Player player, Letter letter) =>

@@ -4,6 +4,7 @@ using Pellavix.Content.Cars.Models;
 using Pellavix.Content.Textures;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Storage;
+using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 
 namespace Pellavix.Tests.Game.Garage;
@@ -54,6 +55,21 @@ public class PaintShopTests
             car.RearRightWheelCollider.wheelCollider.SuspensionDistance,
             0.001f
         );
+    }
+
+    [Fact]
+    public void TheCarCardShowsTheTorqueOfTheEngineUpgradeOnEveryPageWhileItIsFitted()
+    {
+        using var player = MenuPlay.Launch();
+        Assert.Equal(["Torque", "400 Nm"], TorqueCard(player));
+
+        player.Click("Tune", "EngineTab", "FitEngine");
+        Assert.Equal(["Torque +10%", "440 Nm"], TorqueCard(player));
+        player.Click("CloseTuning", "NextCar");
+        Assert.Equal("Torque +10%", TorqueCard(player)[0]);
+
+        player.Click("PreviousCar", "Tune", "EngineTab", "FitEngine");
+        Assert.Equal(["Torque", "400 Nm"], TorqueCard(player));
     }
 
     [Fact]
@@ -134,4 +150,7 @@ public class PaintShopTests
         Assert.Equal(PaintShop.Colours[ColorCode.Pink], player.MaterialOf("Rim").Colour);
         Assert.Equal((factory.Colour, null), (player.MaterialOf("Body").Colour, player.MaterialOf("Body").MainTexture));
     }
+
+    private static string[] TorqueCard(Player player) =>
+        [.. player.Element("Torque").Object.FindBelow<Label>().Select(label => label.Text)];
 }

@@ -3,6 +3,7 @@ using Pellavix.Engine.Input;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
 using Pellavix.Game.Economy;
+using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Tests.Game.Vehicle.Controller;
 
@@ -49,9 +50,47 @@ public class SpeedCameraTests
         Assert.Equal(Money.StartingCash + 400, player.Cash());
     }
 
+    [Fact]
+    public void AReplayThroughACameraPaysAndShowsNothingHoweverOftenItIsPlayed()
+    {
+        using var player = Player.LaunchDriving();
+        var recorder = Dovrin_SceneManager.Instance(player.Scene).recorder;
+        PutCarBeforeTheCamera(player);
+        player.Press(Key.R);
+        DriveOn(player);
+        player.Press(Key.R);
+        var (paid, end) = (player.Cash(), player.Car.Object.Position);
+        Assert.Equal(Money.StartingCash + 200, paid);
+
+        for (var replay = 0; replay < 2; replay++)
+        {
+            player.Press(Key.P);
+            var shown = false;
+            player.WaitUntil(
+                () =>
+                {
+                    shown |= player.Sees("CameraSpeedText") || player.Sees("Flash");
+                    return recorder.mode == Dovrin_Recorder.Mode.Neutral;
+                },
+                patience: 10
+            );
+            Assert.InRange(Vector3.Distance(end, player.Car.Object.Position), 0, 2);
+            Assert.False(shown);
+            Assert.Equal(paid, player.Cash());
+        }
+    }
+
     private static void DriveThrough(Player player)
     {
+        PutCarBeforeTheCamera(player);
+        DriveOn(player);
+    }
+
+    private static void PutCarBeforeTheCamera(Player player) =>
         player.PutCarAt(Spots.PoseOf(Spots.SpeedCameras[0]).Moved(new Vector3(2, 0, -45)));
+
+    private static void DriveOn(Player player)
+    {
         player.Hold(Key.Up);
         player.WaitUntil(() => player.Sees("CameraSpeedText"));
         player.Release(Key.Up);

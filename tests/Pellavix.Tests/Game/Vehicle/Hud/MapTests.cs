@@ -1,5 +1,8 @@
+using Pellavix.Content.World.Layout;
+using Pellavix.Content.World.Map;
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Rendering;
+using Pellavix.Engine.Ui;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Tests.Game.Vehicle.Hud;
@@ -34,7 +37,7 @@ public class MapTests
         player.Click("MapWest", "MapSouth", "MapZoomIn");
         Assert.Equal((new Vector3(-1000, -100, -400), 0f), (camera.Object.Position - start, player.Scene.Clock.Scale));
         var window = player.Run.Display.Size;
-        var onMap = player.Car.Object.Position with { Y = Pellavix.Content.World.Map.WorldMap.Level };
+        var onMap = player.Car.Object.Position with { Y = WorldMap.Level };
         var clip = Vector4.Transform(camera.Object.ToLocal(onMap), camera.Projection(window.X / window.Y));
         var pixel = (Vector2.One + new Vector2(clip.X, -clip.Y) / clip.W) * window / 2;
         Assert.InRange(Vector2.Distance(pixel, player.Element("Marker").ScreenPosition), 0, 1);
@@ -47,5 +50,31 @@ public class MapTests
 
         player.Press(Key.Escape);
         Assert.Equal((driving, 1f), (Camera.MainOf(player.Scene), player.Scene.Clock.Scale));
+    }
+
+    [Fact]
+    public void AtItsWidestTheBigMapShowsAllTheLandAndNothingEastOfItAndZoomedInItIsCentredAgain()
+    {
+        using var player = HudPlay.Launch();
+        player.Press(Key.M);
+        var camera = Camera.MainOf(player.Scene)!;
+
+        Assert.InRange(ScreenX(Geography.Limit), 0.9f, 1);
+        Assert.InRange(ScreenX(-Geography.Limit), 0, 1);
+        Assert.True(ScreenX(Geography.HalfSize) > 1);
+        Assert.False(player.Element("MapEast").Object.Get<Button>().Interactable);
+        Assert.True(player.Sees("MapLegend"));
+
+        player.Click([.. Enumerable.Repeat("MapZoomIn", 9)]);
+        Assert.Equal(0, camera.Object.Position.X);
+
+        // From the left of the window, 0, to its right, 1, at the map's middle row.
+        float ScreenX(float x)
+        {
+            var window = player.Run.Display.Size;
+            var onMap = new Vector3(x, WorldMap.Level, camera.Object.Position.Z);
+            var clip = Vector4.Transform(camera.Object.ToLocal(onMap), camera.Projection(window.X / window.Y));
+            return (1 + clip.X / clip.W) / 2;
+        }
     }
 }

@@ -21,13 +21,3 @@ public abstract class CameraAnchor : Component
         body.IsInterpolated = true;
     }
 }
-
-public sealed class Dovrin_HoodCamera : CameraAnchor
-{
-    /// <summary>The figure in the seat, whose head the camera would otherwise sit in.</summary>
-    public required SceneObject Driver { get; init; }
-
-    public void SetOccupied(bool byCamera) => Driver.IsHidden = byCamera;
-}
-
-public sealed class Dovrin_WheelCamera : CameraAnchor;

@@ -1,0 +1,87 @@
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Pellavix.Desktop;
+
+/// <summary>
+/// Keeps every line from information up in a file beside the save, for a bug report, and hands each line on to another
+/// log. The last launch's file is kept beside it. A file that cannot be written costs the game nothing but the file.
+/// </summary>
+public sealed class LogFile : ILogger, IDisposable
+{
+    public const string Name = "log.txt";
+    public const string LastLaunchName = "log.1.txt";
+
+    private readonly ILogger next;
+    private readonly Lock gate = new();
+    private FileStream? file;
+    private string? lastMessage;
+
+    public LogFile(string folder, ILogger next)
+    {
+        this.next = next;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, Name);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, LastLaunchName), overwrite: true);
+            // Unbuffered, so that a line that the disk refuses is not tried again when the file is closed.
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            GiveUp(error);
+        }
+    }
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        next.Log(logLevel, eventId, state, exception, formatter);
+        if (logLevel is < LogLevel.Information or LogLevel.None)
+            return;
+        var message = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
+        lock (gate)
+        {
+            // A fault in every frame would fill the disk.
+            if (file is null || message == lastMessage)
+                return;
+            lastMessage = message;
+            try
+            {
+                file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {message}{Environment.NewLine}"));
+            }
+            catch (Exception error) when (IsDiskFault(error))
+            {
+                file.Dispose();
+                file = null;
+                GiveUp(error);
+            }
+        }
+    }
+
+    public bool IsEnabled(LogLevel logLevel) =>
+        logLevel is >= LogLevel.Information and < LogLevel.None || next.IsEnabled(logLevel);
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private void GiveUp(Exception error) => next.LogWarning("The log is not kept in a file: {Reason}", error.Message);
+
+    private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+}
