@@ -25,6 +25,13 @@ internal static class KnockdownShots
                 target.Point - ahead * 5 - side * 3 + Vectors.Up * 2.5f,
                 target.Point + ahead * 2 + Vectors.Up * 0.5f
             );
+            // From above, where what lies on the ground shows its whole length.
+            studio.Shoot(
+                drive.Player,
+                $"knocked-{name}-above",
+                target.Point - ahead * 4 + Vectors.Up * 14,
+                target.Point + ahead * 3
+            );
         }
     }
 }

@@ -65,6 +65,9 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
             for (var i = 0; i < positions.Length; i++)
             {
                 var offset = positions[i] - pivot;
+                // What is in the ground stays there, as a stump would, or it would rise out of it behind the fall.
+                if (offset.Y < 0)
+                    continue;
                 mesh.Positions[first + i] = pivot + tilt.Rotate(offset with { Y = offset.Y * kept });
                 // Squashed, a surface faces further up.
                 var normal = normals[i] with

@@ -9,22 +9,26 @@ namespace Pellavix.Tests.Content.World;
 
 public class KnockdownTests
 {
-    /// <summary>The kinds, with how high above the ground any part of one may stay once it is down, in metres.</summary>
-    public static TheoryData<string, float> Kinds =>
+    /// <summary>
+    /// The kinds, with how high above the ground any part of one may stay once it is down, and how deep into it a part
+    /// may go, in metres: a felled tree's crown is flattened against it.
+    /// </summary>
+    public static TheoryData<string, float, float> Kinds =>
         new()
         {
-            { Give.Post.Name, 3.2f },
-            { Give.Bench.Name, 1.5f },
-            { Give.Fence.Name, 0.8f },
-            { Give.Sapling.Name, 9 },
-            { Give.Bush.Name, 1.4f },
+            { Give.Post.Name, 3.2f, 0.3f },
+            { Give.Bench.Name, 1.5f, 0.3f },
+            { Give.Fence.Name, 0.8f, 0.3f },
+            { Give.Sapling.Name, 4, 2 },
+            { Give.Bush.Name, 1.4f, 0.3f },
         };
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void WhatACarKnocksDownFallsAwayFromItOntoTheGroundInThatSceneAloneAndThenCostsNothing(
         string kind,
-        float highest
+        float highest,
+        float deepest
     )
     {
         var give = new[] { Give.Post, Give.Bench, Give.Fence, Give.Sapling, Give.Bush }.Single(give =>
@@ -66,7 +70,7 @@ public class KnockdownTests
         for (var i = 0; i < after.Count; i++)
         {
             var (was, now) = (AboveGround(before[i]), AboveGround(after[i]));
-            Assert.True(was < 0 || now > -0.3f, $"A part {was:F2} m up went {-now:F2} m into the ground");
+            Assert.True(was < 0 || now > -deepest, $"A part {was:F2} m up went {-now:F2} m into the ground");
             Assert.InRange(now, float.NegativeInfinity, highest);
         }
 

@@ -29,6 +29,9 @@ public sealed record Give(string Name, float Strength, float Lean, float Seconds
 
     public static readonly Give Bush = new("bush", 1000, 8, 0.35f, KnockSounds.Leaves, Kept: 0.3f);
 
-    /// <summary>A young tree or a palm, whose trunk is thinner than a wheel: it bends over and stays so.</summary>
-    public static readonly Give Sapling = new("tree", 5000, 40, 1.3f, KnockSounds.Leaves);
+    /// <summary>
+    /// A young tree or a palm, whose trunk is thinner than a wheel: it snaps at the foot. Left bent over, it would stand
+    /// through the car that runs on over its foot.
+    /// </summary>
+    public static readonly Give Sapling = new("tree", 5000, 82, 1.5f, KnockSounds.Leaves);
 }
