@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld
     private void GatherSurroundings(Body body, in SweptBox region)
     {
         body.Surroundings.Clear();
+        body.Yielding.Clear();
         foreach (var solid in Solids)
         {
             if (solid.IsScreen)

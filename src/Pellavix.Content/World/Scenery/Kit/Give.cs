@@ -16,10 +16,10 @@ public sealed record Give(string Name, float Strength, float Lean, float Seconds
     /// <summary>Lamps, masts and poles.</summary>
     public static readonly Give Post = new("post", 3600, 86, 1.1f, KnockSounds.Metal);
 
-    /// <summary>Plates on posts.</summary>
+    /// <summary>Plates on posts, boards and shelters.</summary>
     public static readonly Give Sign = new("sign", 2000, 84, 0.8f, KnockSounds.Metal);
 
-    /// <summary>Hydrants, bins and cones: squat, and knocked flat at once.</summary>
+    /// <summary>Hydrants, marker posts, parasols and the like: light, and knocked flat at once.</summary>
     public static readonly Give Bin = new("bin", 900, 90, 0.45f, KnockSounds.Metal);
 
     public static readonly Give Bench = new("bench", 1500, 90, 0.5f, KnockSounds.Wood);
