@@ -22,8 +22,9 @@ public static class HandlingPresets
             highSpeedSteerAngleMaximum = 6,
             highSpeedSteerAngleAtspeedMinimum = 80,
             highSpeedSteerAngleAtspeedMaximum = 120,
-            steerHelperAngularVelStrengthMinimum = 0.12f,
-            steerHelperAngularVelStrengthMaximum = 0.12f,
+            // Enough to stop the turning within a third of a second of the key's release.
+            steerHelperAngularVelStrengthMinimum = 0.25f,
+            steerHelperAngularVelStrengthMaximum = 0.25f,
             steerHelperLinearVelStrengthMinimum = 0,
             steerHelperLinearVelStrengthMaximum = 0.3f,
             gearShiftingDelayMaximum = 0.25f,
@@ -31,7 +32,8 @@ public static class HandlingPresets
             forwardExtremumSlip = 0.22f,
             forwardAsymptoteSlip = 0.8f,
             forwardAsymptoteValue = 0.78f,
-            sidewaysExtremumSlip = 0.12f,
+            // A tyre that grips at a small slip turns the car, and straightens it, without a lag.
+            sidewaysExtremumSlip = 0.1f,
             sidewaysAsymptoteSlip = 0.6f,
             sidewaysAsymptoteValue = 0.88f,
         };

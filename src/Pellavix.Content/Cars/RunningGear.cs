@@ -18,6 +18,9 @@ internal static class RunningGear
     /// <summary>Enough that a car which takes a ramp with one side comes down on its wheels.</summary>
     private const float RollDrag = 16;
 
+    /// <summary>Engine, seats and axles sit between the bumpers, so a car turns more readily than an even box.</summary>
+    private const float YawInertiaShare = 0.7f;
+
     public static Dovrin_CarControllerV3 Fit(CarModel model, Handling handling)
     {
         AddBody(model, handling);
@@ -38,6 +41,7 @@ internal static class RunningGear
                 Mass = handling.Mass,
                 Drag = 0.012f,
                 RollDrag = RollDrag,
+                YawInertiaShare = YawInertiaShare,
             }
         );
         model.Root.Add(new HullCollider { Points = [.. hull.Distinct()] });
@@ -87,7 +91,8 @@ internal static class RunningGear
             highspeedsteerAngleAtspeed = float.Lerp(85, 105, stance.Agility),
             steerHelperLinearVelStrength = 0.3f * stance.Agility,
             counterSteeringFactor = 0.6f,
-            steeringSensitivity = 10,
+            // Half the way to the wanted angle each step: the key's ramp already smooths, and more lag is felt as drift.
+            steeringSensitivity = 25,
             brakeTorque = weight * size.WheelRadius * 0.7f,
             downForce = handling.Mass * 0.006f,
             antiRollFrontHorizontal = weight * 0.35f,

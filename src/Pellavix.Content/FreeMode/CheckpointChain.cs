@@ -52,11 +52,16 @@ internal sealed record CheckpointChain(SceneObject Root, IReadOnlyList<SceneObje
         return gate;
     }
 
+    /// <summary>Beyond the junction, if a gate would stand in it, or between a turning's board and those who read it.</summary>
     private static float ClearOfTurns(Route route, float along) =>
         route.Turns.Aggregate(
             along,
             (at, turn) =>
-                MathF.Abs(at - turn.Distance) < 2 * turn.Junction.Radius ? turn.Distance + 2 * turn.Junction.Radius : at
+            {
+                var (radius, beyond) = (turn.Junction.Radius, turn.Distance + 2 * turn.Junction.Radius);
+                var before = RouteArrows.IsTurning(turn) ? TurnBoard.KeptClear(turn) : 2 * radius;
+                return at > turn.Distance - before && at < beyond ? beyond : at;
+            }
         );
 
     private static SceneObject Volume(string name, Pose line, Rgba colour, float beamFrom)

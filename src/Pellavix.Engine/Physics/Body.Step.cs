@@ -28,7 +28,9 @@ public sealed partial class Body
         get
         {
             var square = Hull.LocalBounds.Size * Hull.LocalBounds.Size;
-            return Mass / 12 * new Vector3(square.Y + square.Z, square.X + square.Z, square.X + square.Y);
+            return Mass
+                / 12
+                * new Vector3(square.Y + square.Z, (square.X + square.Z) * YawInertiaShare, square.X + square.Y);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed partial class Body : Component
     /// <summary>More angular drag, about the body's own forward axis only.</summary>
     public float RollDrag { get; set; }
 
+    /// <summary>Of the box's inertia about the vertical axis, for a body whose mass sits near its middle.</summary>
+    public float YawInertiaShare { get; set; } = 1;
+
     /// <summary>Radians per second.</summary>
     public float MaxAngularSpeed { get; set; } = 7;
 

@@ -15,7 +15,11 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
     /// <summary>In m/s: the pace for turning towards a route that lies to one side or behind.</summary>
     private const float TurningPace = 6;
 
+    /// <summary>Of the steering axis, summed over frames: what the keys have fallen short of the wanted lock by.</summary>
+    private const float MostShortfall = 0.5f;
+
     private readonly DrivingStyle style = drivingStyle ?? new DrivingStyle();
+    private float shortfall;
 
     /// <summary>How often it has had to back out of something.</summary>
     public int Recoveries { get; private set; }
@@ -83,7 +87,11 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
         return car.Object.ToLocal(point).Flat();
     }
 
-    /// <summary>Steers for the arc through the aim. A key is all or nothing, so it taps to hold the axis in between.</summary>
+    /// <summary>
+    /// Steers for the arc through the aim. A key is all or nothing, so it taps to hold the axis in between: it presses
+    /// whenever the axis has, in sum, fallen short of the wanted lock, since a released key drops it faster than a
+    /// held one raises it.
+    /// </summary>
     private void Steer(Dovrin_CarControllerV3 car, Vector3 aim)
     {
         var curvature = aim.Z > 0 ? 2 * aim.X / aim.LengthSquared() : MathF.CopySign(1, aim.X);
@@ -92,8 +100,9 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
         // The second term makes up for tyres that turn the car less, or more, than the wheels' angle promises.
         var wheelAngle = MathF.Atan(wheelbase * (curvature + 0.8f * (curvature - turning))) * Scalar.RadiansToDegrees;
         var wanted = Scalar.Clamp(wheelAngle / car.steerAngle, -1, 1);
-        player.Hold(Key.Right, wanted > 0.02f && car.steerInput <= wanted);
-        player.Hold(Key.Left, wanted < -0.02f && car.steerInput >= wanted);
+        shortfall = Scalar.Clamp(shortfall + wanted - car.steerInput, -MostShortfall, MostShortfall);
+        player.Hold(Key.Right, wanted > 0.02f && shortfall >= 0);
+        player.Hold(Key.Left, wanted < -0.02f && shortfall <= 0);
     }
 
     private void Pace(Dovrin_CarControllerV3 car, float target)
@@ -116,6 +125,7 @@ public sealed class Autopilot(Player player, DrivingStyle? drivingStyle = null)
 
     private void LetGo()
     {
+        shortfall = 0;
         foreach (var key in (ReadOnlySpan<Key>)[Key.Up, Key.Down, Key.Left, Key.Right])
             player.Release(key);
     }

@@ -13,6 +13,17 @@ internal static class HandlingCommand
 
     private static readonly VehicleId Fastest = "23";
     private static readonly float[] CornerSpeeds = [40, 80, 140];
+    private static readonly float[] SteeringSpeeds = [40, 60, 100];
+
+    /// <summary>Seconds for which a person holds the key to change lanes or begin a bend, and for a tap.</summary>
+    private const float Hold = 0.5f;
+    private const float Tap = 0.15f;
+
+    /// <summary>Of the heading that a hold changes, the share that may come after the key is let go.</summary>
+    private const float MostAfterRelease = 0.4f;
+
+    /// <summary>Seconds from the release by which the car must have stopped turning.</summary>
+    private const float LongestSettling = 0.35f;
 
     private sealed record Result(string Heading, string Cell, bool Met = true);
 
@@ -20,10 +31,21 @@ internal static class HandlingCommand
     {
         VehicleEntry[] vehicles = arguments.Vehicle() is { } only ? [only] : [.. VehicleTable.All];
 
-        var rows = new Result[vehicles.Length][];
+        var (rows, steering) = (new Result[vehicles.Length][], new Result[vehicles.Length][]);
         try
         {
-            Parallel.For(0, rows.Length, i => rows[i] = [.. Examine(vehicles[i])]);
+            Parallel.For(
+                0,
+                rows.Length * 2,
+                i =>
+                {
+                    var vehicle = vehicles[i / 2];
+                    if (i % 2 == 0)
+                        rows[i / 2] = [.. Examine(vehicle)];
+                    else
+                        steering[i / 2] = [.. Steering(vehicle)];
+                }
+            );
         }
         catch (AggregateException errors) when (errors.InnerException is PlaytestException first)
         {
@@ -32,12 +54,40 @@ internal static class HandlingCommand
         // One car at a time, since other threads spoil both the stopwatch and the count of bytes.
         for (var i = 0; i < rows.Length; i++)
             rows[i] = [.. rows[i], StepCost(new Trials(vehicles[i].Id))];
+        Print(report, rows);
+        Print(report, steering);
+    }
+
+    private static void Print(Report report, Result[][] rows)
+    {
         report.Table([.. rows[0].Select(result => result.Heading)]);
         foreach (var row in rows)
         {
             var missed = row.Where(result => !result.Met).Select(result => result.Heading.Trim()).ToArray();
             report.Row(missed.Length == 0 ? null : string.Join(", ", missed), [.. row.Select(result => result.Cell)]);
         }
+    }
+
+    /// <summary>
+    /// Steering as a person does it: the degrees turned while the key is held and after it is let go, the share of
+    /// them that came after, and the seconds until the car stopped turning. The stick is tried once, at 60 km/h.
+    /// </summary>
+    private static IEnumerable<Result> Steering(VehicleEntry vehicle)
+    {
+        var trials = new Trials(vehicle.Id);
+        yield return new("vehicle".PadRight(19), $"{vehicle.Id} {vehicle.Name}");
+        foreach (var speed in SteeringSpeeds)
+            yield return Pulse($"{Hold} s at {speed}", trials.SteerPulse(speed, Hold));
+        var (held, after, _) = trials.SteerPulse(60, Tap);
+        yield return new($"{Tap} s at 60", $"{held + after:F1}°", held + after is >= 1 and <= 6);
+        yield return Pulse("stick at 60", trials.SteerPulse(60, Hold, withStick: true));
+    }
+
+    private static Result Pulse(string heading, (float Held, float After, float Settled) turn)
+    {
+        var share = turn.After / (turn.Held + turn.After);
+        var cell = $"{turn.Held:F0}+{turn.After:F0}° {share * 100:F0}% {turn.Settled:F2}s";
+        return new(heading.PadRight(16), cell, share < MostAfterRelease && turn.Settled <= LongestSettling);
     }
 
     private static IEnumerable<Result> Examine(VehicleEntry vehicle)

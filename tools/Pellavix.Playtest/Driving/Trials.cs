@@ -105,6 +105,57 @@ public sealed class Trials(VehicleId id)
         );
     }
 
+    /// <summary>
+    /// Steers right for so long at a steady speed, as a person does into a lane or a corner, with a key or the pad's
+    /// stick: degrees turned while steering and after letting go, and the seconds from letting go until the car turns
+    /// slower than 2°/s for good.
+    /// </summary>
+    public (float Held, float After, float Settled) SteerPulse(float kmh, float seconds, bool withStick = false)
+    {
+        const float watched = 2;
+        const float turning = 2;
+        using var drive = Start();
+        var car = drive.Car;
+        if (withStick)
+            Dovrin.SetController(drive.Scene, (int)ControllerType.XBox360One);
+        drive.RollAt(kmh);
+        var start = car.Object.Forward.Heading();
+        Steer(true);
+        Watch(drive, seconds, _ => HoldSpeed());
+        var released = car.Object.Forward.Heading();
+        Steer(false);
+        var settled = 0f;
+        Watch(
+            drive,
+            watched,
+            time =>
+            {
+                HoldSpeed();
+                var yawRate = MathF.Abs(car.rigid.AngularVelocity.Y) * Scalar.RadiansToDegrees;
+                settled = yawRate >= turning ? time : settled;
+            }
+        );
+        var end = car.Object.Forward.Heading();
+        return (Scalar.AngleDifference(start, released), Scalar.AngleDifference(released, end), settled);
+
+        void Steer(bool on)
+        {
+            if (withStick)
+                drive.Player.Devices[Analog.LeftStickX] = on ? 1 : 0;
+            else
+                drive.Player.Hold(Key.Right, on);
+        }
+
+        void HoldSpeed()
+        {
+            var below = car.speed < kmh;
+            if (withStick)
+                drive.Player.Devices[Analog.RightTrigger] = below ? 1 : 0;
+            else
+                drive.Player.Hold(Key.Up, below);
+        }
+    }
+
     public float HandbrakeTurn()
     {
         using var drive = Start();

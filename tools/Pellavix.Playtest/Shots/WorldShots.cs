@@ -1,6 +1,7 @@
 using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Content.World.Map;
+using Pellavix.Engine.Input;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Playtest.Driving;
@@ -26,6 +27,12 @@ internal static class WorldShots
         ("car-park", new("Union & 3rd", "Car Park", 70, Right: 2.6f)),
     ];
 
+    private static readonly Address[] NeighbouringBlocks =
+    [
+        new("Hope & 2nd", "Hope & 3rd", 16, Right: 2.6f),
+        new("Hope & 3rd", "Hope & 4th", 16, Right: 2.6f),
+    ];
+
     public static void Take(Studio studio)
     {
         foreach (var (name, place) in Views)
@@ -34,9 +41,23 @@ internal static class WorldShots
             drive.Player.Wait(2);
             studio.Shoot(drive.Player, $"world-{name}");
         }
+        ShootBlocks(studio);
         using var player = Player.Launch(GameWorld.Shared.AddTo);
         ShootMap(studio, player, "world-map", Vector3.Zero, Geography.HalfSize);
         ShootMap(studio, player, "world-map-close", Land.Shared.PoseOf(Places.FreeModeStart).Position, 200);
+    }
+
+    /// <summary>From the driver's seat, two neighbouring blocks downtown, each from the crossing at its start.</summary>
+    private static void ShootBlocks(Studio studio)
+    {
+        using var player = Player.LaunchDriving();
+        player.Press(Key.C);
+        foreach (var (index, street) in NeighbouringBlocks.Index())
+        {
+            player.PutCarAt(Land.Shared.PoseOf(street));
+            player.Wait(1);
+            studio.Shoot(player, $"world-downtown-block-{index + 1}");
+        }
     }
 
     private static void ShootMap(Studio studio, Player player, string name, Vector3 centre, float reach)

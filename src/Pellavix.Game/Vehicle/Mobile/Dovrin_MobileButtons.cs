@@ -32,6 +32,9 @@ public sealed class Dovrin_MobileButtons : Component
     private bool canUseNos;
     private Place orgBrakeButtonPos;
 
+    /// <summary>The pointer's x in pixels when the mouse button went down; none while it is up.</summary>
+    private float? pressedAt;
+
     /// <summary>After the controls that it reads, and before the car.</summary>
     protected override int Order => 5;
 
@@ -39,11 +42,25 @@ public sealed class Dovrin_MobileButtons : Component
     private VehicleEvents Events => Scene.Shared<VehicleEvents>();
     private bool IsInUse => DovrinSettings.controllerType == ControllerType.Mobile;
 
-    /// <summary>A desktop cannot be tilted: the pad's left stick stands in, or else the pointer's offset from the centre.</summary>
-    private float Tilt =>
-        Input.Devices.PadConnected
-            ? Input.Read(Analog.LeftStickX)
-            : Scalar.Clamp(2 * Input.Pointer.X / Run.Display.Size.X - 1, -1, 1);
+    /// <summary>
+    /// A desktop cannot be tilted: the pad's left stick stands in, or else the pointer's offset from the centre. The
+    /// pedals sit at the window's edges, so a pointer that rests on a control does not tilt, and one that holds the
+    /// button down tilts by how far it has moved since: holding the gas drives straight on, and a drag steers.
+    /// </summary>
+    private float Tilt
+    {
+        get
+        {
+            if (Input.Devices.PadConnected)
+                return Input.Read(Analog.LeftStickX);
+            var (x, width) = (Input.Pointer.X, Run.Display.Size.X);
+            var level = pressedAt ?? (IsOnControl ? x : width / 2);
+            return Scalar.Clamp(2 * (x - level) / width, -1, 1);
+        }
+    }
+
+    /// <summary>A button or a pedal, not the open road where a drag turns the camera.</summary>
+    private bool IsOnControl => Scene.Ui.Hovered?.Find<PointerListener>() is not (null or Dovrin_UIDrag);
 
     public void SetButtons() => Choose(MobileController.TouchScreen);
 
@@ -74,6 +91,7 @@ public sealed class Dovrin_MobileButtons : Component
     {
         if (!IsInUse)
             return;
+        pressedAt = Input.Held(Key.MouseLeft) ? pressedAt ?? Input.Pointer.X : null;
         EnableButtons();
         FeedDovrin();
     }

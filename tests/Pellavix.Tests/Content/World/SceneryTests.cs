@@ -93,6 +93,26 @@ public class SceneryTests
         Assert.False(player.Scene.Physics.Raycast(above, -Vectors.Up, 30, out _));
     }
 
+    /// <summary>Blocks of three streets' breadth or less apart are seen from one crossing or from the next.</summary>
+    [Fact]
+    public void DowntownBlocksNearEachOtherHaveNoShopNameOrAwningInCommon()
+    {
+        var downtown = Towns.Blocks.Where(block => block.District == District.Downtown).ToArray();
+        Assert.Equal(20, downtown.Length);
+        var rows = Array.ConvertAll(downtown, block => ShopRows.At(block.Area.Centre)!);
+        foreach (var (one, first) in downtown.Zip(rows))
+        foreach (var (other, second) in downtown.Zip(rows))
+        {
+            var apart = Vector3.Abs(one.Area.Centre - other.Area.Centre);
+            if (one == other || MathF.Max(apart.X, apart.Z) > 250)
+                continue;
+            Assert.NotEqual(first.Awning, second.Awning);
+            Assert.Empty(first.Names.Select(sign => sign.Text).Intersect(second.Names.Select(sign => sign.Text)));
+        }
+        var street = Land.PoseOf(new Address("Hope & 2nd", "Hope & 3rd", 60)).Position;
+        Assert.Null(ShopRows.At(street));
+    }
+
     [Fact]
     public void ItIsTheSameEveryTimeThoughManyThreadsBuildIt()
     {

@@ -23,6 +23,9 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
     /// <summary>Moves whatever is added from now on.</summary>
     public Pose Pose { get; set; } = Pose.Origin;
 
+    /// <summary>The shops of the block that the prop stands in, where the block has its own; otherwise a mix.</summary>
+    public ShopRow? Shops { get; set; }
+
     /// <summary>The mesh builder for a finish, ready to draw in a colour.</summary>
     public MeshBuilder Pen(Rgba colour, Finish finish = Finish.Paint)
     {

@@ -13,7 +13,7 @@ public static class Trim
     public static void Shops(PropBuilder prop, Plan plan, Rgba wall)
     {
         prop.Sight = Sight.Skyline;
-        prop.ShopFloor(plan, prop.Random.Next(ShopFrontTexture.Shops), wall);
+        prop.ShopFloor(plan, prop.Shops?.Front ?? prop.Random.Next(ShopFrontTexture.Shops), wall);
         Signs(prop, plan);
         prop.Sight = Sight.Skyline;
     }
@@ -29,15 +29,19 @@ public static class Trim
     private static void Signs(PropBuilder prop, Plan plan)
     {
         prop.Sight = Sight.Close;
-        var count = PropBuilder.ShopsAlong(plan.Width);
-        var (width, firstName) = (plan.Width / count, prop.Random.Next(Signage.Shops.Count));
+        var (count, names) = (PropBuilder.ShopsAlong(plan.Width), prop.Shops?.Names ?? Signage.Shops);
+        var (width, firstName) = (plan.Width / count, prop.Random.Next(names.Count));
         for (var shop = 0; shop < count; shop++)
         {
-            var name = Signage.Shops[(firstName + shop) % Signage.Shops.Count];
+            var name = names[(firstName + shop) % names.Count];
             var x = plan.X + (shop + 0.5f) * width - plan.Width / 2;
             prop.Sign(name, new Vector3(x, 4, plan.Front + 0.06f), 4.6f, Vectors.Forward);
-            if (prop.Random.Chance(0.6f))
-                Awning(prop, new Vector3(x, 3.45f, plan.Front), width * 0.86f, name.Paper);
+            var hinge = new Vector3(x, 3.45f, plan.Front);
+            // A block's own awnings go all along it, and make its colour.
+            if (prop.Shops is { } row)
+                Awning(prop, hinge, width * 0.86f, row.Awning, row.Striped);
+            else if (prop.Random.Chance(0.6f))
+                Awning(prop, hinge, width * 0.86f, name.Paper, prop.Random.Chance(0.55f));
         }
     }
 
@@ -81,9 +85,9 @@ public static class Trim
         prop.Turned(foot + Vectors.Up * 4.1f, 1, [new(2, 0), new(0, 1.3f)], 6, Terracotta);
     }
 
-    private static void Awning(PropBuilder prop, Vector3 hinge, float width, Rgba cloth)
+    private static void Awning(PropBuilder prop, Vector3 hinge, float width, Rgba cloth, bool striped)
     {
-        var stripes = prop.Random.Chance(0.55f) ? 7 : 1;
+        var stripes = striped ? 7 : 1;
         var (reach, valance, across) = (
             new Vector3(0, -0.7f, 1.3f),
             Vectors.Up * -0.25f,

@@ -88,6 +88,7 @@ internal static class Frontages
             estate.Order(
                 prop =>
                 {
+                    prop.Shops = ShopRows.At(pose.Position);
                     if (isCorner && zone.HasShops)
                         Trim.SideSigns(prop, lot);
                     return zone.Make(prop, lot, pose.Position);

@@ -113,6 +113,27 @@ public class TouchControlsTests
     }
 
     [Fact]
+    public void TiltingWithTheMouseHoldingThePedalDrivesStraightOnAndADragSteers()
+    {
+        using var player = HudPlay.Launch("1", ("mobilecontroller", 3));
+        player.Choose("Controls", "UseTouch");
+        var start = player.Car.Object.Pose;
+        player.PressOn("Gas");
+        player.Wait(3);
+        var way = start.Rotation.Unrotate(player.Car.Object.Position - start.Position);
+        Assert.True(way.Z > 15, $"{way} m driven");
+        Assert.InRange(way.X, -0.5f, 0.5f);
+
+        player.MoveTo(player.Devices.Pointer - new Vector2(player.Run.Display.Size.X / 4, 0));
+        Assert.Equal(-1, player.Car.steerInput, 0.01f);
+        player.MoveTo(player.Element("Gas").ScreenPosition);
+        player.Lift();
+        Assert.Equal(0, player.Car.steerInput);
+        player.Click("Brake");
+        Assert.Equal(0, player.Car.steerInput);
+    }
+
+    [Fact]
     public void TheGradualPedalComesWithTheNextStartAndSurvivesAChangeOfController()
     {
         using var player = HudPlay.Launch();
