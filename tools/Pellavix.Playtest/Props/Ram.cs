@@ -1,5 +1,6 @@
 using Pellavix.Engine.Input;
 using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Game.Core;
 using Pellavix.Playtest.Driving;
 
 namespace Pellavix.Playtest.Props;
@@ -21,13 +22,12 @@ internal sealed record Ram(Target Target, float Lost, string Outcome, string? Sh
     public static Ram Into(string vehicle, Target target, float kmh)
     {
         // What the rules of the game drive, such as the villa's barrier, is only in the real driving scene.
-        using var player = target.InGame
-            ? Player.LaunchDriving(vehicle: vehicle)
-            : TestDrive.InTheWorld(vehicle, target.Start).Player;
-        if (target.InGame)
-            player.PutCarAt(target.Start);
+        using var player = Launch(vehicle, target);
         var car = player.Car;
-        var loose = player.Scene.All<YieldingCollider>().First(collider => collider.Object.Name == "Scenery");
+        var loose = player
+            .Scene.All<YieldingCollider>()
+            .Where(collider => collider.Object.Name == target.Holder)
+            .MinBy(collider => Vector3.Distance(collider.Object.Position, target.Point))!;
         player.Wait(0.2f);
         player.RollAt(kmh);
         var heading = target.Start.Forward;
@@ -69,6 +69,20 @@ internal sealed record Ram(Target Target, float Lost, string Outcome, string? Sh
                 );
         }
         return Missed(target, "never reached", 0, loose);
+    }
+
+    /// <summary>The car at the start of the run at a target, standing.</summary>
+    public static Player Launch(string vehicle, Target target)
+    {
+        var player =
+            target.Level < 0
+                ? TestDrive.InTheWorld(vehicle, target.Start).Player
+                : Player.LaunchDriving(target.Level, vehicle);
+        if (target.Level > LevelNumbers.FreeMode)
+            player.Click("StartLevel");
+        if (target.Level >= 0)
+            player.PutCarAt(target.Start);
+        return player;
     }
 
     private static Ram Gave(Target target, float lost, float speed, bool clean)

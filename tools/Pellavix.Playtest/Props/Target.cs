@@ -7,9 +7,16 @@ namespace Pellavix.Playtest.Props;
 
 /// <summary>Something by a road to drive into, and where to drive at it from.</summary>
 /// <param name="Piece">Its number among the things that give way; -1 for what should stand like a wall.</param>
-/// <param name="InGame">Whether it is met only in the real driving scene.</param>
-public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, bool InGame = false)
+/// <param name="Level">
+/// For what is met only in the real driving scene, the level to play there: free mode or a career level. -1 for the
+/// world alone.
+/// </param>
+/// <param name="Holder">The name of the object whose collider holds the piece.</param>
+public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, int Level = -1, string Holder = "Scenery")
 {
+    // The second level's route turns in town, where a board stands at the kerb of a street.
+    private const int BoardLevel = 2;
+
     private const int Tries = 12;
 
     /// <summary>
@@ -21,7 +28,13 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, bo
         using var player = Player.Launch(GameWorld.Shared.AddTo);
         var physics = player.Scene.Physics;
         var pieces = GameWorld.Shared.Scenery.Loose;
-        return [.. kinds.Select(kind => (kind.Name, OfKind(kind))), .. Solids(), ("barrier", [Barrier()])];
+        return
+        [
+            .. kinds.Select(kind => (kind.Name, OfKind(kind))),
+            .. Solids(),
+            ("barrier", [Barrier()]),
+            ("board", Boards()),
+        ];
 
         Target[] OfKind(Give give) =>
             [
@@ -105,7 +118,21 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, bo
     {
         var gate = GameWorld.Shared.Scenery.HouseGate;
         var street = new Pose(gate.Moved(new Vector3(0, 0.2f, 14)).Position, (-gate.Forward).Heading());
-        return new Target(-1, gate.Position, street, null, InGame: true);
+        return new Target(-1, gate.Position, street, null, LevelNumbers.FreeMode);
+    }
+
+    /// <summary>The masts of a level's turn boards.</summary>
+    private static Target[] Boards()
+    {
+        using var player = Player.LaunchDriving(BoardLevel);
+        return
+        [
+            .. player
+                .Scene.All<YieldingCollider>()
+                .Where(collider => collider.Object.Name == "TurnBoard")
+                .Select(collider => collider.Object.Position)
+                .Select(foot => new Target(0, foot, Approach(foot), Give.Post, BoardLevel, "TurnBoard")),
+        ];
     }
 
     /// <summary>On the middle of the road, as far back along it as the thing stands aside, turned straight at it.</summary>

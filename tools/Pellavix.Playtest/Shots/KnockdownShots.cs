@@ -1,5 +1,4 @@
 using Pellavix.Content.World.Scenery.Kit;
-using Pellavix.Playtest.Driving;
 using Pellavix.Playtest.Props;
 
 namespace Pellavix.Playtest.Shots;
@@ -14,20 +13,20 @@ internal static class KnockdownShots
         foreach (var (name, candidates) in Target.Find(Kinds).Where(kind => kind.Candidates.Length > 0))
         {
             var target = candidates[0];
-            using var drive = TestDrive.InTheWorld("1", target.Start);
-            drive.Player.Wait(0.2f);
-            drive.RollAt(40);
-            drive.Player.Wait(2.5f);
+            using var player = Ram.Launch("1", target);
+            player.Wait(0.2f);
+            player.RollAt(40);
+            player.Wait(2.5f);
             var (ahead, side) = (target.Start.Forward, target.Start.Right);
             studio.Shoot(
-                drive.Player,
+                player,
                 $"knocked-{name}",
                 target.Point - ahead * 5 - side * 3 + Vectors.Up * 2.5f,
                 target.Point + ahead * 2 + Vectors.Up * 0.5f
             );
             // From above, where what lies on the ground shows its whole length.
             studio.Shoot(
-                drive.Player,
+                player,
                 $"knocked-{name}-above",
                 target.Point - ahead * 4 + Vectors.Up * 14,
                 target.Point + ahead * 3
