@@ -23,18 +23,14 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, in
     /// For each kind, a few that nothing hides from the road, nearest the kerb first: those are the ones that a player
     /// meets. Then a building's wall downtown, and a grown tree's trunk in the country, found as a car would find them.
     /// </summary>
-    public static (string Name, Target[] Candidates)[] Find(IEnumerable<Give> kinds)
+    /// <param name="standing">Whether to find what stands firm and what the game's rules place, which takes longer.</param>
+    public static (string Name, Target[] Candidates)[] Find(IEnumerable<Give> kinds, bool standing = true)
     {
         using var player = Player.Launch(GameWorld.Shared.AddTo);
         var physics = player.Scene.Physics;
         var pieces = GameWorld.Shared.Scenery.Loose;
-        return
-        [
-            .. kinds.Select(kind => (kind.Name, OfKind(kind))),
-            .. Solids(),
-            ("barrier", [Barrier()]),
-            ("board", Boards()),
-        ];
+        (string, Target[])[] loose = [.. kinds.Select(kind => (kind.Name, OfKind(kind)))];
+        return standing ? [.. loose, .. Solids(), ("barrier", [Barrier()]), ("board", Boards())] : loose;
 
         Target[] OfKind(Give give) =>
             [

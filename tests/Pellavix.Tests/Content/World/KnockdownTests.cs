@@ -34,7 +34,7 @@ public class KnockdownTests
         var give = new[] { Give.Post, Give.Bench, Give.Fence, Give.Sapling, Give.Bush }.Single(give =>
             give.Name == kind
         );
-        var target = Target.Find([give])[0].Candidates[0];
+        var target = Target.Find([give], standing: false)[0].Candidates[0];
         using var drive = TestDrive.InTheWorld("1", target.Start);
         var renderers = Renderers(drive.Scene);
         var shared = Array.ConvertAll(renderers, renderer => renderer.Mesh);
