@@ -21,7 +21,13 @@ public static class PellavixGame
     {
         var run = new GameRun(options, scenes);
         run.Services.Provide(() => new PlatformSettings());
-        run.Services.Provide<IAdvertService>(() => new HouseAdverts(run, AdvertScene.Build));
+        // Readied once for the whole run, when first asked for: by then the settings file has been read.
+        run.Services.Provide<IAdvertService>(() =>
+        {
+            var adverts = new HouseAdverts(run, AdvertScene.Build);
+            adverts.Initialise(run.Services.Get<PlatformSettings>().GameId, testMode: false);
+            return adverts;
+        });
         run.Services.Provide(() => new DailyRewardCalendar(run, CalendarDialog.Week));
         run.Services.Provide(() => new NotificationService(run));
         run.Services.Provide(() => new CarModels());

@@ -1,4 +1,9 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Pellavix.Desktop;
+using Pellavix.Engine.Rendering;
+using Pellavix.Engine.Ui;
 using Pellavix.Graphics;
 using Pellavix.Interface;
 using Raylib_cs;
@@ -8,17 +13,23 @@ namespace Pellavix;
 /// <summary>The native window: it hands a run its input and draws its scenes. A process can have only one.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>Frames a second while nothing on screen changes.</summary>
+    private const int UnchangedFrameRate = 30;
+
     private readonly DeviceFeed devices = new();
     private readonly GpuAssets assets;
     private readonly SceneRenderer renderer;
     private readonly Painter painter;
     private readonly Action<Scene> present;
     private readonly ProcessMemory memory = new();
+    private readonly FullScreen fullScreen;
+    private readonly HeldFrame held = new();
     private (Scene?, int QualityLevel) lastDrawn;
     private int frameRate;
 
-    private GameWindow()
+    private GameWindow(FullScreen fullScreen)
     {
+        this.fullScreen = fullScreen;
         var lettering = new Lettering();
         assets = new GpuAssets(lettering);
         renderer = new SceneRenderer(assets, lettering);
@@ -38,11 +49,20 @@ public sealed class GameWindow : IDisposable
     public FrameStatistics ShadowStatistics => renderer.ShadowStatistics;
 
     /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
-    public static GameWindow Open(int width, int height)
+    public static GameWindow Open(int width, int height) =>
+        Open(new WindowLayout(width, height, false), null, NullLogger.Instance);
+
+    /// <summary>Opens the window as it was left in the folder, and keeps it there as it is left this time.</summary>
+    public static GameWindow Open(string folder, ILogger log) => Open(WindowLayout.Load(folder, log), folder, log);
+
+    private static GameWindow Open(WindowLayout layout, string? folder, ILogger log)
     {
         ProcessMemory.KeepFreedBlocks();
-        NativeWindow.Open("Pellavix", width, height);
-        return new GameWindow();
+        NativeWindow.Open("Pellavix", layout.Width, layout.Height);
+        var window = new GameWindow(new FullScreen(folder, log));
+        if (layout.FullScreen)
+            Raylib.ToggleBorderlessWindowed();
+        return window;
     }
 
     /// <summary>Reads the devices, runs one frame that covers the given real time, and shows it.</summary>
@@ -50,19 +70,27 @@ public sealed class GameWindow : IDisposable
     {
         run.Display.Size = Vector2.Max(Size, Vector2.One);
         devices.Feed(run.Input);
+        fullScreen.Follow();
+        if (devices.ScreenSwitchAsked)
+            fullScreen.Switch();
         run.Advance(realSeconds, present);
     }
 
     /// <summary>Draws a scene as it stands and shows it, no sooner than the run's target frame rate allows.</summary>
     public void Present(Scene scene)
     {
-        if (frameRate != scene.Run.Display.TargetFrameRate)
-            Raylib.SetTargetFPS(frameRate = scene.Run.Display.TargetFrameRate);
-        Raylib.BeginDrawing();
-        Draw(scene);
-        Raylib.EndDrawing();
         // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
         var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
+        if (lastDrawn != drawn)
+            memory.TidyBeforeUploading(() => assets.UploadLastingTextures(scene));
+        Raylib.BeginDrawing();
+        var target = scene.Run.Display.TargetFrameRate;
+        // The devices are still read as often, which is quicker than the quickest of clicks.
+        if (!Draw(scene))
+            target = target == 0 ? UnchangedFrameRate : Math.Min(target, UnchangedFrameRate);
+        if (frameRate != target)
+            Raylib.SetTargetFPS(frameRate = target);
+        Raylib.EndDrawing();
         if (lastDrawn == drawn)
             return;
         lastDrawn = drawn;
@@ -83,13 +111,27 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Closing the window frees all that is on the GPU.</summary>
-    public void Dispose() => Raylib.CloseWindow();
-
-    private void Draw(Scene scene)
+    public void Dispose()
     {
-        if (!Painter.CoversWindow(scene))
-            renderer.Draw(scene, Size);
+        fullScreen.Keep();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Returns false if the window was only shown again what it showed last.</summary>
+    private bool Draw(Scene scene)
+    {
+        var covered = Painter.CoversWindow(scene);
+        var world = covered ? 0 : SceneLook.Of(scene);
+        var interfaceLook = UiLook.Of(CollectionsMarshal.AsSpan(scene.Ui.BackToFront()));
+        var look = HashCode.Combine(scene, Size, scene.Run.Display.QualityLevel, covered, world, interfaceLook);
+        if (held.ShowAgain(look))
+            return false;
+        var worldRests = !covered && !renderer.Draw(scene, Size, world);
         painter.Paint(scene);
-        assets.EndFrame();
+        // Frames that only show the last picture again do not count towards forgetting what the world is made of.
+        if (!worldRests)
+            assets.EndFrame();
+        held.Drawn(look);
+        return true;
     }
 }

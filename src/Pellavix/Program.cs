@@ -18,7 +18,7 @@ run.Services.Provide<IBrowser>(() => new SystemBrowser(SystemBrowser.DefaultOpen
 
 // Building the menu takes a while, and needs no window.
 var firstFrame = Task.Run(() => run.Advance(realSeconds: 0));
-using var window = GameWindow.Open(1280, 720);
+using var window = GameWindow.Open(saveFolder, log);
 firstFrame.Wait();
 using var sound = SoundDevice.Open(run.Mixer);
 

@@ -10,7 +10,10 @@ internal sealed class Arguments
     /// <summary>Refuses an option that the usage does not name, or a mistyped one would pass another check.</summary>
     public Arguments(string[] words, string usage)
     {
-        if (Array.Find(words, word => IsOption(word) && !usage.Contains($"[{word} ")) is { } unknown)
+        if (
+            Array.Find(words, word => IsOption(word) && !usage.Contains($"[{word} ") && !usage.Contains($"[{word}]")) is
+            { } unknown
+        )
             throw new UsageException($"{unknown} is not among {usage}");
         this.words = words;
     }
@@ -22,6 +25,9 @@ internal sealed class Arguments
         Array.IndexOf(words, option) is var at and >= 0
             ? words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"{option} needs a value.")
             : null;
+
+    /// <summary>Whether an option that takes no value was given.</summary>
+    public bool Has(string option) => words.Contains(option);
 
     public int? Number(string option) =>
         Text(option) is not { } text ? null

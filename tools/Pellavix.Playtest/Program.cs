@@ -10,6 +10,7 @@ using Pellavix.Playtest.Sound;
 
 Command[] commands =
 [
+    new("camera", CameraCommand.Usage, CameraCommand.Run),
     new("career", CareerCommand.Usage, CareerCommand.Run),
     new("bench", BenchCommand.Usage, BenchCommand.Run),
     new("handling", HandlingCommand.Usage, HandlingCommand.Run),

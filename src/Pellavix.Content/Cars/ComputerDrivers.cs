@@ -1,6 +1,7 @@
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
+using Pellavix.Game.Inert;
 using Pellavix.Game.Vehicle.Ai;
 using static Pellavix.Game.Vehicle.Controller.Dovrin_CarControllerV3;
 

@@ -10,6 +10,7 @@ using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
+using Pellavix.Game.Inert;
 using Pellavix.Game.Levels.WorldObjects;
 using Pellavix.Game.Vehicle.Management;
 

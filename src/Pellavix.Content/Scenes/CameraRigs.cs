@@ -26,9 +26,10 @@ public static class CameraRigs
         camera.TPSHeight = 1.6f;
         camera.TPSTiltMaximum = 6;
         camera.minOrbitY = -10;
-        camera.occlusionLayerMask = LayerMask.AllBut(Layers.Vehicle);
+        camera.occlusionLayerMask = Layers.Sight;
         camera.useTopCameraMode = true;
-        camera.topCameraAngle = new Vector3(65, 45, 0);
+        // Steep enough to see the car between downtown's towers, whose roofs would otherwise hide it.
+        camera.topCameraAngle = new Vector3(80, 45, 0);
         camera.topCameraDistance = 32;
         // Any further ahead, and a fast car is under the gauges.
         camera.maximumZDistanceOffset = 5;

@@ -2,6 +2,7 @@ using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
 using Pellavix.Game.Economy;
+using Pellavix.Game.Inert;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Management;
 using Pellavix.Game.Vehicle.Mobile;

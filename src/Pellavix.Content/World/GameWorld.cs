@@ -22,6 +22,9 @@ public sealed class GameWorld
         var mapping = Task.Run(() => new WorldMap(land, cover));
         terrain = new WorldTerrain(land, cover);
         (roads, map, Scenery) = (paving.Result, mapping.Result, building.Result);
+        // The building leaves some 30 MB of arrays that lived long enough to grow old, where no collection comes for
+        // them soon. Kept, they would sit under the scene that is built next, at the highest memory mark of the run.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Built when it is first asked for.</summary>

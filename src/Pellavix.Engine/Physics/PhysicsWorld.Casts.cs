@@ -35,13 +35,30 @@ public sealed partial class PhysicsWorld
     {
         (direction, distance) = (direction.Normalized(), MathF.Min(distance, LongestCast));
         var path = new SweptBox(origin, direction * distance, new Vector3(radius));
-        var mask = direction == Vector3.Zero ? default : layers ?? LayerMask.All;
+        Gather(path, direction == Vector3.Zero ? default : layers ?? LayerMask.All, ignored);
+        return Piece.Cast(inTheWay, origin, radius, direction, distance, out hit);
+    }
+
+    /// <summary>Whether a ball touches or lies within a solid collider; unlike a cast, it finds the shape it starts in.</summary>
+    public bool CheckSphere(Vector3 centre, float radius, LayerMask? layers = null, Body? ignored = null)
+    {
+        var ball = new Convex(ConvexKind.Capsule, new Pose(centre, Quaternion.Identity), new Vector3(radius));
+        Gather(new SweptBox(centre, Vector3.Zero, new Vector3(radius)), layers ?? LayerMask.All, ignored);
+        foreach (var piece in inTheWay)
+        {
+            if (piece.Shape.Overlaps(ball))
+                return true;
+        }
+        return false;
+    }
+
+    private void Gather(in SweptBox region, LayerMask mask, Body? ignored)
+    {
         inTheWay.Clear();
         foreach (var solid in Solids)
         {
             if (mask.Contains(solid.Object.Layer) && (ignored is null || solid.Body != ignored))
-                solid.Gather(path, inTheWay);
+                solid.Gather(region, inTheWay);
         }
-        return Piece.Cast(inTheWay, origin, radius, direction, distance, out hit);
     }
 }

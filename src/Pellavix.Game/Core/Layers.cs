@@ -14,6 +14,12 @@ public static class Layers
     /// <summary>The place names of the map, which the map of a level's route leaves out: it would cut them at its edge.</summary>
     public const int MapNames = 3;
 
-    /// <summary>Boards of light that a car drives through: the camera keeps out of them, and drivers ignore them.</summary>
-    public const int Screens = 4;
+    /// <summary>The unseen walls at the edge of the world, which hold cars in and let the eye through.</summary>
+    public const int Boundary = 4;
+
+    /// <summary>The faces of boards that a car drives under or through: the camera keeps out of them, drivers ignore them.</summary>
+    public const int Screens = 5;
+
+    /// <summary>What stands in the way of the eye: everything solid but cars, the map's own objects and the unseen walls.</summary>
+    public static LayerMask Sight => LayerMask.AllBut(Vehicle, Map, MapNames, Boundary);
 }

@@ -1,6 +1,5 @@
 using Pellavix.Engine.Ui;
 using Pellavix.Game.Core;
-using Pellavix.Game.Platform;
 
 namespace Pellavix.Game.Economy;
 
@@ -19,16 +18,7 @@ public sealed partial class Money : Component
     /// <summary>Takes up a balance that was changed in the store.</summary>
     public void AddCashDaily() => Cash = Store.GetInt(Keys.Cash, Cash);
 
-    public void ShowLeaderboard() { }
-
-    public void ShowAchievementsPanel() { }
-
-    protected override void FirstRun()
-    {
-        AddCashDaily();
-        Run.InitialiseAdverts();
-        Run.Display.TargetFrameRate = 60;
-    }
+    protected override void FirstRun() => AddCashDaily();
 
     protected override void Frame() => Cashtext.Write($"{Cash:N0} $");
 

@@ -9,9 +9,6 @@ public static class Adverts
     public const string RewardedVideo = "rewardedVideo";
     public const string FreeCash = "FreeCash";
 
-    public static void InitialiseAdverts(this GameRun run, bool testMode = false) =>
-        run.Services.Get<IAdvertService>().Initialise(run.Services.Get<PlatformSettings>().GameId, testMode);
-
     /// <summary>Shows an advert if one is ready, and runs the grant if the player watches it to the end.</summary>
     public static void ShowRewardedAd(this GameRun run, string placement, Action grant)
     {

@@ -12,6 +12,9 @@ internal sealed class DeviceFeed
     private bool hadFocus;
     private bool pointerIsLocked;
 
+    /// <summary>Whether F11, or Alt with Enter, was struck since the last feed. The game sees neither.</summary>
+    public bool ScreenSwitchAsked { get; private set; }
+
     public void Feed(InputState input)
     {
         var devices = input.Devices;
@@ -41,17 +44,23 @@ internal sealed class DeviceFeed
             Raylib.EnableCursor();
     }
 
-    private static void FeedKeyboard(Devices devices)
+    private void FeedKeyboard(Devices devices)
     {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        ScreenSwitchAsked = false;
         // Only this queue knows of a key that went down and up again within one frame.
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var struck)
         {
             var key = KeyMap.Keyboard.GetValueOrDefault(struck == KeyboardKey.KpEnter ? KeyboardKey.Enter : struck);
-            if (key != Key.None)
+            // Both may have gone down, and up again, within the frame.
+            alt |= key is Key.LeftAlt or Key.RightAlt;
+            ScreenSwitchAsked |= struck == KeyboardKey.F11 || alt && key == Key.Enter;
+            if (key != Key.None && !(alt && key == Key.Enter))
                 devices[key] = true;
         }
+        // Enter with Alt would otherwise press whatever button has the focus as the window changes.
         foreach (var (native, key) in KeyMap.Keyboard)
-            devices[key] = Raylib.IsKeyDown(native);
+            devices[key] = Raylib.IsKeyDown(native) && !(alt && key == Key.Enter);
         while (Raylib.GetCharPressed() is > 0 and var typed && Rune.IsValid(typed))
             devices.Typed += char.ConvertFromUtf32(typed);
     }

@@ -22,7 +22,7 @@ internal static unsafe class NativeWindow
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetTraceLogCallback(&WriteWarning);
-        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetWindowMinSize(WindowLayout.LeastWidth, WindowLayout.LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

@@ -28,17 +28,39 @@ internal sealed partial class ProcessMemory
         SetOption(MmapThreshold, 32 << 20);
     }
 
-    /// <summary>Driving makes too little garbage ever to set off a collection, so what loading left would stay for good.</summary>
+    private static bool HasGrown(long since) => GC.GetTotalMemory(forceFullCollection: false) - since > WorthTidying;
+
+    /// <summary>
+    /// Building a scene leaves its garbage, and the first frame puts the scene on the GPU. Held at once, the two made
+    /// the highest mark of the whole run. So the garbage goes first; then the textures that live on the GPU alone go
+    /// up, and the pixels that they let go of are collected too, before the rest of the scene follows.
+    /// </summary>
+    /// <param name="uploadLasting">Returns the bytes of pixels that it let go of.</param>
+    public void TidyBeforeUploading(Func<long> uploadLasting)
+    {
+        if (HasGrown(since: heapWhenTidy))
+            Collect();
+        if (uploadLasting() > 0)
+            Collect();
+    }
+
+    /// <summary>
+    /// Driving makes too little garbage ever to set off a collection, so what loading left would stay for good: the
+    /// pixels of the textures that now live on the GPU alone, and the freed blocks of the upload.
+    /// </summary>
     public void TidyAfterLoading()
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) - heapWhenTidy > WorthTidying)
+        if (HasGrown(since: heapWhenTidy))
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Collect();
             heapWhenTidy = GC.GetTotalMemory(forceFullCollection: false);
         }
         if (OperatingSystem.IsLinux())
             Trim(padding: 0);
     }
+
+    private static void Collect() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void SetOption(int option, int bytes);

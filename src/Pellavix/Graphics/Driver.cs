@@ -12,6 +12,9 @@ internal static unsafe class Driver
     private static readonly nint BindTexture = Find("glBindTexture");
     private static readonly nint TexImage2D = Find("glTexImage2D");
     private static readonly nint TexParameteri = Find("glTexParameteri");
+    private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
+
+    public static bool CanCopyColours => BlitFramebuffer != 0;
 
     /// <summary>
     /// A software renderer sets triangles up on the calling thread and fills them on the others, but only once it is
@@ -56,6 +59,25 @@ internal static unsafe class Driver
         ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, MagFilter, Nearest);
         ((delegate* unmanaged<int, uint, void>)BindTexture)(Texture2D, 0);
         return texture;
+    }
+
+    /// <summary>From the bottom left corner of the framebuffer bound for reading to that of the one bound for drawing, pixel for pixel.</summary>
+    public static void CopyColours(int width, int height)
+    {
+        const int ColourBuffer = 0x4000;
+        const int Nearest = 0x2600;
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitFramebuffer)(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ColourBuffer,
+            Nearest
+        );
     }
 
     private static nint Find(string name) =>

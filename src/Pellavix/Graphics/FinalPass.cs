@@ -10,8 +10,13 @@ internal sealed class FinalPass
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private RenderTarget? picture;
 
+    /// <summary>What the last picture looked like in the window, once it is shown more than once.</summary>
+    private RenderTarget? shown;
+
     public void Begin(Vector2 size)
     {
+        shown?.Dispose();
+        shown = null;
         if (picture?.Size != size)
         {
             picture?.Dispose();
@@ -22,8 +27,30 @@ internal sealed class FinalPass
 
     public void DrawToWindow(bool smoothEdges)
     {
-        var program = smoothEdges ? smoothing : enlarging;
         RenderTarget.BindWindow();
+        Draw(smoothEdges);
+    }
+
+    /// <summary>Shows the last picture again. Smoothing costs every pixel some reads; a copy of its result costs next to nothing.</summary>
+    public void ShowAgain(bool smoothEdges)
+    {
+        if (!Driver.CanCopyColours)
+        {
+            DrawToWindow(smoothEdges);
+            return;
+        }
+        if (shown is null)
+        {
+            shown = new RenderTarget(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+            shown.Bind();
+            Draw(smoothEdges);
+        }
+        shown.CopyToWindow();
+    }
+
+    private void Draw(bool smoothEdges)
+    {
+        var program = smoothEdges ? smoothing : enlarging;
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();

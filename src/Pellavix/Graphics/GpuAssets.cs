@@ -39,6 +39,24 @@ internal sealed class GpuAssets(Lettering lettering)
         }
     }
 
+    /// <summary>
+    /// Puts a scene's lasting textures on the GPU ahead of its first frame, so that the pixels which they then let go
+    /// of can be collected before the rest of the scene goes up. Returns how many bytes of pixels were let go.
+    /// </summary>
+    public long UploadLastingTextures(Scene scene)
+    {
+        var letGo = 0L;
+        foreach (var renderer in scene.All<MeshRenderer>())
+        {
+            if (renderer.Material.MainTexture is { Lasting: true } texture && !lasting.ContainsKey(texture))
+            {
+                letGo += texture.Pixels.Length * sizeof(uint);
+                _ = CopyOf(texture);
+            }
+        }
+        return letGo;
+    }
+
     private GpuTexture CopyOf(Texture texture)
     {
         if (!texture.Lasting)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Pellavix.Engine.Rendering;
 using Raylib_cs;
 
@@ -15,8 +16,13 @@ internal sealed class GpuTexture : IDisposable
 
     public unsafe GpuTexture(Texture texture, Lettering lettering)
     {
-        // Captions go on a copy: the texture may be uploaded again, and lettering over lettering thickens.
-        fixed (uint* pixels = texture.Captions.Count > 0 ? [.. texture.Pixels] : texture.Pixels)
+        // Captions go on a copy, since the texture may be uploaded again and lettering over lettering thickens; but
+        // not for one that lasts, whose pixels are let go once uploaded. The copy's array serves the next upload too.
+        var onCopy = texture.Captions.Count > 0 && !texture.Lasting;
+        var copy = onCopy ? ArrayPool<uint>.Shared.Rent(texture.Pixels.Length) : null;
+        if (copy is not null)
+            texture.Pixels.CopyTo(copy, 0);
+        fixed (uint* pixels = copy ?? texture.Pixels)
         {
             var image = new Image
             {
@@ -30,6 +36,8 @@ internal sealed class GpuTexture : IDisposable
                 lettering.Write(caption, image);
             native = Raylib.LoadTextureFromImage(image);
         }
+        if (copy is not null)
+            ArrayPool<uint>.Shared.Return(copy);
         Raylib.GenTextureMipmaps(ref native);
         Rlgl.TextureParameters(native.Id, MipmapBiasParameter, MipmapBias);
         Raylib.SetTextureWrap(native, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);

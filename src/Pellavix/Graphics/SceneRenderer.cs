@@ -18,6 +18,7 @@ internal sealed class SceneRenderer
     private readonly EffectsPass effects;
     private readonly Lettering lettering;
     private (Scene, Quality) rehearsedFor;
+    private (Scene, Vector2, Quality, int)? shown;
     private FrameStatistics statistics;
     private FrameStatistics shadowStatistics;
 
@@ -34,14 +35,22 @@ internal sealed class SceneRenderer
     public FrameStatistics Statistics => statistics;
     public FrameStatistics ShadowStatistics => shadowStatistics;
 
-    public void Draw(Scene scene, Vector2 windowSize)
+    /// <summary>Returns false if the scene looked as it did when last drawn, and so the last picture was shown again.</summary>
+    /// <param name="look">The scene's <see cref="SceneLook"/>.</param>
+    public bool Draw(Scene scene, Vector2 windowSize, int look)
     {
         statistics = shadowStatistics = default;
         if (windowSize.X < 1 || windowSize.Y < 1)
-            return;
+            return true;
         var quality = Quality.Of(scene.Run.Display.QualityLevel);
         var pictureSize = Vector2.Round(windowSize * quality.PictureScale);
         View? main = Camera.MainOf(scene) is { } camera ? new View(camera, pictureSize, quality) : null;
+        if (shown == (scene, windowSize, quality, look))
+        {
+            ShowAgain(main);
+            return false;
+        }
+        shown = (scene, windowSize, quality, look);
         assets.BlendMipmaps = quality.BlendMipmaps;
         Surface.Collect(scene, surfaces);
         assets.KeepTexturesOf(CollectionsMarshal.AsSpan(surfaces));
@@ -51,6 +60,7 @@ internal sealed class SceneRenderer
         DrawTextureCameras(scene, quality);
         DrawWindow(main);
         RestoreRaylibState();
+        return true;
     }
 
     private void DrawTextureCameras(Scene scene, Quality quality)
@@ -80,6 +90,18 @@ internal sealed class SceneRenderer
         finalPass.Begin(view.Size);
         DrawView(view);
         finalPass.DrawToWindow(view.Quality.SmoothEdges);
+    }
+
+    private void ShowAgain(View? main)
+    {
+        if (main is { } view)
+            finalPass.ShowAgain(view.Quality.SmoothEdges);
+        else
+        {
+            RenderTarget.BindWindow();
+            Clear(Rgba.Black);
+        }
+        RestoreRaylibState();
     }
 
     private void DrawView(in View view)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pellavix.Engine.Ui;
 using Raylib_cs;
 using Image = Pellavix.Engine.Ui.Image;
@@ -19,7 +18,7 @@ internal sealed class StillPicture : IDisposable
     /// <summary>If the elements look different now, returns true and takes all drawing until <see cref="EndRepaint"/>.</summary>
     public bool BeginRepaint(ReadOnlySpan<Element> elements, Vector2 pixels)
     {
-        var current = SignatureOf(elements, pixels);
+        var current = HashCode.Combine(pixels, UiLook.Of(elements));
         if (current == signature)
             return false;
         signature = current;
@@ -53,42 +52,5 @@ internal sealed class StillPicture : IDisposable
     {
         if (target.Id != 0)
             Raylib.UnloadRenderTexture(target);
-    }
-
-    private static int SignatureOf(ReadOnlySpan<Element> elements, Vector2 pixels)
-    {
-        var hash = new HashCode();
-        hash.Add(pixels);
-        foreach (var element in elements)
-        {
-            hash.Add(
-                HashCode.Combine(element, element.Place, element.Angle, element.Scale, Group.AlphaOf(element.Object))
-            );
-            for (var i = 0; i < element.Object.Components.Count; i++)
-            {
-                if (element.Object.Components[i] is Graphic { IsActive: true } graphic)
-                    Add(ref hash, graphic);
-            }
-        }
-        return hash.ToHashCode();
-    }
-
-    private static void Add(ref HashCode hash, Graphic graphic)
-    {
-        hash.Add(graphic.Colour);
-        switch (graphic)
-        {
-            case Label label:
-                hash.AddBytes(MemoryMarshal.AsBytes(label.Characters));
-                break;
-            case Image image:
-                hash.Add(
-                    HashCode.Combine(image.Figure, image.FadesTo ?? image.Colour, image.BorderWidth, image.BorderColour)
-                );
-                break;
-            case Arc arc:
-                hash.Add((arc.From, arc.Sweep));
-                break;
-        }
     }
 }

@@ -42,11 +42,14 @@ internal static class BenchCommand
         report.Table("quality", "median fps", "worst 1 %", "most triangles", "most draws");
         List<CityDrive> drives = [];
         List<TimeSpan> reloads = [];
+        long? peakResident = null;
         foreach (var (level, (name, aim, budget)) in Qualities.Index())
         {
             if (arguments.Number("--quality") is { } only && only != level)
                 continue;
             var drive = CityDrive.Measure(player, window, level);
+            // Read before the reload, which is timed here but is no part of a drive from launch.
+            peakResident = PeakResidentMemory();
             reloads.Add(Time(() => LoadDrivingScene(player, window)));
             drives.Add(drive);
             var shortfall =
@@ -69,6 +72,8 @@ internal static class BenchCommand
         Figure("building the world", worldBuild.TotalSeconds, 2, "s");
         Figure("reloading the scene", reloads.Max().TotalSeconds, 0.3, "s");
         Figure("peak memory while driving", drives.Max(drive => drive.PeakMemory) / Megabyte, 400, "MB");
+        if (peakResident is { } peak)
+            Figure("peak resident, launch to drive", peak / Megabyte, 400, "MB");
         Figure("managed allocation a frame", drives.Max(drive => drive.BytesAFrame), 1024, "B");
 
         void Figure(string name, double value, double bar, string unit) =>
@@ -80,6 +85,20 @@ internal static class BenchCommand
         player.Run.LoadScene(SceneIndices.Driving);
         player.Step(3);
         window.Present(player.Scene);
+    }
+
+    /// <summary>
+    /// As the kernel counts it: the most that the process has held so far, native and managed, which sampling misses
+    /// when it comes between two samples. Only Linux tells it.
+    /// </summary>
+    private static long? PeakResidentMemory()
+    {
+        const string Status = "/proc/self/status";
+        const string Field = "VmHWM:";
+        if (!File.Exists(Status))
+            return null;
+        var line = File.ReadLines(Status).First(entry => entry.StartsWith(Field));
+        return long.Parse(line[Field.Length..].Replace("kB", "").Trim()) * 1024;
     }
 
     private static TimeSpan Time(Action work)

@@ -68,7 +68,7 @@ public sealed class TestDrive : IDisposable
         AddBlock(scene, new Pose(-Vectors.Up, heading: 0), new Vector3(GroundSize, 2, GroundSize), surface);
 
     /// <summary>A solid, visible box: a wall, a kerb or a ramp.</summary>
-    public static void AddBlock(Scene scene, Pose centre, Vector3 size, Surface? surface = null)
+    public static SceneObject AddBlock(Scene scene, Pose centre, Vector3 size, Surface? surface = null)
     {
         var shapes = new StaticShapesBuilder();
         shapes.AddBox(centre, size, surface ?? Surfaces.Asphalt);
@@ -77,6 +77,7 @@ public sealed class TestDrive : IDisposable
         var block = scene.Add("Block");
         block.Add(new StaticCollider { Shapes = shapes.Build() });
         block.Add(new MeshRenderer(mesh.Build(), new Material { Colour = Rgba.Hex(0x6A6C70) }) { CastsShadow = false });
+        return block;
     }
 
     /// <inheritdoc cref="Player.RollAt"/>

@@ -2,10 +2,13 @@ using Pellavix.Game.Core;
 
 namespace Pellavix.Playtest.Levels;
 
-/// <summary>Plays the career from a fresh profile, with clicks and the arrow keys alone.</summary>
+/// <summary>
+/// Plays the career from a fresh profile, with clicks and the arrow keys alone: by the autopilot, or with
+/// <c>--human</c> at a person's pace.
+/// </summary>
 internal static class CareerCommand
 {
-    public const string Usage = "[--vehicle ID] [--level N]";
+    public const string Usage = "[--vehicle ID] [--level N] [--human]";
 
     public static void Run(Arguments arguments, Report report)
     {
@@ -22,6 +25,9 @@ internal static class CareerCommand
             setup.Store.SetInt(Keys.LevelUnlocked(only.Value), 1);
 
         using var player = Player.Launch(setup);
-        new CareerPlay(player, vehicle, report).Play(only ?? LevelNumbers.FirstCareer, only ?? last);
+        new CareerPlay(player, vehicle, report, arguments.Has("--human")).Play(
+            only ?? LevelNumbers.FirstCareer,
+            only ?? last
+        );
     }
 }

@@ -1,5 +1,6 @@
 using Pellavix.Content.Levels;
 using Pellavix.Engine.Navigation;
+using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Ai;
 using Pellavix.Playtest.Driving;
 
@@ -7,21 +8,28 @@ namespace Pellavix.Playtest.Levels;
 
 public static class LevelDriving
 {
+    /// <summary>At a walk between the cones, braking gently into the bay.</summary>
+    public static readonly DrivingStyle Parking = new()
+    {
+        TopSpeed = 16,
+        Braking = 0.15f,
+        StopsAtEnd = true,
+    };
+
     /// <summary>From the start of the parking level into the bay. Returns the seconds taken.</summary>
     public static float Park(this Player player)
     {
-        var pilot = new Autopilot(
-            player,
-            new DrivingStyle
-            {
-                TopSpeed = 16,
-                Braking = 0.15f,
-                StopsAtEnd = true,
-            }
-        );
+        var pilot = new Autopilot(player, Parking);
         var seconds = pilot.Drive(ParkingCourse.Path.WithRunOut(1));
         pilot.Stop();
         return seconds;
+    }
+
+    /// <summary>The same at a person's pace, until the car stands in the bay. Returns the seconds taken.</summary>
+    public static float ParkByHand(this Player player, HumanDriver driver)
+    {
+        var seconds = driver.Drive(ParkingCourse.Path.WithRunOut(1));
+        return seconds + driver.Stop(until: () => player.Scene.FindTagged(Tags.FinishPoint) is null);
     }
 
     /// <summary>Straight on past the end, which the autopilot would otherwise stop short of.</summary>

@@ -8,6 +8,7 @@ internal static class ShotsCommand
     // csharpier-ignore
     private static readonly (string Name, Action<Studio> Run)[] Scripts =
     [
+        ("camera", CameraShots.Take),
         ("career", CareerShots.Take),
         ("cars", CarModelShots.Take),
         ("effects", EffectShots.Take),

@@ -1,6 +1,7 @@
 using Pellavix.Content.World.Grounds;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Game.Core;
 
 namespace Pellavix.Content.World.Terrain;
 
@@ -34,7 +35,9 @@ internal sealed class WorldTerrain(Land land, GroundCover cover)
                 Surface = Surfaces.Terrain,
             }
         );
-        terrain.AddChild("Boundary").Add(new StaticCollider { Shapes = boundary });
+        terrain
+            .AddChild(new SceneObject("Boundary") { Layer = Layers.Boundary })
+            .Add(new StaticCollider { Shapes = boundary });
         scene.Add(terrain);
     }
 }

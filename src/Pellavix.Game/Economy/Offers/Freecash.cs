@@ -13,7 +13,6 @@ public sealed class Freecash : Component
 
     protected override void FirstRun()
     {
-        Run.InitialiseAdverts();
         if (Store.GetInt(Keys.FreeCash) == 1)
             FreeCashButton.Hide();
     }

@@ -9,6 +9,9 @@ public sealed partial class Dovrin_Camera
     /// <summary>In m/s along the contact's normal.</summary>
     private const float SoftestShakingHit = 5;
 
+    /// <summary>Metres kept between a wall and the corners of the near plane, which would cut it open.</summary>
+    private const float WallMargin = 0.05f;
+
     /// <summary>For so long after the rig is made, the chase view is put behind the car at once.</summary>
     private const float SnapSeconds = 1;
 
@@ -85,11 +88,30 @@ public sealed partial class Dovrin_Camera
         Object.Turn(Rotations.Euler(TPSPitchAngle * Scalar.Lerp(1, 0.75f, playerSpeed / 100), 0, Roll()));
 
         EaseShake();
-        if (
-            useOcclusion
-            && Scene.Physics.Linecast(car.Focus, Object.Position, out var wall, occlusionLayerMask, car.rigid)
-        )
-            Object.Position = wall.Point + wall.Normal * 0.2f;
+        if (useOcclusion)
+            PullIn(car);
+    }
+
+    /// <summary>
+    /// Brings the lens, shake and all, in front of whatever stands between it and the car. A ball rather than a line
+    /// is cast, so that the lens also keeps clear of walls and posts beside the line.
+    /// </summary>
+    private void PullIn(Dovrin_CarControllerV3 car)
+    {
+        var way = thisCam.Object.Position - car.Focus;
+        var reach = way.Length();
+        var clearance = NearCornerReach() + WallMargin;
+        if (Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
+            Object.Position -= way / reach * (reach - wall.Distance);
+    }
+
+    /// <summary>Metres from the lens to the near plane's corners, which lie further out the wider the view.</summary>
+    private float NearCornerReach()
+    {
+        var size = Run.Display.Size;
+        var up = MathF.Tan(thisCam.FieldOfView / 2 * Scalar.DegreesToRadians);
+        var across = up * size.X / size.Y;
+        return thisCam.Near * MathF.Sqrt(1 + up * up + across * across);
     }
 
     private void SwingBehind(Dovrin_CarControllerV3 car)

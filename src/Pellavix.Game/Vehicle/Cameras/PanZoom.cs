@@ -1,4 +1,5 @@
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Vehicle.Mobile;
 
 namespace Pellavix.Game.Vehicle.Cameras;
 
@@ -22,8 +23,9 @@ public sealed class PanZoom : Component
             var previous = Vector2.Distance(first.Position - first.Movement, second.Position - second.Movement);
             zoom((spread - previous) * 0.01f);
         }
-        // Over a menu or the map, the wheel is theirs: the scene behind should not zoom.
-        if (Scene.Ui.Hovered is null)
+        // Over a menu or the map the wheel is theirs, and the view behind must not zoom. The screen-wide areas that
+        // turn the view with a drag are the view's own, though, and lie under the pointer whenever it is on the world.
+        if (Scene.Ui.Hovered is not { } hovered || hovered.Find<Dovrin_UIDrag>() is not null)
             zoom(Input.Axis(ScrollAxis));
     }
 

@@ -2,7 +2,6 @@ using Pellavix.Engine.Physics;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
-using Pellavix.Game.Platform;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Game.Vehicle.Management;
 using Pellavix.Game.Vehicle.Wheels;
@@ -58,7 +57,6 @@ public sealed partial class Dovrin_CarControllerV3 : Component
         if (chassis is not null && chassis.Find<Dovrin_Chassis>() is null)
             chassis.Add(new Dovrin_Chassis());
         orgtorque = engineTorque;
-        Run.InitialiseAdverts();
         FitUpgrades();
         if (playercontrolled && Scene.BuildIndex == SceneIndices.Driving)
             PrepareForPlayer();

@@ -1,5 +1,3 @@
-using Pellavix.Engine.Ui;
-
 namespace Pellavix.Game.Vehicle.OnFoot;
 
 public enum DisplayType

@@ -79,6 +79,41 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(3 * speed, crate.AngularVelocity.Y, speed / 100);
     }
 
+    [Theory]
+    [InlineData("velocity")]
+    [InlineData("spin")]
+    [InlineData("force")]
+    [InlineData("torque")]
+    public void ANonFiniteValueIsDroppedBeforeItReachesThePose(string source)
+    {
+        var crate = yard.AddCrate(default, new Vector3(0, 0, 10));
+        var neighbour = yard.AddCrate(new Vector3(0, 0, 1.2f));
+        Player.Step(2);
+        var broken = new Vector3(float.NaN, 0, float.PositiveInfinity);
+        switch (source)
+        {
+            case "velocity":
+                crate.Velocity = broken;
+                break;
+            case "spin":
+                crate.AngularVelocity = broken;
+                break;
+            case "force":
+                crate.AddForce(broken);
+                break;
+            case "torque":
+                crate.AddTorque(broken);
+                break;
+        }
+
+        Assert.Contains("not finite", Assert.Throws<PlaytestException>(() => Player.Step()).Message);
+        Player.Step(10);
+
+        Assert.Equal(Vector3.Zero, crate.Velocity);
+        Assert.True(crate.Object.Position.IsFinite() && crate.Object.Forward.IsFinite());
+        Assert.True(neighbour.Object.Position.IsFinite() && neighbour.Velocity.IsFinite());
+    }
+
     [Fact]
     public void EveryShapeComesToRestOnTerrain()
     {

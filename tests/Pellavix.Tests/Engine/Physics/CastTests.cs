@@ -33,6 +33,22 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void ABallCheckFindsTheSolidThatItStartsInOrTouches()
+    {
+        yard.Add(new SphereCollider { IsTrigger = true }, new Vector3(0, 0, 10));
+        yard.AddShapes(shapes => shapes.AddBox(new Pose(default, 0), new Vector3(2), Yard.Stone));
+        var crate = yard.AddCrate(new Vector3(0, 0, 5));
+
+        Assert.True(Physics.CheckSphere(default, 0.01f), "deep inside");
+        Assert.True(Physics.CheckSphere(new Vector3(1.3f, 0, 0), 0.4f), "touching");
+        Assert.False(Physics.CheckSphere(new Vector3(1.5f, 0, 0), 0.4f), "clear");
+        Assert.False(Physics.CheckSphere(new Vector3(0, 0, 10), 0.1f), "in a trigger");
+        Assert.True(Physics.CheckSphere(new Vector3(0, 0, 5), 0.1f));
+        Assert.False(Physics.CheckSphere(new Vector3(0, 0, 5), 0.1f, ignored: crate));
+        Assert.False(Physics.CheckSphere(default, 0.1f, LayerMask.AllBut(0)));
+    }
+
+    [Fact]
     public void RaysAndBallsFromAnyDirectionMeetTheTerrainAtItsHeight()
     {
         var field = yard.AddTerrain((x, z) => 3 * MathF.Sin(x / 9) * MathF.Cos(z / 13)).Heights;

@@ -25,6 +25,31 @@ public class SceneTests
     }
 
     [Fact]
+    public void EqualOrdersRunInTheOrderInWhichTheyWereEnabled()
+    {
+        using var player = Player.Launch(scene =>
+        {
+            foreach (var name in new[] { "x", "y", "z" })
+                scene.Add(name).Add(new Probe(name, calls));
+        });
+        var x = player.Scene.Roots[0];
+        x.Hide();
+        player.Step();
+        x.Show();
+        player.Scene.Add("v").Add(new Probe("v", calls));
+        player.Scene.Add("u").Add(new Probe("u", calls, order: -1));
+        player.Step();
+        calls.Clear();
+
+        player.Step();
+
+        Assert.Equal(
+            "u y z x v",
+            string.Join(' ', calls.Where(call => call.EndsWith(".Frame")).Select(call => call[0]))
+        );
+    }
+
+    [Fact]
     public void TheFirstCreatedComponentCanFindTheLastObject()
     {
         using var player = Player.Launch(scene =>

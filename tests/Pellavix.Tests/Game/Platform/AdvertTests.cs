@@ -68,11 +68,29 @@ public class AdvertTests
         Assert.Equal(0, player.Store.GetInt("locked2_01"));
     }
 
+    [Fact]
+    public void NoSceneReadiesTheServiceAgain()
+    {
+        var service = new FailingService();
+        using var player = Player.LaunchDriving(
+            setup: new Setup { Prepare = p => p.Run.Services.Provide<IAdvertService>(() => service) }
+        );
+        player.Run.LoadScene(SceneIndices.Menu);
+        player.Wait(3);
+
+        Assert.Equal((SceneIndices.Menu, 0), (player.Scene.BuildIndex, service.Readied));
+    }
+
     private sealed class FailingService : IAdvertService
     {
         public string? ReadyPlacement { get; set; }
+        public int Readied { get; private set; }
 
-        public void Initialise(string gameId, bool testMode) => Assert.Matches("^[0-9]{7}$", gameId);
+        public void Initialise(string gameId, bool testMode)
+        {
+            Assert.Matches("^[0-9]{7}$", gameId);
+            Readied++;
+        }
 
         public bool IsReady(string placement) => placement == ReadyPlacement;
 

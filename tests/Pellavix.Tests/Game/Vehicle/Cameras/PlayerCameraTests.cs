@@ -106,7 +106,20 @@ public sealed class PlayerCameraTests : IDisposable
         Player.Step(3);
 
         Assert.Equal(TPS, Camera.cameraMode);
-        Assert.Equal(-3.3, Lens.Position.Z, 0.05);
+        // From the wall's face, the corners of the near plane are about 0.47 m from the lens.
+        Assert.InRange(Lens.Position.Z - -3.5f, 0.47f, 0.6f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, Layers.Scenery, true)]
+    [InlineData(0, Layers.Boundary, false)]
+    public void APostBesideTheLineOfSightPullsTheChaseViewInButTheUnseenWallsDoNot(float aside, int layer, bool pulls)
+    {
+        var size = layer == Layers.Boundary ? new Vector3(20, 20, 1) : new Vector3(0.2f, 20, 0.2f);
+        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(aside, 0, -5), 0), size).Layer = layer;
+        Player.Wait(3);
+
+        Assert.Equal(pulls, Lens.Position.Z > -5);
     }
 
     [Fact]

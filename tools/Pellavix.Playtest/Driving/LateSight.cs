@@ -1,0 +1,62 @@
+using Pellavix.Game.Vehicle.Controller;
+
+namespace Pellavix.Playtest.Driving;
+
+/// <summary>What a player makes out of the car on screen: where it is, which way it faces and how it moves.</summary>
+/// <param name="YawRate">In radians a second; positive while it turns to the right.</param>
+/// <param name="Lock">In degrees: how far the front wheels turn at this speed, which a player learns by feel.</param>
+public readonly record struct Glimpse(Vector3 Position, Vector3 Forward, Vector3 Velocity, float YawRate, float Lock)
+{
+    /// <summary>In m/s², as felt over the moment before.</summary>
+    public Vector3 Acceleration { get; init; }
+
+    public static Glimpse Of(Dovrin_CarControllerV3 car) =>
+        new(car.Object.Position, car.Object.Forward, car.rigid.Velocity, car.rigid.AngularVelocity.Y, car.steerAngle);
+
+    /// <summary>In m/s, negative while it rolls backwards.</summary>
+    public float ForwardSpeed => Vector3.Dot(Velocity, Forward);
+
+    /// <summary>Where the car will be after a while, if it goes on as it is going.</summary>
+    public Glimpse Ahead(float seconds)
+    {
+        var turned = Vector3.Transform(Forward, Quaternion.CreateFromAxisAngle(Vectors.Up, YawRate * seconds));
+        return this with
+        {
+            Position = Position + (Velocity + Acceleration * seconds / 2) * seconds,
+            Velocity = Velocity + Acceleration * seconds,
+            Forward = turned,
+        };
+    }
+
+    /// <summary>A point in the car's frame, on the ground: x to its right, z ahead.</summary>
+    public Vector3 ToLocal(Vector3 point)
+    {
+        var (ahead, offset) = (Forward.Flat().Normalized(), (point - Position).Flat());
+        return new Vector3(Vector3.Dot(offset, Vector3.Cross(Vectors.Up, ahead)), 0, Vector3.Dot(offset, ahead));
+    }
+}
+
+/// <summary>Looks at the car once a frame, and hands back what it looked like a reaction time ago.</summary>
+internal sealed class LateSight(float reactionSeconds)
+{
+    /// <summary>Frames over which a change of speed is felt.</summary>
+    private const int Feel = 6;
+
+    private readonly Glimpse[] seen = new Glimpse[(int)MathF.Round(reactionSeconds / Player.FrameTime) + Feel + 1];
+    private int looks;
+
+    /// <summary>Until the sight has filled, the first glimpse.</summary>
+    public Glimpse Late
+    {
+        get
+        {
+            var late = At(seen.Length - Feel);
+            return late with { Acceleration = (late.Velocity - At(seen.Length).Velocity) / (Feel * Player.FrameTime) };
+        }
+    }
+
+    /// <summary>The glimpse so many looks ago, counting the latest as one.</summary>
+    private Glimpse At(int ago) => seen[Math.Max(looks - ago, 0) % seen.Length];
+
+    public void Look(Dovrin_CarControllerV3 car) => seen[looks++ % seen.Length] = Glimpse.Of(car);
+}
