@@ -87,10 +87,7 @@ internal sealed record Ram(Target Target, float Lost, string Outcome, string? Sh
 
     private static Ram Gave(Target target, float lost, float speed, bool clean)
     {
-        var outcome =
-            target.Give!.Kept < 1 ? "flattened"
-            : target.Give.Lean >= 60 ? "knocked over"
-            : "bent over";
+        var outcome = target.Give!.Lean < 60 ? "flattened" : "knocked over";
         var shortfall =
             lost > speed * MostGiven ? "it took too much speed"
             : lost < 1 ? "the car did not feel it"

@@ -57,7 +57,7 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
         Tilt(parts, pivot, Rotations.About(axis, give.Lean), give.Kept);
     }
 
-    /// <param name="kept">The share of their height above the foot that the parts keep.</param>
+    /// <param name="kept">The share of their height above the foot that the parts keep, once tilted.</param>
     private static void Tilt(Upright[] parts, Vector3 pivot, Quaternion tilt, float kept)
     {
         foreach (var (mesh, first, positions, normals) in parts)
@@ -68,13 +68,11 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
                 // What is in the ground stays there, as a stump would, or it would rise out of it behind the fall.
                 if (offset.Y < 0)
                     continue;
-                mesh.Positions[first + i] = pivot + tilt.Rotate(offset with { Y = offset.Y * kept });
+                var tilted = tilt.Rotate(offset);
+                mesh.Positions[first + i] = pivot + tilted with { Y = tilted.Y * kept };
                 // Squashed, a surface faces further up.
-                var normal = normals[i] with
-                {
-                    Y = normals[i].Y / kept,
-                };
-                mesh.Normals[first + i] = PackedNormal.Of(tilt.Rotate(normal).Normalized());
+                var normal = tilt.Rotate(normals[i]);
+                mesh.Normals[first + i] = PackedNormal.Of((normal with { Y = normal.Y / kept }).Normalized());
             }
             mesh.MarkChanged();
         }

@@ -10,14 +10,17 @@ namespace Pellavix.Content.World.Scenery.Kit;
 /// </param>
 /// <param name="Lean">Degrees from upright at which it comes to rest.</param>
 /// <param name="Seconds">That it takes to get there.</param>
-/// <param name="Kept">The share of its height that is left once it is down: a bush is flattened rather than tipped.</param>
+/// <param name="Kept">
+/// The share of its height that is left once it is down: a bush is flattened rather than tipped, and what lies as thick
+/// as a crown or a shelter is deep is crushed against the ground, or the camera that follows the car would pass into it.
+/// </param>
 public sealed record Give(string Name, float Strength, float Lean, float Seconds, AudioClip Sound, float Kept = 1)
 {
     /// <summary>Lamps, masts and poles.</summary>
     public static readonly Give Post = new("post", 3600, 86, 1.1f, KnockSounds.Metal);
 
     /// <summary>Plates on posts, boards and shelters.</summary>
-    public static readonly Give Sign = new("sign", 2000, 84, 0.8f, KnockSounds.Metal);
+    public static readonly Give Sign = new("sign", 2000, 84, 0.8f, KnockSounds.Metal, Kept: 0.5f);
 
     /// <summary>Hydrants, marker posts, parasols and the like: light, and knocked flat at once.</summary>
     public static readonly Give Bin = new("bin", 900, 90, 0.45f, KnockSounds.Metal);
@@ -33,5 +36,5 @@ public sealed record Give(string Name, float Strength, float Lean, float Seconds
     /// A young tree or a palm, whose trunk is thinner than a wheel: it snaps at the foot. Left bent over, it would stand
     /// through the car that runs on over its foot.
     /// </summary>
-    public static readonly Give Sapling = new("tree", 5000, 82, 1.5f, KnockSounds.Leaves);
+    public static readonly Give Sapling = new("tree", 5000, 82, 1.5f, KnockSounds.Leaves, Kept: 0.35f);
 }
