@@ -41,6 +41,9 @@ public sealed class GameRun(RunOptions options, IReadOnlyList<Action<Scene>> sce
     /// <summary>Replaces the scene at the end of the frame.</summary>
     public void LoadScene(int buildIndex) => sceneToLoad = buildIndex;
 
+    /// <summary>The scene that <see cref="LoadScene"/> asked for, until the end of the frame builds it.</summary>
+    public int? SceneToLoad => sceneToLoad;
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Covers the scene with another that has a clock of its own. The covered scene stands still.</summary>

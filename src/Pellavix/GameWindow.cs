@@ -82,7 +82,7 @@ public sealed class GameWindow : IDisposable
         // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
         var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
         if (lastDrawn != drawn)
-            memory.TidyBeforeUploading(() => assets.UploadLastingTextures(scene));
+            memory.TidyBeforeUploading(letGo => assets.UploadLastingTextures(scene, letGo));
         Raylib.BeginDrawing();
         var target = scene.Run.Display.TargetFrameRate;
         // The devices are still read as often, which is quicker than the quickest of clicks.
@@ -91,6 +91,13 @@ public sealed class GameWindow : IDisposable
         if (frameRate != target)
             Raylib.SetTargetFPS(frameRate = target);
         Raylib.EndDrawing();
+        if (scene.Run.SceneToLoad is { } next && next != scene.Run.Scene.BuildIndex)
+        {
+            // The last frame of this scene: what it holds on the GPU, and the scene itself, go before the next is built.
+            assets.Forget();
+            lastDrawn = default;
+            return;
+        }
         if (lastDrawn == drawn)
             return;
         lastDrawn = drawn;

@@ -1,7 +1,7 @@
 namespace Pellavix.Engine.Audio;
 
 /// <summary>One playing of a clip, as the device's thread sees it. It glides to each new gain and speed.</summary>
-internal sealed class Voice(ReadOnlyMemory<float> clip, double startSeconds, bool loops, Filter? filter)
+internal sealed class Voice(ReadOnlyMemory<short> clip, double startSeconds, bool loops, Filter? filter)
 {
     /// <summary>The time constant of a glide, in samples: about a frame, so that a frame's step is not heard.</summary>
     private const float GlideSamples = 0.015f * AudioClip.SampleRate;
@@ -73,13 +73,14 @@ internal sealed class Voice(ReadOnlyMemory<float> clip, double startSeconds, boo
         }
     }
 
-    private float Interpolated(ReadOnlySpan<float> samples, double at)
+    private float Interpolated(ReadOnlySpan<short> samples, double at)
     {
         var index = (int)at;
-        return float.Lerp(SampleAt(samples, index), SampleAt(samples, index + 1), (float)(at - index));
+        return float.Lerp(SampleAt(samples, index), SampleAt(samples, index + 1), (float)(at - index))
+            / AudioClip.FullScale;
     }
 
-    private float SampleAt(ReadOnlySpan<float> samples, int index) =>
+    private float SampleAt(ReadOnlySpan<short> samples, int index) =>
         index < samples.Length ? samples[index]
         : loops ? samples[index % samples.Length]
         : 0;

@@ -39,6 +39,14 @@ public sealed class FrameCache<TKey, TValue>(Func<TKey, TValue> make)
         }
     }
 
+    /// <summary>Disposes of every value at once, used or not.</summary>
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value.Dispose();
+        entries.Clear();
+    }
+
     private sealed class Entry(TValue value)
     {
         public TValue Value => value;

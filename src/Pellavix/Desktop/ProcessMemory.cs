@@ -12,6 +12,9 @@ internal sealed partial class ProcessMemory
     /// <summary>Bytes of growth that are worth a tenth of a second. Trying a level again leaves less than this.</summary>
     private const long WorthTidying = 24 << 20;
 
+    /// <summary>Pixels let go of that are collected before the next texture goes up: about a large texture's worth.</summary>
+    private const long WorthCollecting = 8 << 20;
+
     /// <summary>At first, more than the menu needs: tidying there would only delay the first screen.</summary>
     private long heapWhenTidy = 64 << 20;
 
@@ -33,14 +36,24 @@ internal sealed partial class ProcessMemory
     /// <summary>
     /// Building a scene leaves its garbage, and the first frame puts the scene on the GPU. Held at once, the two made
     /// the highest mark of the whole run. So the garbage goes first; then the textures that live on the GPU alone go
-    /// up, and the pixels that they let go of are collected too, before the rest of the scene follows.
+    /// up, and the pixels that they let go of are collected every few megabytes, so that the GPU's copies and the
+    /// pixels that they came from are never all held at once, before the rest of the scene follows.
     /// </summary>
-    /// <param name="uploadLasting">Returns the bytes of pixels that it let go of.</param>
-    public void TidyBeforeUploading(Func<long> uploadLasting)
+    /// <param name="uploadLasting">Tells the bytes of pixels that it lets go of, after each texture.</param>
+    public void TidyBeforeUploading(Action<Action<long>> uploadLasting)
     {
         if (HasGrown(since: heapWhenTidy))
             Collect();
-        if (uploadLasting() > 0)
+        var letGo = 0L;
+        uploadLasting(bytes =>
+        {
+            letGo += bytes;
+            if (letGo < WorthCollecting)
+                return;
+            Collect();
+            letGo = 0;
+        });
+        if (letGo > 0)
             Collect();
     }
 

@@ -41,20 +41,20 @@ internal sealed class GpuAssets(Lettering lettering)
 
     /// <summary>
     /// Puts a scene's lasting textures on the GPU ahead of its first frame, so that the pixels which they then let go
-    /// of can be collected before the rest of the scene goes up. Returns how many bytes of pixels were let go.
+    /// of can be collected before the rest of the scene goes up.
     /// </summary>
-    public long UploadLastingTextures(Scene scene)
+    /// <param name="letGo">Told the bytes of pixels that each texture let go of.</param>
+    public void UploadLastingTextures(Scene scene, Action<long> letGo)
     {
-        var letGo = 0L;
         foreach (var renderer in scene.All<MeshRenderer>())
         {
             if (renderer.Material.MainTexture is { Lasting: true } texture && !lasting.ContainsKey(texture))
             {
-                letGo += texture.Pixels.Length * sizeof(uint);
+                var bytes = texture.Pixels.Length * sizeof(uint);
                 _ = CopyOf(texture);
+                letGo(bytes);
             }
         }
-        return letGo;
     }
 
     private GpuTexture CopyOf(Texture texture)
@@ -67,6 +67,17 @@ internal sealed class GpuAssets(Lettering lettering)
             texture.LetGoOfPixels();
         }
         return copy;
+    }
+
+    /// <summary>
+    /// Frees the copies of all but the lasting textures now, rather than some hundreds of frames into the next scene,
+    /// which shares none of them and is built while they would still be held.
+    /// </summary>
+    public void Forget()
+    {
+        meshes.Clear();
+        textures.Clear();
+        targets.Clear();
     }
 
     public void EndFrame()

@@ -12,7 +12,9 @@ internal static class BenchCommand
 
     /// <summary>The frame rates are aims; a median within this share of one counts as meeting it.</summary>
     private const double About = 0.9;
-    private const double Megabyte = 1 << 20;
+
+    /// <summary>Decimal, as the memory bar is read: 400 MB is 400,000 kB, not 400 MiB.</summary>
+    private const double Megabyte = 1_000_000;
     private const float GarageSeconds = 1;
 
     private static readonly (string Name, double FrameRate, int Triangles)[] Qualities =

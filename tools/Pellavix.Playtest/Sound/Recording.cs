@@ -33,7 +33,7 @@ public sealed class Recording(Vector2[] frames)
     }
 
     public static Recording Of(AudioClip clip) =>
-        new([.. clip.Samples.ToArray().Select(sample => new Vector2(sample))]);
+        new([.. clip.Samples.ToArray().Select(sample => new Vector2(sample / AudioClip.FullScale))]);
 
     public Recording Between(float start, float end) => new(frames[(int)(start * Rate)..(int)(end * Rate)]);
 

@@ -16,7 +16,7 @@ public class ClipTests
         foreach (var property in bank.GetProperties(BindingFlags.Public | BindingFlags.Static))
         foreach (var clip in ClipsOf(property.GetValue(null)))
         {
-            var samples = clip.Samples.ToArray();
+            var samples = clip.Samples.ToArray().Select(sample => sample / AudioClip.FullScale).ToArray();
             var peak = samples.Max(MathF.Abs);
             float[] lastTenth = [.. samples[^(samples.Length / 10)..], samples[0]];
             var steps = lastTenth.Zip(lastTenth.Skip(1), (a, b) => MathF.Abs(a - b)).ToArray();

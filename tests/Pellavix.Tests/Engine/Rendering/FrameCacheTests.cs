@@ -19,4 +19,15 @@ public class FrameCacheTests
         Assert.False(dropped.CanRead);
         Assert.True(cache["dropped"].CanRead);
     }
+
+    [Fact]
+    public void ClearingFreesEvenWhatWasUsedThisFrameAndMakesItAnewWhenAskedAgain()
+    {
+        var cache = new FrameCache<string, MemoryStream>(_ => new MemoryStream());
+        var used = cache["used"];
+        cache.Clear();
+        Assert.False(used.CanRead);
+        Assert.NotSame(used, cache["used"]);
+        Assert.True(cache["used"].CanRead);
+    }
 }
