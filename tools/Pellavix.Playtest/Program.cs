@@ -3,6 +3,7 @@ using Pellavix.Playtest.Bench;
 using Pellavix.Playtest.Driving;
 using Pellavix.Playtest.FreeMode;
 using Pellavix.Playtest.Levels;
+using Pellavix.Playtest.Props;
 using Pellavix.Playtest.Shots;
 using Pellavix.Playtest.Soak;
 using Pellavix.Playtest.Sound;
@@ -15,6 +16,7 @@ Command[] commands =
     new("handling", HandlingCommand.Usage, HandlingCommand.Run),
     new("missions", MissionsCommand.Usage, MissionsCommand.Run),
     new("mix", MixCommand.Usage, MixCommand.Run),
+    new("props", PropsCommand.Usage, PropsCommand.Run),
     new("shots", ShotsCommand.Usage, ShotsCommand.Run),
     new("soak", SoakCommand.Usage, SoakCommand.Run),
 ];

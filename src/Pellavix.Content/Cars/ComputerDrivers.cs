@@ -33,7 +33,7 @@ public static class ComputerDrivers
     {
         var driver = Driver();
         (driver._AIType, driver.detectorRadius) = (Dovrin_AICarController.AIType.ChaseTarget, sight);
-        driver.obstacleLayers = LayerMask.AllBut(Layers.Vehicle);
+        driver.obstacleLayers = LayerMask.AllBut(Layers.Vehicle, Layers.Screens);
         car.Add(new Pursuit(driver));
         return car.Add(driver);
     }

@@ -39,6 +39,7 @@ internal static class House
         var gateway = scene.Add(new SceneObject("HouseGate") { Pose = Gate });
         var post = gateway.AddChild("Post", Vectors.Right * -BoomLength / 2);
         post.Add(new MeshRenderer(Housing, Shapes.Paint) { DrawDistance = 200 });
+        post.Add(new BoxCollider { Centre = Vectors.Up * 0.6f, Size = new Vector3(0.5f, 1.4f, 0.7f) });
         var boom = post.AddChild("Barrier", Vectors.Up * 0.95f);
         boom.Add(new MeshRenderer(Boom, Shapes.Paint) { DrawDistance = 200 });
         // Deeper than it looks, so that no low nose slips under it.

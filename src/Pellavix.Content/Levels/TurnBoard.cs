@@ -1,8 +1,11 @@
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Textures;
 using Pellavix.Content.World;
+using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Engine.Navigation;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
 
 namespace Pellavix.Content.Levels;
 
@@ -72,7 +75,27 @@ public static class TurnBoard
             mast.Box(new Vector3(far / 2, y, 0.25f), new Vector3(-far, 0.14f, 0.14f));
         var steel = new Material();
         board.Add(new MeshRenderer(mast.Build(), steel) { DrawDistance = DrawDistance });
-        board.AddChild(BuildFace(MathF.Sign(turn.Angle), steel, lamps)).LocalPosition = face;
+        var boardFace = board.AddChild(BuildFace(MathF.Sign(turn.Angle), steel, lamps));
+        boardFace.LocalPosition = face;
+        // A car drives under the face, but the camera must not pass through it; the thin mast gives way as a lamp does.
+        boardFace
+            .AddChild(new SceneObject("Screen") { Layer = Layers.Screens })
+            .Add(new BoxCollider { Size = new Vector3(Width + 0.24f, Height + 0.24f, 0.3f), IsScreen = true });
+        var footing = new StaticShapesBuilder();
+        footing.AddBox(
+            board.Pose.Moved(new Vector3(0, top / 2 - 0.5f, 0.25f)),
+            new Vector3(Mast, top + 1.3f, Mast),
+            Surface.Default
+        );
+        var toppling = board.Add(new Toppling(Give.Post));
+        board.Add(
+            new YieldingCollider
+            {
+                Shapes = footing.Build(),
+                Strengths = [Give.Post.Strength],
+                Knocked = toppling.Fall,
+            }
+        );
         return board;
     }
 

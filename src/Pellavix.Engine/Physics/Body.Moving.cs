@@ -10,6 +10,10 @@ public sealed partial class Body
 {
     private const float Bounce = 0.1f;
 
+    // Of the turn that a blow off the centre would give. Something that gives way is pushed aside as much as it
+    // pushes, so it does not spin the body as a whole solid blow would.
+    private const float KnockTurn = 0.25f;
+
     private RigidBody? twin;
 
     internal bool IsInContact { get; private set; }
@@ -40,6 +44,15 @@ public sealed partial class Body
         (twin.Position, twin.Orientation) = (SimulatedCentre, pose.Rotation);
         (twin.Velocity, twin.AngularVelocity) = (Velocity, AngularVelocity);
         return twin;
+    }
+
+    /// <summary>An impulse in newton seconds, at a point of the world, that also reaches a body already in contact.</summary>
+    internal void Knock(Vector3 impulse, Vector3 point)
+    {
+        AddForce(impulse, ForceMode.Impulse);
+        AddTorque(Vector3.Cross(point - SimulatedCentre, impulse) * KnockTurn, ForceMode.Impulse);
+        if (IsInContact)
+            (twin!.Velocity, twin.AngularVelocity) = (Velocity, AngularVelocity);
     }
 
     internal void Move(float time)

@@ -15,6 +15,9 @@ public sealed partial class Body
     /// <summary>The unmoving pieces that this step may touch, found once for all its sub-steps.</summary>
     internal List<Piece> Surroundings { get; } = [];
 
+    /// <summary>The shapes nearby that give way, which the hull meets and the wheels do not.</summary>
+    internal List<Piece> Yielding { get; } = [];
+
     /// <summary>The space that the hull passed through in the last step.</summary>
     internal Bounds Path { get; private set; }
 

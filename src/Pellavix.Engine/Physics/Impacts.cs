@@ -28,6 +28,17 @@ internal sealed class Impacts
         touch.Contacts.Add(new Contact(point, normal, own));
     }
 
+    /// <summary>Notes a blow that is not solved, such as that of something that gives way, by what it changed.</summary>
+    public void Note(Collider own, Collider other, Vector3 point, Vector3 normal, Vector3 change)
+    {
+        var touch = Find(own, other) ?? Begin(own, other);
+        touch.StepsApart = 0;
+        if (touch.Contacts.Count == MostContacts)
+            return;
+        touch.RelativeVelocity = change;
+        touch.Contacts.Add(new Contact(point, normal, own));
+    }
+
     /// <summary>What later sub-steps find of the same impact is only its aftermath.</summary>
     public void EndSubStep()
     {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Physics.Geometry;
 
 namespace Pellavix.Engine.Physics;
@@ -20,10 +21,13 @@ public sealed partial class PhysicsWorld
     private void GatherSurroundings(Body body, in SweptBox region)
     {
         body.Surroundings.Clear();
+        body.Yielding.Clear();
         foreach (var solid in Solids)
         {
+            if (solid.IsScreen)
+                continue;
             if (solid.Body is not { } other || (other != body && !other.IsMoving && !AreJoined(body, other)))
-                solid.Gather(region, body.Surroundings);
+                solid.Gather(region, solid is YieldingCollider ? body.Yielding : body.Surroundings);
         }
     }
 
@@ -43,6 +47,8 @@ public sealed partial class PhysicsWorld
         {
             var body = moving[i];
             Collide(body, CollectionsMarshal.AsSpan(body.Surroundings));
+            if (body.Yielding.Count > 0)
+                Knock(body, CollectionsMarshal.AsSpan(body.Yielding));
             for (var j = 0; j < i; j++)
             {
                 if (body.Hull.Bounds.Overlaps(moving[j].Hull.Bounds) && !AreJoined(body, moving[j]))
@@ -60,6 +66,28 @@ public sealed partial class PhysicsWorld
             {
                 if (obstacle.Shape.IsPenetratedBy(own.Shape, out var found))
                     AddContact(own, obstacle, found);
+            }
+        }
+    }
+
+    /// <summary>What gives way is knocked down, and is felt only as the momentum that it took.</summary>
+    private void Knock(Body body, ReadOnlySpan<Piece> obstacles)
+    {
+        foreach (ref readonly var own in body.Hull.Pieces)
+        {
+            foreach (ref readonly var obstacle in obstacles)
+            {
+                var yielding = (YieldingCollider)obstacle.Owner;
+                if (yielding.IsDown(obstacle.Index))
+                    continue;
+                if (!obstacle.Shape.IsPenetratedBy(own.Shape, out var found))
+                    continue;
+                var closingSpeed = ClosingSpeed(own, obstacle, found.OnSecond, found.Normal);
+                var before = body.Velocity;
+                if (!yielding.GivesWay(obstacle.Index, body, found.OnSecond, found.Normal, closingSpeed))
+                    AddContact(own, obstacle, found);
+                else
+                    impacts.Note(own.Owner, obstacle.Owner, found.OnSecond, found.Normal, body.Velocity - before);
             }
         }
     }

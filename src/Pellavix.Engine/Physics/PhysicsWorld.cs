@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal List<Body> Bodies { get; } = [];
     internal List<Collider> Solids { get; } = [];
     internal List<Joint> Joints { get; } = [];
+    internal List<YieldingCollider> Yielding { get; } = [];
     internal Triggers Triggers { get; } = new();
 
     private World Solver => solver ??= CreateSolver();
@@ -55,6 +56,7 @@ public sealed partial class PhysicsWorld : IDisposable
         Triggers.Detect(moving);
         impacts.Report();
         Triggers.Report();
+        Yielding.ForEach(static collider => collider.Report());
     }
 
     private static World CreateSolver()

@@ -17,6 +17,9 @@ public static class Layers
     /// <summary>The unseen walls at the edge of the world, which hold cars in and let the eye through.</summary>
     public const int Boundary = 4;
 
+    /// <summary>The faces of boards that a car drives under or through: the camera keeps out of them, drivers ignore them.</summary>
+    public const int Screens = 5;
+
     /// <summary>What stands in the way of the eye: everything solid but cars, the map's own objects and the unseen walls.</summary>
     public static LayerMask Sight => LayerMask.AllBut(Vehicle, Map, MapNames, Boundary);
 }

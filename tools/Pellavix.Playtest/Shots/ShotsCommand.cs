@@ -14,6 +14,7 @@ internal static class ShotsCommand
         ("effects", EffectShots.Take),
         ("finds", FindShots.Take),
         ("hud", HudShots.Take),
+        ("knocked", KnockdownShots.Take),
         ("menu", MenuShots.Take),
         ("missions", MissionShots.Take),
         ("offers", OfferShots.Take),

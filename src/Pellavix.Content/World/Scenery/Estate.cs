@@ -6,8 +6,20 @@ using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.World.Scenery;
 
-/// <summary>Finished scenery: what is drawn, what is driven into, and what hides the view.</summary>
-internal sealed record Development(Chunk[] Chunks, StaticShapes Shapes, WallTop[] Walls);
+/// <summary>Finished scenery: what is drawn, what is driven into, what gives way, and what hides the view.</summary>
+/// <param name="LooseShapes">The boxes of the pieces that give way, in the order of <paramref name="Loose"/>.</param>
+internal sealed record Development(
+    Chunk[] Chunks,
+    StaticShapes Shapes,
+    StaticShapes LooseShapes,
+    Standing[] Loose,
+    WallTop[] Walls
+);
+
+/// <summary>A piece that gives way, where it stands in the world.</summary>
+/// <param name="Box">The middle and turn of the box that a car meets, so big.</param>
+/// <param name="Ground">The height of its foot, about which it falls.</param>
+public sealed record Standing(Give Give, Pose Box, Vector3 Size, float Ground);
 
 /// <summary>The land while scenery is being put on it. Whatever comes first has the ground.</summary>
 internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
@@ -118,15 +130,32 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
     public Development Complete()
     {
         placed.AddRange(Task.WhenAll(ordered).Result);
-        var merging = Task.Run(() => ChunkMerger.Merge(placed));
+        var firstLoose = new int[placed.Count];
+        for (var i = 1; i < placed.Count; i++)
+            firstLoose[i] = firstLoose[i - 1] + placed[i - 1].Prop.Loose.Length;
+        var merging = Task.Run(() => ChunkMerger.Merge(placed, firstLoose));
+        var (looseShapes, loose) = (new StaticShapesBuilder(), new List<Standing>());
         foreach (var (prop, pose, scale, _) in placed)
-        foreach (var solid in prop.Solids)
         {
-            var centre = pose.Moved(solid.Pose.Position * scale).Position;
-            Shapes.AddBox(new Pose(centre, pose.Rotation * solid.Pose.Rotation), solid.Size * scale, Surface.Default);
+            foreach (var solid in prop.Solids)
+                Shapes.AddBox(Place(solid, pose, scale), solid.Size * scale, Surface.Default);
+            foreach (var (give, solid) in prop.Loose)
+            {
+                var box = Place(solid, pose, scale);
+                looseShapes.AddBox(box, solid.Size * scale, Surface.Default);
+                loose.Add(new Standing(give, box, solid.Size * scale, pose.Position.Y));
+            }
         }
-        var shapes = Shapes.Build();
-        return new Development(merging.Result, shapes, [.. placed.SelectMany(placement => placement.Walls)]);
+        return new Development(
+            merging.Result,
+            Shapes.Build(),
+            looseShapes.Build(),
+            [.. loose],
+            [.. placed.SelectMany(placement => placement.Walls)]
+        );
+
+        static Pose Place(Solid solid, Pose pose, float scale) =>
+            new(pose.Moved(solid.Pose.Position * scale).Position, pose.Rotation * solid.Pose.Rotation);
     }
 
     public void Reserve(Pose pose, Vector2 size)

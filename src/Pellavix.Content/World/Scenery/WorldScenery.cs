@@ -54,6 +54,9 @@ public sealed class WorldScenery
     /// </summary>
     public Pose HouseGate { get; }
 
+    /// <summary>What gives way to a car, as it stands when a scene is loaded.</summary>
+    public IReadOnlyList<Standing> Loose => standing.Loose;
+
     /// <summary>Whether no scenery stands within about <paramref name="radius"/> of a point, ignoring height.</summary>
     public bool IsFree(Vector3 point, float radius) => IsFree(new Pose(point, 0), new Vector2(2 * radius));
 
@@ -70,18 +73,29 @@ public sealed class WorldScenery
     {
         holder.Add(new StaticCollider { Shapes = group.Shapes });
         holder.Add(new Occluders(group.Walls));
-        foreach (var (finish, mesh, detailLevels, drawDistance) in group.Chunks)
+        var renderers = new MeshRenderer[group.Chunks.Length];
+        foreach (var (i, (finish, mesh, detailLevels, drawDistance, _)) in group.Chunks.Index())
         {
-            holder.Add(
+            renderers[i] = holder.Add(
                 new MeshRenderer(mesh, materials[(int)finish])
                 {
-                    DetailLevels = detailLevels,
+                    // Its own, since a scene may put a changed mesh into it.
+                    DetailLevels = [.. detailLevels],
                     DrawDistance = drawDistance,
                     // Signs lie on something that casts their shadow for them.
                     CastsShadow = finish != Finish.Signs,
                 }
             );
         }
+        var knockdowns = holder.Add(new Knockdowns(group.Loose, group.Chunks, renderers));
+        holder.Add(
+            new YieldingCollider
+            {
+                Shapes = group.LooseShapes,
+                Strengths = Array.ConvertAll(group.Loose, piece => piece.Give.Strength),
+                Knocked = knockdowns.Fall,
+            }
+        );
         return holder;
     }
 }

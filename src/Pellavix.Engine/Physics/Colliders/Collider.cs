@@ -7,6 +7,9 @@ public abstract class Collider : Component
 {
     public Surface Surface { get; set; } = Surface.Default;
 
+    /// <summary>Stops no body, though casts meet it: a board of light that a car drives through, and a camera must not.</summary>
+    public bool IsScreen { get; init; }
+
     /// <summary>The body that carries it; none for scenery.</summary>
     public Body? Body { get; private protected set; }
 

@@ -28,7 +28,10 @@ public sealed class StaticShapes
         nodes = [.. tree];
     }
 
-    internal void Gather(in SweptBox region, Collider owner, List<Piece> pieces)
+    public int Count => shapes.Length;
+
+    /// <param name="fallen">The shapes to leave out, by index; none if it is null.</param>
+    internal void Gather(in SweptBox region, Collider owner, List<Piece> pieces, bool[]? fallen = null)
     {
         for (var at = 0; at < nodes.Length; )
         {
@@ -41,7 +44,7 @@ public sealed class StaticShapes
             foreach (var index in order.AsSpan(node.First, node.LeafCount))
             {
                 ref readonly var entry = ref shapes[index];
-                if (region.Touches(entry.Shape.Bounds))
+                if (fallen?[index] != true && region.Touches(entry.Shape.Bounds))
                     pieces.Add(new Piece(entry.Shape, owner, entry.Surface, index));
             }
             at++;

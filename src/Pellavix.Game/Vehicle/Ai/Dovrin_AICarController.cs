@@ -61,7 +61,12 @@ public sealed partial class Dovrin_AICarController : Component
         waypointsContainer ??= Scene.Find<Dovrin_AIWaypointsContainer>();
         navigator = Object
             .AddChild("Navigator", FrontAxle)
-            .Add(new PathAgent(Run.Services.Get<RoadGraph>()) { Obstacles = LayerMask.AllBut(Layers.Vehicle) });
+            .Add(
+                new PathAgent(Run.Services.Get<RoadGraph>())
+                {
+                    Obstacles = LayerMask.AllBut(Layers.Vehicle, Layers.Screens),
+                }
+            );
         var detector = Object.AddChild("Detector");
         detector.Add(new SphereCollider { Radius = detectorRadius, IsTrigger = true });
         detector.Add(new Detector(this));

@@ -100,6 +100,20 @@ public sealed class ContactTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AScreenStopsNoBodyThoughCastsMeetIt()
+    {
+        var wall = new StaticShapesBuilder();
+        wall.AddBox(new Pose(new Vector3(0, 0, 5), 0), new Vector3(4, 4, 0.2f), Yard.Stone);
+        yard.Add(new StaticCollider { Shapes = wall.Build(), IsScreen = true });
+        var crate = yard.AddCrate(default, new Vector3(0, 0, 10));
+
+        Assert.True(yard.Scene.Physics.Raycast(new Vector3(0, 0, -2), Vectors.Forward, 10, out _, ignored: crate));
+        yard.Player.Wait(1);
+
+        Assert.Equal(10, crate.Object.Position.Z, 0.1f);
+    }
+
     private static void AddQuad(StaticShapesBuilder shapes, Vector3 corner, Vector3 side, Vector3 otherSide)
     {
         shapes.AddTriangle(corner, corner + side, corner + side + otherSide, Yard.Stone);

@@ -3,7 +3,18 @@ using Pellavix.Engine.Rendering;
 namespace Pellavix.Content.World.Scenery.Kit;
 
 /// <summary>All scenery of one finish in one square of the world: one draw.</summary>
-public sealed record Chunk(Finish Finish, Mesh Mesh, DetailLevel[] DetailLevels, float DrawDistance);
+/// <param name="Loose">Where the pieces that give way lie in its meshes.</param>
+public sealed record Chunk(
+    Finish Finish,
+    Mesh Mesh,
+    DetailLevel[] DetailLevels,
+    float DrawDistance,
+    LooseVertices[] Loose
+);
+
+/// <summary>The vertices of one loose piece in one mesh of a chunk.</summary>
+/// <param name="Level">0 for the chunk's own mesh, and then its detail levels in turn.</param>
+public readonly record struct LooseVertices(int Piece, int Level, int First, int Count);
 
 /// <summary>Merges placed props into a few large meshes.</summary>
 public static class ChunkMerger
@@ -30,12 +41,21 @@ public static class ChunkMerger
 
     private readonly record struct Square(Grid Grid, int X, int Z);
 
-    private sealed record Copy(PropPart Part, Placement Placement);
+    /// <param name="Loose">The number of its piece among all the loose pieces, or -1.</param>
+    private sealed record Copy(PropPart Part, Placement Placement, int Loose);
 
-    public static Chunk[] Merge(IEnumerable<Placement> placements)
+    /// <param name="firstLoose">For each placement, the number of its first loose piece among all of them.</param>
+    public static Chunk[] Merge(IReadOnlyList<Placement> placements, int[] firstLoose)
     {
         var squares = placements
-            .SelectMany(placement => placement.Prop.Parts, (placement, part) => new Copy(part, placement))
+            .SelectMany(
+                (placement, i) =>
+                    placement.Prop.Parts.Select(part => new Copy(
+                        part,
+                        placement,
+                        part.Piece < 0 ? -1 : firstLoose[i] + part.Piece
+                    ))
+            )
             .GroupBy(SquareOf)
             .ToArray();
         var chunks = new Chunk[squares.Length][];
@@ -58,35 +78,52 @@ public static class ChunkMerger
             .. square.GroupBy(
                 copy => copy.Part.Finish,
                 (finish, copies) =>
-                    grid switch
+                {
+                    List<LooseVertices> loose = [];
+                    return grid switch
                     {
-                        Grid.Detail => MergeDetail(finish, [.. copies]),
+                        Grid.Detail => MergeDetail(finish, [.. copies], loose),
                         // One distance for every finish, or roofs would outlast their walls.
-                        Grid.Buildings => new Chunk(finish, Join([.. copies]), [], DrawDistance(square)),
+                        Grid.Buildings => new Chunk(
+                            finish,
+                            Join([.. copies], 0, loose),
+                            [],
+                            DrawDistance(square),
+                            [.. loose]
+                        ),
                         _ => new Chunk(
                             finish,
-                            Join([.. copies]),
+                            Join([.. copies], 0, loose),
                             [new(LandmarkDistance, Nothing)],
-                            float.PositiveInfinity
+                            float.PositiveInfinity,
+                            [.. loose]
                         ),
-                    }
+                    };
+                }
             ),
         ];
 
-    private static Chunk MergeDetail(Finish finish, Copy[] copies)
+    private static Chunk MergeDetail(Finish finish, Copy[] copies, List<LooseVertices> loose)
     {
-        var close = Join(Array.FindAll(copies, copy => copy.Part.Sight == Sight.Close));
+        var close = Join(Array.FindAll(copies, copy => copy.Part.Sight == Sight.Close), 0, loose);
         var distant = Array.FindAll(copies, copy => copy.Part.Sight == Sight.Distant);
         return distant.Length == 0
-            ? new Chunk(finish, close, [], CloseDistance)
-            : new Chunk(finish, close, [new(CloseDistance, Join(distant))], DrawDistance(distant));
+            ? new Chunk(finish, close, [], CloseDistance, [.. loose])
+            : new Chunk(
+                finish,
+                close,
+                [new(CloseDistance, Join(distant, 1, loose))],
+                DrawDistance(distant),
+                [.. loose]
+            );
     }
 
     private static float DrawDistance(Copy[] copies) =>
         MathF.Max(LeastDrawDistance, DistancePerHeight * copies.Max(copy => copy.Placement.Height));
 
     /// <summary>Fills arrays of the exact size, since a growing builder would leave twice as much garbage as mesh.</summary>
-    private static Mesh Join(Copy[] copies)
+    /// <param name="loose">Gains where each loose piece went, in a mesh of this level.</param>
+    private static Mesh Join(Copy[] copies, int level, List<LooseVertices> loose)
     {
         var count = copies.Sum(copy => copy.Part.Mesh.Positions.Length);
         var (positions, normals, uvs, colours) = (
@@ -97,8 +134,10 @@ public static class ChunkMerger
         );
         var indices = new ushort[copies.Sum(copy => copy.Part.Mesh.Indices.Length)];
         var (vertex, index) = (0, 0);
-        foreach (var ((_, _, mesh), (_, pose, scale, tint)) in copies)
+        foreach (var ((_, _, mesh, _), (_, pose, scale, tint), piece) in copies)
         {
+            if (piece >= 0)
+                loose.Add(new LooseVertices(piece, level, vertex, mesh.Positions.Length));
             foreach (var corner in mesh.Indices)
                 indices[index++] = (ushort)(vertex + corner);
             mesh.Uvs.CopyTo(uvs, vertex);

@@ -10,10 +10,17 @@ public sealed record Prop(Vector2 Footprint, PropPart[] Parts, Solid[] Solids)
     /// <summary>The walls that hide whatever is behind them.</summary>
     public WallTop[] Walls { get; init; } = [];
 
+    /// <summary>What gives way to a car, each piece by itself; its parts are those that name it.</summary>
+    public Loose[] Loose { get; init; } = [];
+
     public float Height { get; } = Parts.Max(part => part.Mesh.Bounds.Max.Y);
 }
 
-public readonly record struct PropPart(Finish Finish, Sight Sight, Mesh Mesh);
+/// <param name="Piece">The index of the <see cref="Loose"/> piece that it belongs to; -1 for what stands firm.</param>
+public readonly record struct PropPart(Finish Finish, Sight Sight, Mesh Mesh, int Piece = -1);
+
+/// <summary>A piece of a prop that a car knocks over, and the one box that the car meets.</summary>
+public sealed record Loose(Give Give, Solid Solid);
 
 /// <summary>A box around the position of its pose.</summary>
 public readonly record struct Solid(Pose Pose, Vector3 Size);

@@ -99,10 +99,14 @@ public sealed partial class PropBuilder
         const float PanelWidth = 2.6f;
         var (panels, halfUp) = ((int)MathF.Ceiling(Vector3.Distance(from, to) / PanelWidth), Vectors.Up * 0.65f);
         var step = (to - from) / panels;
+        var (along, size) = (Rotations.Looking(step), new Vector3(0.12f, halfUp.Y * 2, step.Length()));
         for (var panel = 0; panel < panels; panel++)
         {
             var middle = from + step * (panel + 0.5f) + Vectors.Up * 0.45f;
+            GiveWay(Give.Fence);
             Card(Cutting.Pickets, middle, step / 2, halfUp, middle - Vectors.Up * 10, colour);
+            Solid(new Pose(middle, along), size);
+            StandFirm();
         }
     }
 

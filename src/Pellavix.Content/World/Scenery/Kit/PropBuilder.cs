@@ -9,9 +9,11 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
     /// <summary>How far things reach below their foot, so that no gap shows under them on a slope.</summary>
     public const float Footing = 1.5f;
 
-    private readonly Dictionary<(Finish Finish, Sight Sight), MeshBuilder> pens = [];
+    private readonly Dictionary<(Finish Finish, Sight Sight, int Piece), MeshBuilder> pens = [];
     private readonly List<Solid> solids = [];
     private readonly List<WallTop> walls = [];
+    private readonly List<(Give Give, Solid? Solid)> loose = [];
+    private int piece = -1;
 
     public Random Random => random;
 
@@ -27,8 +29,8 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
     /// <summary>The mesh builder for a finish, ready to draw in a colour.</summary>
     public MeshBuilder Pen(Rgba colour, Finish finish = Finish.Paint)
     {
-        if (!pens.TryGetValue((finish, Sight), out var pen))
-            pens[(finish, Sight)] = pen = new MeshBuilder();
+        if (!pens.TryGetValue((finish, Sight, piece), out var pen))
+            pens[(finish, Sight, piece)] = pen = new MeshBuilder();
         var transform = Pose.Matrix;
         if (pen.Transform != transform)
             pen.Transform = transform;
@@ -36,7 +38,29 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
         return pen;
     }
 
-    public void Solid(Vector3 centre, Vector3 size) => solids.Add(new Solid(Pose.Moved(centre), size));
+    /// <summary>Whatever is added from now on gives way as one piece, until <see cref="StandFirm"/>.</summary>
+    /// <remarks>A piece is met as one box, so it has one solid.</remarks>
+    public void GiveWay(Give give)
+    {
+        loose.Add((give, null));
+        piece = loose.Count - 1;
+    }
+
+    public void StandFirm() => piece = -1;
+
+    public void Solid(Vector3 centre, Vector3 size) => Solid(new Pose(centre, Quaternion.Identity), size);
+
+    /// <summary>A box turned within the prop.</summary>
+    public void Solid(Pose box, Vector3 size)
+    {
+        var solid = new Solid(new Pose(Pose.Moved(box.Position).Position, Pose.Rotation * box.Rotation), size);
+        if (piece < 0)
+            solids.Add(solid);
+        else if (loose[piece].Solid is null)
+            loose[piece] = loose[piece] with { Solid = solid };
+        else
+            throw new InvalidOperationException("A piece that gives way has one solid.");
+    }
 
     /// <summary>Makes a plan solid from its footing up. Boxes that cross stand in for cut and round corners.</summary>
     public void Solid(Plan plan, float top)
@@ -95,11 +119,18 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
     public Prop Build(Vector2 footprint) =>
         new(
             footprint,
-            [.. pens.Select(pen => new PropPart(pen.Key.Finish, pen.Key.Sight, pen.Value.Build()))],
+            [.. pens.Select(pen => new PropPart(pen.Key.Finish, pen.Key.Sight, pen.Value.Build(), pen.Key.Piece))],
             [.. solids]
         )
         {
             Walls = [.. walls],
+            Loose =
+            [
+                .. loose.Select(piece => new Loose(
+                    piece.Give,
+                    piece.Solid ?? throw new InvalidOperationException("A loose piece has no solid.")
+                )),
+            ],
         };
 
     private static IEnumerable<(Vector3 Left, Vector3 Right)> Edges(Vector3[] outline)

@@ -36,7 +36,9 @@ public static class Beach
 
     public static Prop Parasol(PropBuilder prop)
     {
+        prop.GiveWay(Give.Bin);
         prop.Post(0, 0, 2.4f, 0.04f, Chalk, sides: 3);
+        prop.Solid(new Plan(0.3f, 0.3f), 2.8f);
         prop.StripedCone(Plan.Circle(1.7f), 2.1f, 2.8f, prop.Random.Pick(Accents));
         prop.Block(new Plan(0.8f, 2, 1, 0.6f), -0.4f, 0.22f, prop.Random.Pick(Accents));
         return prop.Build(new Vector2(4));
@@ -58,6 +60,8 @@ public static class Beach
 
     public static Prop Surfboards(PropBuilder prop)
     {
+        prop.GiveWay(Give.Bin);
+        prop.Solid(new Plan(2.6f, 0.3f), 2.2f);
         for (var x = -0.9f; x < 1; x += 0.9f)
             prop.Pen(prop.Random.Pick(Accents))
                 .Ellipsoid(new Vector3(x, 0.8f, 0), new Vector3(0.36f, 1.4f, 0.06f), 4, 4);

@@ -97,6 +97,7 @@ public static class Signage
     public static Prop Signpost(PropBuilder prop, float width, float bottom, params ReadOnlySpan<Sign> plates)
     {
         var top = bottom;
+        prop.GiveWay(Give.Sign);
         foreach (var plate in plates)
         {
             prop.Sign(plate, new Vector3(0, top + width / plate.Aspect / 2, 0.13f), width, Vectors.Forward);
@@ -106,6 +107,7 @@ public static class Signage
             .Box(new Vector3(0, (bottom + top) / 2, 0.08f), new Vector3(width, top - bottom, 0.04f));
         foreach (var x in width > 2 ? (float[])[-width / 3, width / 3] : [0])
             prop.Post(x, 0, top, 0.06f, Steel);
+        prop.Solid(new Plan(width, 0.25f, Z: 0.08f), top);
         return prop.Build(new Vector2(width, 0.5f));
     }
 }

@@ -11,6 +11,7 @@ public static class StreetFurniture
     public static Prop StreetLamp(PropBuilder prop)
     {
         var (neck, head) = (Vectors.Up * 8, new Vector3(0, 8.9f, 2.2f));
+        prop.GiveWay(Give.Post);
         prop.Pen(Slate).Tube(-Vectors.Up, neck, 0.17f, 0.09f, 4, capped: false);
         prop.Rod(neck, head, 0.07f, Slate, sides: 3);
         prop.Pen(Chalk).Box(head + Vectors.Forward * 0.4f, new Vector3(0.4f, 0.16f, 1.1f));
@@ -23,6 +24,7 @@ public static class StreetFurniture
     {
         const float Height = 4.6f;
         var glass = new Plan(0.52f, 0.52f);
+        prop.GiveWay(Give.Post);
         prop.Pen(Charcoal).Tube(-Vectors.Up, Vectors.Up * Height, 0.15f, 0.06f, 4, capped: false);
         prop.Taper(glass.Scaled(0.4f), Height, glass, Height + 0.6f, Butter);
         prop.Taper(glass.Scaled(1.2f), Height + 0.58f, glass.Scaled(0), Height + 0.95f, Charcoal);
@@ -42,6 +44,7 @@ public static class StreetFurniture
     {
         const float Height = 6.8f;
         const float Reach = 7;
+        prop.GiveWay(Give.Post);
         prop.Column(0, 0, Height + 0.3f, 0.14f, Charcoal);
         prop.Rod(Vectors.Up * Height, new Vector3(0, Height, Reach), 0.09f, Charcoal);
         var head = new Plan(0.36f, 0.46f, Z: Reach);
@@ -63,6 +66,7 @@ public static class StreetFurniture
 
     public static Prop Bench(PropBuilder prop)
     {
+        prop.GiveWay(Give.Bench);
         prop.Block(new Plan(1.9f, 0.55f), 0.4f, 0.48f, Timber);
         prop.Block(new Plan(1.9f, 0.07f, Z: -0.28f), 0.55f, 0.95f, Timber);
         foreach (var x in (ReadOnlySpan<float>)[-0.8f, 0.8f])
@@ -74,14 +78,18 @@ public static class StreetFurniture
 
     public static Prop Hydrant(PropBuilder prop)
     {
+        prop.GiveWay(Give.Bin);
         prop.Turned(Vector3.Zero, 1, [new(0.15f, -0.3f), new(0.15f, 0.65f), new(0, 0.85f)], 5, Red);
         prop.Rod(new Vector3(-0.25f, 0.5f, 0), new Vector3(0.25f, 0.5f, 0), 0.07f, Red);
+        prop.Solid(new Plan(0.5f, 0.35f), 0.85f);
         return prop.Build(Vector2.One / 2);
     }
 
     public static Prop BusShelter(PropBuilder prop)
     {
         var roof = new Plan(4.6f, 1.7f);
+        prop.GiveWay(Give.Sign);
+        prop.Solid(roof, 2.68f);
         prop.Slab(roof, 2.5f, 2.68f, Teal);
         prop.Block(new Plan(4.2f, 0.08f, Z: -0.7f), -0.3f, 2.5f, Powder);
         prop.Block(new Plan(3, 0.5f, Z: -0.4f), 0.42f, 0.5f, Timber);
@@ -91,6 +99,7 @@ public static class StreetFurniture
 
     public static Prop TelegraphPole(PropBuilder prop)
     {
+        prop.GiveWay(Give.Post);
         prop.Post(0, 0, PoleHeight + 0.6f, 0.15f, Timber);
         prop.Rod(new Vector3(0, PoleHeight, -1.2f), new Vector3(0, PoleHeight, 1.2f), 0.08f, Timber, sides: 3);
         prop.Solid(new Plan(0.26f, 0.26f), PoleHeight);
@@ -99,7 +108,9 @@ public static class StreetFurniture
 
     public static Prop MarkerPost(PropBuilder prop)
     {
+        prop.GiveWay(Give.Bin);
         prop.Post(0, 0, 0.8f, 0.07f, Chalk, sides: 3);
+        prop.Solid(new Plan(0.2f, 0.2f), 1.15f);
         prop.Pen(Orange).Tube(Vectors.Up * 0.8f, Vectors.Up * 1.15f, 0.09f, 0.03f, 3, capped: false);
         return prop.Build(Vector2.One / 4);
     }

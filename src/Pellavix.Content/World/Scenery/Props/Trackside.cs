@@ -121,6 +121,8 @@ public static class Trackside
     {
         const float Width = 10;
         prop.Sight = Sight.Skyline;
+        prop.GiveWay(Give.Sign);
+        prop.Solid(new Plan(Width, 0.3f), 2.1f + Width / sponsor.Aspect / 2);
         prop.Board(sponsor, Vectors.Up * 2.1f, Width, Chalk);
         prop.Post(-Width / 3, 0, 1.2f, 0.1f, Slate);
         prop.Post(Width / 3, 0, 1.2f, 0.1f, Slate);
@@ -140,7 +142,9 @@ public static class Trackside
 
     public static Prop Flag(PropBuilder prop)
     {
+        prop.GiveWay(Give.Post);
         prop.Post(0, 0, 7, 0.06f, Chalk, sides: 3);
+        prop.Solid(new Plan(0.2f, 0.2f), 7);
         prop.Taper(new Plan(0.3f, 0.04f, 0.15f), 2, new Plan(1.3f, 0.04f, 0.65f), 6.9f, prop.Random.Pick(Accents));
         return prop.Build(Vector2.One);
     }

@@ -14,13 +14,18 @@ public static class Trees
     private static readonly Rgba NeedleGreen = Rgba.Hex(0x428A58);
     private static readonly Rgba PalmBark = Rgba.Hex(0xC4A27A);
 
-    public static Prop Broadleaf(PropBuilder prop, Rgba leaves)
+    /// <param name="give">How it gives way, if it is young enough to; otherwise it stands like a wall.</param>
+    public static Prop Broadleaf(PropBuilder prop, Rgba leaves, Give? give = null)
     {
+        if (give is not null)
+            prop.GiveWay(give);
         var (radius, fork) = (prop.Random.Range(3.2f, 4), prop.Random.Range(2.6f, 3.4f));
         var heart = new Vector3(prop.Random.Range(-0.4f, 0.4f), fork + radius * 0.8f, 0);
         prop.Trunk(4, Timber, (-Vectors.Up, 0.45f), (Vectors.Up * fork * 0.6f, 0.26f), (heart, 0.22f));
         prop.Crown(heart, new Vector3(radius, radius * 0.85f, radius), sprigs: 13, leaves);
-        prop.Solid(new Plan(0.5f, 0.5f), fork);
+        // A grown tree's trunk is thicker than a wheel, and stops a car; a young one's bends.
+        var trunk = give is null ? 0.7f : 0.5f;
+        prop.Solid(new Plan(trunk, trunk), fork);
         prop.Sight = Sight.Distant;
         prop.CrossedCards(Cutting.WholeTree, -Vectors.Up / 2, radius * 2.7f, heart.Y + radius * 1.2f, 2, leaves);
         return prop.Build(new Vector2(radius));
@@ -31,7 +36,7 @@ public static class Trees
         var height = prop.Random.Range(11, 16);
         prop.Trunk(3, Timber * 0.8f, (-Vectors.Up * PropBuilder.Footing, 0.42f), (Vectors.Up * height * 0.6f, 0.1f));
         Whorls(prop, height, count: 5, sides: 6);
-        prop.Solid(new Plan(0.5f, 0.5f), height / 2);
+        prop.Solid(new Plan(0.7f, 0.7f), height / 2);
         prop.Sight = Sight.Distant;
         prop.CrossedCards(Cutting.WholeConifer, -Vectors.Up / 2, height * 0.52f, height * 1.04f, 2, NeedleGreen);
         return prop.Build(new Vector2(height * 0.3f));
@@ -39,6 +44,8 @@ public static class Trees
 
     public static Prop Palm(PropBuilder prop, float height)
     {
+        // Its trunk is thinner than a wheel, and springy.
+        prop.GiveWay(Give.Sapling);
         var lean = prop.Random.Range(0.03f, 0.12f) * height;
         var (foot, head) = (-Vectors.Up, new Vector3(lean, height, 0));
         prop.Trunk(
@@ -62,7 +69,9 @@ public static class Trees
 
     public static Prop Shrub(PropBuilder prop, Rgba leaves)
     {
+        prop.GiveWay(Give.Bush);
         prop.CrossedCards(Cutting.Sprig, -Vectors.Up * 0.7f, 2.8f, 2.3f, 3, leaves);
+        prop.Solid(new Plan(1.4f, 1.4f), 1.4f);
         return prop.Build(new Vector2(1.5f));
     }
 

@@ -85,6 +85,10 @@ internal static class Pavements
             ),
         };
 
-        Prop Broadleaf(Rgba leaves) => Trees.Broadleaf(estate.NewProp(), leaves) with { Footprint = Vector2.One };
+        Prop Broadleaf(Rgba leaves) =>
+            Trees.Broadleaf(estate.NewProp(), leaves, Give.Sapling) with
+            {
+                Footprint = Vector2.One,
+            };
     }
 }
