@@ -72,6 +72,7 @@ public sealed class WorldScenery
     private SceneObject Assemble(SceneObject holder, Development group)
     {
         holder.Add(new StaticCollider { Shapes = group.Shapes });
+        holder.Add(new StaticCollider { Shapes = group.Screens, IsScreen = true });
         holder.Add(new Occluders(group.Walls));
         var renderers = new MeshRenderer[group.Chunks.Length];
         foreach (var (i, (finish, mesh, detailLevels, drawDistance, _)) in group.Chunks.Index())
