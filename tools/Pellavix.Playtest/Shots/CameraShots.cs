@@ -21,7 +21,7 @@ internal static class CameraShots
         studio.Shoot(player, "camera-wall");
         BackUpTo(player, new Pose(Lots.CarPark.Centre with { Z = Lots.CarPark.South + 6 }, 0));
         studio.Shoot(player, "camera-hedge");
-        AlongTheKerb(studio, player);
+        OntoThePavement(studio, player);
 
         CameraCommand.Choose(player, Dovrin_Camera.CameraMode.TOP);
         player.PutCarAt(Land.Shared.PoseOf(new Address("Grand & 1st", "Grand & 5th", 20, Right: 2.2f)));
@@ -34,17 +34,15 @@ internal static class CameraShots
         studio.Shoot(player, "camera-sea");
     }
 
-    /// <summary>Creeps along the kerb lane of a downtown street, where crowns and awnings hang out over it, and back.</summary>
-    private static void AlongTheKerb(Studio studio, Player player)
+    /// <summary>Runs onto a downtown pavement, where crowns and awnings hang over it, and backs out again.</summary>
+    private static void OntoThePavement(Studio studio, Player player)
     {
-        player.PutCarAt(Land.Shared.PoseOf(new Address("Grand & 1st", "Grand & 5th", 40, Right: 4.5f)));
-        Push(Key.Up, 2.5f);
-        studio.Shoot(player, "camera-kerb-driving");
-        player.Hold(Key.Space);
-        player.Wait(2);
-        player.Release(Key.Space);
-        Push(Key.Down, 3);
-        studio.Shoot(player, "camera-kerb-reversing");
+        var road = Land.Shared.PoseOf(new Address("Grand & 1st", "Grand & 5th", 60, Right: 2.2f));
+        player.PutCarAt(road with { Rotation = road.Rotation * Rotations.Yaw(50) });
+        Push(Key.Up, 1.6f);
+        studio.Shoot(player, "camera-pavement-driving");
+        Push(Key.Down, 1.6f);
+        studio.Shoot(player, "camera-pavement-reversing");
 
         void Push(Key key, float seconds)
         {
