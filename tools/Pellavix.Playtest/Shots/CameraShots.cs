@@ -1,12 +1,16 @@
 using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
+using Pellavix.Engine.Input;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Playtest.Driving;
 
 namespace Pellavix.Playtest.Shots;
 
-/// <summary>The chase view with the car backed up to a wall and to a hedge, the top view in town, and the sea.</summary>
+/// <summary>
+/// The chase view with the car backed up to a wall and to a hedge, along the kerb under the trees and awnings, the top
+/// view in town, and the sea.
+/// </summary>
 internal static class CameraShots
 {
     public static void Take(Studio studio)
@@ -17,6 +21,7 @@ internal static class CameraShots
         studio.Shoot(player, "camera-wall");
         BackUpTo(player, new Pose(Lots.CarPark.Centre with { Z = Lots.CarPark.South + 6 }, 0));
         studio.Shoot(player, "camera-hedge");
+        OntoThePavement(studio, player);
 
         CameraCommand.Choose(player, Dovrin_Camera.CameraMode.TOP);
         player.PutCarAt(Land.Shared.PoseOf(new Address("Grand & 1st", "Grand & 5th", 20, Right: 2.2f)));
@@ -27,6 +32,24 @@ internal static class CameraShots
         player.PutCarAt(Land.Shared.PoseOf(Places.FreeModeStart));
         CameraCommand.WadeIn(player);
         studio.Shoot(player, "camera-sea");
+    }
+
+    /// <summary>Runs onto a downtown pavement, where crowns and awnings hang over it, and backs out again.</summary>
+    private static void OntoThePavement(Studio studio, Player player)
+    {
+        var road = Land.Shared.PoseOf(new Address("Grand & 1st", "Grand & 5th", 60, Right: 2.2f));
+        player.PutCarAt(road with { Rotation = road.Rotation * Rotations.Yaw(50) });
+        Push(Key.Up, 1.6f);
+        studio.Shoot(player, "camera-pavement-driving");
+        Push(Key.Down, 1.6f);
+        studio.Shoot(player, "camera-pavement-reversing");
+
+        void Push(Key key, float seconds)
+        {
+            player.Hold(key);
+            player.Wait(seconds);
+            player.Release(key);
+        }
     }
 
     /// <summary>Stands the car with its back a metre from the first solid thing behind a pose, facing away from it.</summary>

@@ -8,10 +8,12 @@ namespace Pellavix.Content.World.Scenery;
 
 /// <summary>Finished scenery: what is drawn, what is driven into, what gives way, and what hides the view.</summary>
 /// <param name="LooseShapes">The boxes of the pieces that give way, in the order of <paramref name="Loose"/>.</param>
+/// <param name="Screens">What the camera keeps out of, and cars pass through.</param>
 internal sealed record Development(
     Chunk[] Chunks,
     StaticShapes Shapes,
     StaticShapes LooseShapes,
+    StaticShapes Screens,
     Standing[] Loose,
     WallTop[] Walls
 );
@@ -134,11 +136,17 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
         for (var i = 1; i < placed.Count; i++)
             firstLoose[i] = firstLoose[i - 1] + placed[i - 1].Prop.Loose.Length;
         var merging = Task.Run(() => ChunkMerger.Merge(placed, firstLoose));
-        var (looseShapes, loose) = (new StaticShapesBuilder(), new List<Standing>());
+        var (looseShapes, loose, screens) = (
+            new StaticShapesBuilder(),
+            new List<Standing>(),
+            new StaticShapesBuilder()
+        );
         foreach (var (prop, pose, scale, _) in placed)
         {
             foreach (var solid in prop.Solids)
                 Shapes.AddBox(Place(solid, pose, scale), solid.Size * scale, Surface.Default);
+            foreach (var screen in prop.Screens)
+                screens.AddBox(Place(screen, pose, scale), screen.Size * scale, Surface.Default);
             foreach (var (give, solid) in prop.Loose)
             {
                 var box = Place(solid, pose, scale);
@@ -150,6 +158,7 @@ internal sealed class Estate(Land land, SignSheet signs, Footprints taken)
             merging.Result,
             Shapes.Build(),
             looseShapes.Build(),
+            screens.Build(),
             [.. loose],
             [.. placed.SelectMany(placement => placement.Walls)]
         );

@@ -72,6 +72,10 @@ public sealed class WorldScenery
     private SceneObject Assemble(SceneObject holder, Development group)
     {
         holder.Add(new StaticCollider { Shapes = group.Shapes });
+        // On their own layer, so that the traffic's feelers and a walker's feet pass through leaves and awnings too.
+        holder
+            .AddChild(new SceneObject("Screens") { Layer = Layers.Screens })
+            .Add(new StaticCollider { Shapes = group.Screens, IsScreen = true });
         holder.Add(new Occluders(group.Walls));
         var renderers = new MeshRenderer[group.Chunks.Length];
         foreach (var (i, (finish, mesh, detailLevels, drawDistance, _)) in group.Chunks.Index())

@@ -10,6 +10,9 @@ public sealed record Prop(Vector2 Footprint, PropPart[] Parts, Solid[] Solids)
     /// <summary>The walls that hide whatever is behind them.</summary>
     public WallTop[] Walls { get; init; } = [];
 
+    /// <summary>Boxes round what a car drives through but the camera must not enter: leaves and cloth.</summary>
+    public Solid[] Screens { get; init; } = [];
+
     /// <summary>What gives way to a car, each piece by itself; its parts are those that name it.</summary>
     public Loose[] Loose { get; init; } = [];
 

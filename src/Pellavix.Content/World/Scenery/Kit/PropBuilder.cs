@@ -12,6 +12,7 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
     private readonly Dictionary<(Finish Finish, Sight Sight, int Piece), MeshBuilder> pens = [];
     private readonly List<Solid> solids = [];
     private readonly List<WallTop> walls = [];
+    private readonly List<Solid> screens = [];
     private readonly List<(Give Give, Solid? Solid)> loose = [];
     private int piece = -1;
 
@@ -61,6 +62,10 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
         else
             throw new InvalidOperationException("A piece that gives way has one solid.");
     }
+
+    /// <summary>A box that stops the camera and no car: it stands where the prop stands, even once it is knocked down.</summary>
+    public void Screen(Vector3 centre, Vector3 size) =>
+        screens.Add(new Solid(new Pose(Pose.Moved(centre).Position, Pose.Rotation), size));
 
     /// <summary>Makes a plan solid from its footing up. Boxes that cross stand in for cut and round corners.</summary>
     public void Solid(Plan plan, float top)
@@ -124,6 +129,7 @@ public sealed partial class PropBuilder(SignSheet signs, Random random)
         )
         {
             Walls = [.. walls],
+            Screens = [.. screens],
             Loose =
             [
                 .. loose.Select(piece => new Loose(

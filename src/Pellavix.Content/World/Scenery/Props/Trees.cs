@@ -22,7 +22,10 @@ public static class Trees
         var (radius, fork) = (prop.Random.Range(3.2f, 4), prop.Random.Range(2.6f, 3.4f));
         var heart = new Vector3(prop.Random.Range(-0.4f, 0.4f), fork + radius * 0.8f, 0);
         prop.Trunk(4, Timber, (-Vectors.Up, 0.45f), (Vectors.Up * fork * 0.6f, 0.26f), (heart, 0.22f));
-        prop.Crown(heart, new Vector3(radius, radius * 0.85f, radius), sprigs: 13, leaves);
+        var crown = new Vector3(radius, radius * 0.85f, radius);
+        prop.Crown(heart, crown, sprigs: 13, leaves);
+        // The leaves hang over the pavement and the kerb lane, low enough for the chase view to back into them.
+        prop.Screen(heart, crown * 2);
         // A grown tree's trunk is thicker than a wheel, and stops a car; a young one's bends.
         var trunk = give is null ? 0.7f : 0.5f;
         prop.Solid(new Plan(trunk, trunk), fork);
@@ -72,6 +75,8 @@ public static class Trees
         prop.GiveWay(Give.Bush);
         prop.CrossedCards(Cutting.Sprig, -Vectors.Up * 0.7f, 2.8f, 2.3f, 3, leaves);
         prop.Solid(new Plan(1.4f, 1.4f), 1.4f);
+        // The sprigs spread wider than the stems that a car meets.
+        prop.Screen(Vectors.Up * 0.45f, new Vector3(2.4f, 2.3f, 2.4f));
         return prop.Build(new Vector2(1.5f));
     }
 

@@ -108,5 +108,8 @@ public static class Trim
         var (low, lip) = (Vectors.Up * reach.Y + valance, reach + valance);
         ends.Quad(hinge + half + low, hinge + half, hinge + half + reach, hinge + half + lip);
         ends.Quad(hinge - half + lip, hinge - half + reach, hinge - half, hinge - half + low);
+        // Hung over the pavement, above a car's roof: only the camera can reach it.
+        var drop = -(reach.Y + valance.Y);
+        prop.Screen(hinge + new Vector3(0, -drop / 2, reach.Z / 2), new Vector3(width, drop, reach.Z));
     }
 }
