@@ -25,10 +25,14 @@ public static class LevelDriving
         return seconds;
     }
 
-    /// <summary>The same at a person's pace, until the car stands in the bay. Returns the seconds taken.</summary>
+    /// <summary>
+    /// The same at a person's pace, until the car stands in the bay. Returns the seconds taken. It brakes two metres
+    /// short of the bay's middle, as it sees the car: seen late, and still at a walk, the car runs on a metre or so, to
+    /// the middle. Braking any later leaves the nose at the cones that close the lane.
+    /// </summary>
     public static float ParkByHand(this Player player, HumanDriver driver)
     {
-        var seconds = driver.Drive(ParkingCourse.Path.WithRunOut(1));
+        var seconds = driver.Drive(ParkingCourse.Path);
         return seconds + driver.Stop(until: () => player.Scene.FindTagged(Tags.FinishPoint) is null);
     }
 
