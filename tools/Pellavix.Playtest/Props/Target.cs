@@ -19,6 +19,9 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, in
 
     private const int Tries = 12;
 
+    /// <summary>What a car meets: the boxes that only keep the camera out of leaves and awnings are not in its way.</summary>
+    private static readonly LayerMask Solid = LayerMask.AllBut(Layers.Screens);
+
     /// <summary>
     /// For each kind, a few that nothing hides from the road, nearest the kerb first: those are the ones that a player
     /// meets. Then a building's wall downtown, and a grown tree's trunk in the country, found as a car would find them.
@@ -54,7 +57,7 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, in
         bool IsInSight(Target target)
         {
             var (from, to) = (target.Start.Position + Vectors.Up * 0.9f, target.Point + Vectors.Up * 1.2f);
-            return physics.SphereCast(from, 0.6f, to - from, Vector3.Distance(from, to), out var hit)
+            return physics.SphereCast(from, 0.6f, to - from, Vector3.Distance(from, to), out var hit, Solid)
                 && hit.Collider is YieldingCollider
                 && Vector3.Distance(hit.Point with { Y = 0 }, target.Point with { Y = 0 })
                     < 1.5f + pieces[target.Piece].Size.Length() / 2;
@@ -72,7 +75,7 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, in
                     {
                         var aside = pose.Right * side;
                         if (
-                            !physics.Raycast(pose.Position, aside, 25, out var hit)
+                            !physics.Raycast(pose.Position, aside, 25, out var hit, Solid)
                             || hit.Collider is not StaticCollider
                         )
                             continue;
@@ -99,8 +102,8 @@ public sealed record Target(int Piece, Vector3 Point, Pose Start, Give? Give, in
             {
                 var near = point - towards * 2;
                 if (
-                    !physics.Raycast(near + across * offset, towards, 2.3f, out _)
-                    || !physics.Raycast(near - across * offset, towards, 2.3f, out _)
+                    !physics.Raycast(near + across * offset, towards, 2.3f, out _, Solid)
+                    || !physics.Raycast(near - across * offset, towards, 2.3f, out _, Solid)
                 )
                     break;
                 width = 2 * offset + 0.1f;
