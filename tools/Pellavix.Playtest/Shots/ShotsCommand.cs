@@ -13,6 +13,7 @@ internal static class ShotsCommand
         ("cars", CarModelShots.Take),
         ("effects", EffectShots.Take),
         ("finds", FindShots.Take),
+        ("finishes", FinishShots.Take),
         ("hud", HudShots.Take),
         ("knocked", KnockdownShots.Take),
         ("menu", MenuShots.Take),
