@@ -3,6 +3,7 @@ using Pellavix.Engine.Input;
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Playtest;
 
 namespace Pellavix.Tests.Content.Levels;
@@ -26,7 +27,7 @@ public class TurnBoardTests
         select new Vector2(across, up),
     ];
 
-    /// <summary>The guide arrow rides by the car's size: a low car, and the tallest, the lorry.</summary>
+    /// <summary>The driver's eyes and the guide arrow sit by the car's size: the first car, the lowest, and the lorry.</summary>
     [Theory]
     [InlineData("1")]
     [InlineData("15")]
@@ -40,6 +41,7 @@ public class TurnBoardTests
             player.Click("StartLevel");
             player.Press(Key.C);
             var scene = player.Scene;
+            Assert.Equal(Dovrin_Camera.CameraMode.FPS, scene.Find<Dovrin_Camera>()!.cameraMode);
             var lane = Career.Level(level).Route();
             var boards = scene.Roots.SelectMany(root => root.Tree()).Where(node => node.Name == "TurnBoard").ToList();
             var turns = lane.Turns.Where(turn => MathF.Abs(turn.Angle) > LeastTurn).ToList();
