@@ -82,12 +82,13 @@ public sealed class TrailSight
         List<Chevron> chain = [];
         for (var next = Start(car); next is { } at; next = Next(chain[^1], chain))
             chain.Add(trail[at]);
+        // The trail lies in the right-hand lane already; what is made out of the car, a board or the arch is not.
         if (chain.Count == 0)
-            chain.Add(new Chevron(car.Position, car.Forward.Flat().Normalized()));
+            chain.Add(InLane(new Chevron(car.Position, car.Forward.Flat().Normalized())));
         if (Announced(eye, car, chain[^1]) is { } turning)
-            chain.AddRange(turning);
+            chain.AddRange(turning.Select(InLane));
         else if (FinishAhead(eye, car, chain[^1]) is { } finish)
-            chain.Add(finish);
+            chain.Add(InLane(finish));
         return Through(chain);
     }
 
@@ -174,11 +175,10 @@ public sealed class TrailSight
             : null;
     }
 
-    /// <summary>Curves from chevron to chevron, each leaving the way it points, kept to the right of the trail.</summary>
-    private static Route Through(List<Chevron> chain)
+    /// <summary>Curves from chevron to chevron, each leaving the way it points.</summary>
+    private static Route Through(List<Chevron> lanes)
     {
         var points = new List<Vector3>();
-        var lanes = chain.ConvertAll(InLane);
         points.Add(lanes[0].Middle);
         foreach (var (from, to) in lanes.Zip(lanes.Skip(1)))
         {

@@ -20,6 +20,7 @@ internal static class ShotsCommand
         ("missions", MissionShots.Take),
         ("offers", OfferShots.Take),
         ("outing", OutingShots.Take),
+        ("route", RouteShots.Take),
         ("skids", SkidShots.Take),
         ("tuning", TuningShots.Take),
         ("world", WorldShots.Take),
