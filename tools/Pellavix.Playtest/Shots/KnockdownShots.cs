@@ -6,7 +6,17 @@ namespace Pellavix.Playtest.Shots;
 /// <summary>Roadside things that a car has just knocked over or bent, seen from beside the road.</summary>
 internal static class KnockdownShots
 {
-    private static readonly Give[] Kinds = [Give.Post, Give.Sign, Give.Fence, Give.Bush, Give.Sapling, Give.Bench];
+    private static readonly Give[] Kinds =
+    [
+        Give.Post,
+        Give.Sign,
+        Give.Fence,
+        Give.Bush,
+        Give.Sapling,
+        Give.Palm,
+        Give.Bench,
+        Give.Bin,
+    ];
 
     public static void Take(Studio studio)
     {
