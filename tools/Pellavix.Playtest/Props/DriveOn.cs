@@ -56,7 +56,8 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
     /// stands in a row with it, such as the next panel of a fence, may fall too: it is all what fell.
     /// </summary>
     /// <param name="brake">Whether the car brakes at the blow, rather than holding the throttle.</param>
-    public static DriveOn? Into(string vehicle, Target target, bool brake)
+    /// <param name="look">Shown the scene once the run is over, as it tells of what fell.</param>
+    public static DriveOn? Into(string vehicle, Target target, bool brake, Action<Player>? look = null)
     {
         using var player = Ram.Launch(vehicle, target);
         var car = player.Car;
@@ -89,7 +90,15 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
             return null;
         var kmh = Kmh();
         var shape = CarShape.Of(car.Object);
-        var inside = Lying(player.Scene, standing, target).Select(shape.Depth).DefaultIfEmpty(0).Max();
+        // What the car met last may still be falling; only what has come to rest is judged.
+        var lying = Lying(player.Scene, standing, target).ToHashSet();
+        player.Step();
+        var inside = Lying(player.Scene, standing, target)
+            .Where(lying.Contains)
+            .Select(shape.Depth)
+            .DefaultIfEmpty(0)
+            .Max();
+        look?.Invoke(player);
         return new DriveOn(target, kmh, MathF.Max(0, inside - Skin));
     }
 
