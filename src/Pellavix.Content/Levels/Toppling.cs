@@ -7,8 +7,8 @@ using Pellavix.Engine.Timing;
 namespace Pellavix.Content.Levels;
 
 /// <summary>
-/// Tips its whole object over its foot, away from the car that knocked it, and leaves it lying flat on the road: what
-/// it holds out over the lane lies there, low enough for a car to run over it.
+/// Tips its whole object over its foot, away from the car that knocked it, and leaves it lying flat on the road: what it
+/// held out over the lane lies there no higher than the mast is thick, rather than propped up on its far end.
 /// </summary>
 internal sealed class Toppling(Give give) : Component
 {
