@@ -13,7 +13,7 @@ namespace Pellavix.Playtest.Driving;
 /// </summary>
 internal static class CameraCommand
 {
-    public const string Usage = "[--vehicle ID]";
+    public const string Usage = "[--vehicle ID] [--only PREFIX]";
 
     /// <summary>Downtown's tall blocks, and the suburb's hedges and fences.</summary>
     public static readonly IReadOnlyList<string> TownTour =
@@ -47,7 +47,8 @@ internal static class CameraCommand
     {
         var vehicle = (arguments.Vehicle() ?? VehicleTable.First).Id.Text;
         report.Table("drive".PadRight(22), "frames", "in car", "inside", "hidden");
-        foreach (var drive in CameraDrive.All)
+        var prefix = arguments.Text("--only") ?? "";
+        foreach (var drive in CameraDrive.All.Where(drive => drive.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
             var probe = drive.Measure(vehicle);
             var shortfall =
@@ -64,7 +65,8 @@ internal static class CameraCommand
                 $"{probe.HiddenShare:P2}"
             );
         }
-        WadeIn(vehicle, report);
+        if (prefix == "")
+            WadeIn(vehicle, report);
     }
 
     /// <summary>Steps through the views with the key, as a player does.</summary>

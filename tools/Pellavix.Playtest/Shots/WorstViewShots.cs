@@ -20,8 +20,8 @@ internal static class WorstViewShots
                 vehicle,
                 (player, probe) =>
                 {
-                    // Shooting runs one more frame, the worst one.
-                    if (shot || probe.Frames != worst - 1)
+                    // Shooting runs one more frame, the worst one; the first can only be shot a frame late.
+                    if (shot || probe.Frames != Math.Max(worst - 1, 1))
                         return;
                     shot = true;
                     studio.Shoot(player, $"worst-{drive.Name.Replace(", ", "-").Replace(' ', '-')}");
