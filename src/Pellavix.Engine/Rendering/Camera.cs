@@ -5,6 +5,15 @@ public sealed class Camera : Component
 {
     private const float Horizon = 20_000;
 
+    /// <summary>
+    /// Metres from the lens within which cut-outs, which are leaves, are not drawn, and beyond which they are whole; in
+    /// between ever fewer of their pixels are left out. A lens that has come among leaves would see nothing else.
+    /// </summary>
+    public const float CutoutsGone = 0.8f;
+
+    /// <inheritdoc cref="CutoutsGone"/>
+    public const float CutoutsWhole = 2;
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
     public bool Orthographic { get; set; }
