@@ -15,6 +15,12 @@ internal sealed class CameraProbe(Player player)
     /// <summary>Metres: a ball this size at the eye that touches a collider is inside it.</summary>
     private const float EyeRadius = 0.02f;
 
+    /// <summary>
+    /// The solids that the eye must not be in. The boxes that only screen the camera from crowns and awnings are left
+    /// out: what of them is drawn, the awning and the leaves beyond the fade, is judged by what the eye meets.
+    /// </summary>
+    private static readonly LayerMask Solids = new(Layers.Sight.Bits & ~LayerMask.Of(Layers.Screens).Bits);
+
     /// <summary>The car is out of sight when this many of its <see cref="Marks"/> are: a nose in a hedge is still seen.</summary>
     private const int HiddenMarks = 4;
 
@@ -83,7 +89,7 @@ internal sealed class CameraProbe(Player player)
             inOther |= other;
         }
         var inside =
-            scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid)
+            scene.Physics.CheckSphere(eye, EyeRadius, Solids, car.rigid)
             || toMiddle.NearestIsBack
             || cutOpen
             || inOther;

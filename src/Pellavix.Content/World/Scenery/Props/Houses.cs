@@ -120,6 +120,9 @@ public static class Houses
         prop.Taper(porch, 2.95f, porch with { Width = 0, Depth = 0, Z = body.Front }, 3.7f, tiles);
         foreach (var x in (ReadOnlySpan<float>)[-1.6f, 1.6f])
             prop.Post(body.X + x, porch.Front - 0.2f, 2.75f, 0.1f, Chalk, sides: 3);
+        // Its posts are too thin to stop a car, but a view backed in under the roof would cut them open.
+        const float Ridge = 3.7f;
+        prop.Screen(porch.At(Ridge / 2), new Vector3(porch.Width, Ridge, porch.Depth));
     }
 
     private static void Drive(PropBuilder prop, float x, float from, float to, float width) =>
