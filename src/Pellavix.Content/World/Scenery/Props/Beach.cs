@@ -52,9 +52,16 @@ public static class Beach
         foreach (var stilt in cabin.Outline(0))
             prop.Post(stilt.X, stilt.Z, Deck, 0.13f, Chalk);
         prop.Slab(cabin.Grown(0.9f), Deck, Deck + 0.2f, Chalk);
-        prop.PitchedRoof(cabin, prop.Storeys(cabin, Deck, 1, Finish.Clapboard, paint), rise: 1, hip: 1, Red, paint);
-        prop.Taper(new Plan(1.3f, 0.6f, Z: 7), -0.5f, new Plan(1.3f, 0.6f, Z: 2.3f), Deck + 0.1f, Chalk);
-        prop.Solid(cabin, Deck);
+        var eaves = prop.Storeys(cabin, Deck, 1, Finish.Clapboard, paint);
+        prop.PitchedRoof(cabin, eaves, rise: 1, hip: 1, Red, paint);
+        var (foot, head) = (new Vector3(0, -0.5f, 7), new Vector3(0, Deck + 0.1f, 2.3f));
+        prop.Taper(new Plan(1.3f, 0.6f, Z: foot.Z), foot.Y, new Plan(1.3f, 0.6f, Z: head.Z), head.Y, Chalk);
+        // The cabin and the ramp up to it are as solid as they look: a car neither drives through them nor does the
+        // view that follows it see through them from inside.
+        prop.Solid(cabin, eaves + 1);
+        var ramp = head - foot;
+        var thickness = 0.6f * ramp.Y / ramp.Length();
+        prop.Solid(new Pose((foot + head) / 2, Rotations.Looking(ramp)), new Vector3(1.3f, thickness, ramp.Length()));
         return prop.Build(new Vector2(5, 14));
     }
 
