@@ -75,6 +75,40 @@ public sealed class TrailSight
     /// </summary>
     public Route Ahead(Glimpse car)
     {
+        var (eye, chain) = Seen(car);
+        if (chain.Count == 0)
+            chain.Add(new Chevron(car.Position, car.Forward.Flat().Normalized()));
+        if (Announced(eye, car, chain[^1]) is { } turning)
+            chain.AddRange(turning);
+        else if (FinishAhead(eye, car, chain[^1]) is { } finish)
+            chain.Add(finish);
+        return Through(chain, InLane);
+    }
+
+    /// <summary>
+    /// The way as the chevrons in sight lie, from the last one passed, and through the finish when it is in sight: what
+    /// a player makes of the trail who knows nothing of lanes or junctions. Null while no chevron near is in sight.
+    /// </summary>
+    public Route? AsLaid(Glimpse car)
+    {
+        var (eye, chain) = Seen(car);
+        if (chain.Count == 0)
+            return null;
+        if (FinishAhead(eye, car, chain[^1]) is { } finish)
+            chain.Add(finish);
+        return Through(chain, chevron => chevron);
+    }
+
+    /// <summary>In metres ahead: the nearest turn board in sight, which says to slow down for a turning.</summary>
+    public float? BoardAhead(Glimpse car)
+    {
+        var eye = car.Position + Vectors.Up * EyeHeight;
+        var ahead = boards.Where(board => InSight(eye, car, board.Middle)).Select(board => car.ToLocal(board.Middle).Z);
+        return ahead.Where(z => z > 0).Cast<float?>().Min();
+    }
+
+    private (Vector3 Eye, List<Chevron> Chain) Seen(Glimpse car)
+    {
         var eye = car.Position + Vectors.Up * EyeHeight;
         for (var i = 0; i < trail.Length; i++)
             seen[i] = seen[i] || InSight(eye, car, trail[i].Middle);
@@ -82,13 +116,7 @@ public sealed class TrailSight
         List<Chevron> chain = [];
         for (var next = Start(car); next is { } at; next = Next(chain[^1], chain))
             chain.Add(trail[at]);
-        if (chain.Count == 0)
-            chain.Add(new Chevron(car.Position, car.Forward.Flat().Normalized()));
-        if (Announced(eye, car, chain[^1]) is { } turning)
-            chain.AddRange(turning);
-        else if (FinishAhead(eye, car, chain[^1]) is { } finish)
-            chain.Add(finish);
-        return Through(chain);
+        return (eye, chain);
     }
 
     private bool InSight(Vector3 eye, Glimpse car, Vector3 point)
@@ -174,11 +202,11 @@ public sealed class TrailSight
             : null;
     }
 
-    /// <summary>Curves from chevron to chevron, each leaving the way it points, kept to the right of the trail.</summary>
-    private static Route Through(List<Chevron> chain)
+    /// <summary>Curves from chevron to chevron, each leaving the way it points, where <paramref name="place"/> puts it.</summary>
+    private static Route Through(List<Chevron> chain, Converter<Chevron, Chevron> place)
     {
         var points = new List<Vector3>();
-        var lanes = chain.ConvertAll(InLane);
+        var lanes = chain.ConvertAll(place);
         points.Add(lanes[0].Middle);
         foreach (var (from, to) in lanes.Zip(lanes.Skip(1)))
         {
@@ -189,6 +217,7 @@ public sealed class TrailSight
         return new Route(points);
     }
 
+    /// <summary>To the right of the trail.</summary>
     private static Chevron InLane(Chevron chevron)
     {
         var lane = Land.Shared.Roads.Nearest(chevron.Middle).Road.Kind.LaneOffset;
