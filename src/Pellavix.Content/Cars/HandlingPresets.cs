@@ -19,7 +19,7 @@ public static class HandlingPresets
             ESP = true,
             TCS = true,
             highSpeedSteerAngleMinimum = 3,
-            highSpeedSteerAngleMaximum = 6,
+            highSpeedSteerAngleMaximum = 10,
             highSpeedSteerAngleAtspeedMinimum = 80,
             highSpeedSteerAngleAtspeedMaximum = 120,
             // Enough to stop the turning within a third of a second of the key's release.

@@ -39,12 +39,13 @@ public static class InputBindings
             new(settings.playbackKB),
         ];
 
-    // A steering key reaches full lock in 0.2 s, so that a tap steers a little, and lets go within 2 frames: a car
-    // that kept turning after the key is up would carry a player past every corner.
+    // A steering key reaches full lock in 0.5 s, so that a press steers as much as it lasts: a tenth of a second nudges
+    // the car, half a second takes a bend. It lets go within 2 frames: a car that kept turning after the key is up
+    // would carry a player past every corner.
     // csharpier-ignore
     public static (string Name, AxisBinding Binding)[] Axes(Dovrin_Settings settings) =>
     [
-        (settings.horizontalInput, new() { Negative = [Key.Left, Key.A], Positive = [Key.Right, Key.D], Rise = 5, Fall = 30, Source = Analog.LeftStickX }),
+        (settings.horizontalInput, new() { Negative = [Key.Left, Key.A], Positive = [Key.Right, Key.D], Rise = 2, Fall = 30, Source = Analog.LeftStickX }),
         (settings.verticalInput, new() { Negative = [Key.Down, Key.S], Positive = [Key.Up, Key.W], Rise = 6, Fall = 8, Source = Analog.Triggers }),
         (Zelqa_FPSPlayerController.ForwardAxis, new() { Negative = [Key.Down, Key.S], Positive = [Key.Up, Key.W], Source = Analog.LeftStickY }),
         (settings.mouseXInput, new() { Source = Analog.MouseX, SourceScale = 0.1f }),

@@ -21,6 +21,18 @@ internal static class RunningGear
     /// <summary>Engine, seats and axles sit between the bumpers, so a car turns more readily than an even box.</summary>
     private const float YawInertiaShare = 0.7f;
 
+    /// <summary>Degrees of lock at a standstill, for a car of <see cref="ReferenceWheelbase"/> metres, and for any car.</summary>
+    private const float FullLock = 36;
+    private const float MostLock = 43;
+    private const float ReferenceWheelbase = 2.5f;
+
+    /// <summary>
+    /// Of the sideways slip named by the tyres' curves, what the front and the rear need to grip as hard. Both axles
+    /// have the same grip at the limit, so the handbrake still swings the tail.
+    /// </summary>
+    private const float FrontCompliance = 1.2f;
+    private const float RearCompliance = 0.85f;
+
     public static Dovrin_CarControllerV3 Fit(CarModel model, Handling handling)
     {
         AddBody(model, handling);
@@ -50,6 +62,7 @@ internal static class RunningGear
     private static Dovrin_CarControllerV3 Controller(CarModel model, Handling handling)
     {
         var (size, stance) = (model.Dimensions, handling.Stance);
+        var reach = size.Wheelbase / ReferenceWheelbase;
         var weight = handling.Mass * PhysicsWorld.Gravity;
         var centreOfMass = new Vector3(
             0,
@@ -86,13 +99,17 @@ internal static class RunningGear
             useExhaustFlame = handling.Backfires,
             Class2 = handling.IsHeavy,
 
-            steerAngle = 36,
-            highspeedsteerAngle = float.Lerp(3, 4, stance.Agility),
-            highspeedsteerAngleAtspeed = float.Lerp(85, 105, stance.Agility),
-            steerHelperLinearVelStrength = 0.3f * stance.Agility,
+            // A longer car needs more lock for the same turn. At speed the lock is in proportion to the wheelbase, so
+            // that a press turns every car about as much; less agile cars keep less of it, or they slide.
+            steerAngle = MathF.Min(FullLock * MathF.Sqrt(reach), MostLock),
+            highspeedsteerAngle = float.Lerp(4.5f, 6.5f, stance.Agility) * reach,
+            highspeedsteerAngleAtspeed = 95,
+            // Even a truck's body follows its nose a little, or a held bend at speed becomes a slide.
+            steerHelperLinearVelStrength = 0.3f * MathF.Max(stance.Agility, 0.8f),
             counterSteeringFactor = 0.6f,
-            // Half the way to the wanted angle each step: the key's ramp already smooths, and more lag is felt as drift.
-            steeringSensitivity = 25,
+            // Most of the way to the wanted angle each step: the key's ramp already smooths, and more lag is felt as
+            // drift after the key is up.
+            steeringSensitivity = 40,
             brakeTorque = weight * size.WheelRadius * 0.7f,
             downForce = handling.Mass * 0.006f,
             antiRollFrontHorizontal = weight * 0.35f,
@@ -126,6 +143,7 @@ internal static class RunningGear
             var wheel = collider.wheelCollider;
             wheel.Radius = size.WheelRadius;
             wheel.SuspensionDistance = handling.Stance.Travel;
+            wheel.SideCompliance = collider.IsFront ? FrontCompliance : RearCompliance;
             wheel.Suspension = new Suspension(
                 sprungMass * rate * rate,
                 2 * DampingRatio * sprungMass * rate,

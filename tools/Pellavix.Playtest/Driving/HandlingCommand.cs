@@ -14,6 +14,10 @@ internal static class HandlingCommand
     private static readonly VehicleId Fastest = "23";
     private static readonly float[] CornerSpeeds = [40, 80, 140];
     private static readonly float[] SteeringSpeeds = [40, 60, 100];
+    private static readonly float[] HighSpeeds = [140, 180];
+
+    /// <summary>Degrees by which a short press may turn the car more at a higher speed than at 100 km/h.</summary>
+    private const float MostGainedWithSpeed = 0.3f;
 
     /// <summary>Seconds for which a person holds the key to change lanes or begin a bend, and for a tap.</summary>
     private const float Hold = 0.5f;
@@ -31,20 +35,17 @@ internal static class HandlingCommand
     {
         VehicleEntry[] vehicles = arguments.Vehicle() is { } only ? [only] : [.. VehicleTable.All];
 
-        var (rows, steering) = (new Result[vehicles.Length][], new Result[vehicles.Length][]);
+        Func<VehicleEntry, IEnumerable<Result>>[] tables = [Examine, Steering, Presses];
+        var results = tables.Select(_ => new Result[vehicles.Length][]).ToArray();
         try
         {
             Parallel.For(
                 0,
-                rows.Length * 2,
+                vehicles.Length * tables.Length,
                 i =>
-                {
-                    var vehicle = vehicles[i / 2];
-                    if (i % 2 == 0)
-                        rows[i / 2] = [.. Examine(vehicle)];
-                    else
-                        steering[i / 2] = [.. Steering(vehicle)];
-                }
+                    results[i % tables.Length][i / tables.Length] = [
+                        .. tables[i % tables.Length](vehicles[i / tables.Length]),
+                    ]
             );
         }
         catch (AggregateException errors) when (errors.InnerException is PlaytestException first)
@@ -52,10 +53,11 @@ internal static class HandlingCommand
             throw first;
         }
         // One car at a time, since other threads spoil both the stopwatch and the count of bytes.
+        var rows = results[0];
         for (var i = 0; i < rows.Length; i++)
             rows[i] = [.. rows[i], StepCost(new Trials(vehicles[i].Id))];
-        Print(report, rows);
-        Print(report, steering);
+        foreach (var table in results)
+            Print(report, table);
     }
 
     private static void Print(Report report, Result[][] rows)
@@ -81,6 +83,42 @@ internal static class HandlingCommand
         var (held, after, _) = trials.SteerPulse(60, Tap);
         yield return new($"{Tap} s at 60", $"{held + after:F1}°", held + after is >= 1 and <= 6);
         yield return Pulse("stick at 60", trials.SteerPulse(60, Hold, withStick: true));
+    }
+
+    /// <summary>
+    /// One press of the steering key at a steady speed, and the degrees that the heading turned in all: what a short
+    /// press buys must grow with its length, and must not grow with the speed once the lock has stopped shrinking.
+    /// </summary>
+    private static IEnumerable<Result> Presses(VehicleEntry vehicle)
+    {
+        var (trials, top) = (new Trials(vehicle.Id), Handling.Of(vehicle.Id).TopSpeed * 0.9f);
+        yield return new("vehicle".PadRight(19), $"{vehicle.Id} {vehicle.Name}");
+        yield return Press(trials, 0.1f, 50, 0.5f, 2.5f);
+        yield return Press(trials, 0.2f, 50, 1.5f, 4);
+        var atSpeed = Turned(trials, 0.2f, 100);
+        yield return new("0.2 s at 100", $"{atSpeed:F1}°", atSpeed is >= 1 and <= 3);
+        foreach (var speed in HighSpeeds)
+        {
+            var kmh = MathF.Min(speed, top);
+            var turned = Turned(trials, 0.2f, kmh);
+            var met = turned is >= 1 and <= 3 && turned <= atSpeed + MostGainedWithSpeed;
+            yield return new($"0.2 s at {speed}", $"{turned:F1}°{(kmh < speed ? $" at {kmh:F0}" : "")}", met);
+        }
+        yield return Press(trials, Hold, 40, 10, float.PositiveInfinity);
+        var seconds = trials.SecondsToTurn(25, 180, patience: 8);
+        yield return new("lock at 25", $"180° {seconds:F1}s", seconds <= 4);
+    }
+
+    private static Result Press(Trials trials, float seconds, float kmh, float least, float most)
+    {
+        var turned = Turned(trials, seconds, kmh);
+        return new($"{seconds} s at {kmh}", $"{turned:F1}°", turned >= least && turned <= most);
+    }
+
+    private static float Turned(Trials trials, float seconds, float kmh)
+    {
+        var (held, after, _) = trials.SteerPulse(kmh, seconds, throttleHeld: true);
+        return held + after;
     }
 
     private static Result Pulse(string heading, (float Held, float After, float Settled) turn)

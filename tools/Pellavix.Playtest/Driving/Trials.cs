@@ -108,9 +108,14 @@ public sealed class Trials(VehicleId id)
     /// <summary>
     /// Steers right for so long at a steady speed, as a person does into a lane or a corner, with a key or the pad's
     /// stick: degrees turned while steering and after letting go, and the seconds from letting go until the car turns
-    /// slower than 2°/s for good.
+    /// slower than 2°/s for good. With the throttle held, the car gathers speed from its start; otherwise it keeps it.
     /// </summary>
-    public (float Held, float After, float Settled) SteerPulse(float kmh, float seconds, bool withStick = false)
+    public (float Held, float After, float Settled) SteerPulse(
+        float kmh,
+        float seconds,
+        bool withStick = false,
+        bool throttleHeld = false
+    )
     {
         const float watched = 2;
         const float turning = 2;
@@ -148,12 +153,35 @@ public sealed class Trials(VehicleId id)
 
         void HoldSpeed()
         {
-            var below = car.speed < kmh;
+            var below = throttleHeld || car.speed < kmh;
             if (withStick)
                 drive.Player.Devices[Analog.RightTrigger] = below ? 1 : 0;
             else
                 drive.Player.Hold(Key.Up, below);
         }
+    }
+
+    /// <summary>Seconds with the steering key held at a steady speed until the car has turned so far, or never.</summary>
+    public float SecondsToTurn(float kmh, float degrees, float patience)
+    {
+        using var drive = Start();
+        var car = drive.Car;
+        drive.RollAt(kmh);
+        var (turned, last, reached) = (0f, car.Object.Forward.Heading(), Never);
+        drive.Player.Hold(Key.Right);
+        Watch(
+            drive,
+            patience,
+            time =>
+            {
+                drive.Player.Hold(Key.Up, car.speed < kmh);
+                var heading = car.Object.Forward.Heading();
+                turned += Scalar.AngleDifference(last, heading);
+                last = heading;
+                reached = turned >= degrees ? MathF.Min(reached, time) : reached;
+            }
+        );
+        return reached;
     }
 
     public float HandbrakeTurn()

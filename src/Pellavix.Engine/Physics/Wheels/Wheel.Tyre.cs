@@ -50,7 +50,10 @@ public sealed partial class Wheel
         sideways = body.LeverAt(arm, Vector3.Cross(ground.Normal, forward));
 
         var expected = SlipAt(freeSpin);
-        var relative = new Vector2(ForwardFriction.Relative(expected.X), SidewaysFriction.Relative(expected.Y));
+        var relative = new Vector2(
+            ForwardFriction.Relative(expected.X),
+            SidewaysFriction.Relative(expected.Y / SideCompliance)
+        );
         var combined = MathF.Max(relative.Length(), 1e-6f);
         var grip =
             new Vector2(ForwardFriction.GripAt(combined), SidewaysFriction.GripAt(combined)) * relative / combined;

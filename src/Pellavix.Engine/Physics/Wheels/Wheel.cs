@@ -22,6 +22,13 @@ public sealed partial class Wheel : Component
     public Suspension Suspension { get; set; } = new(40000, 3000, 0.5f);
     public FrictionCurve ForwardFriction { get; set; } = new(0.15f, 1, 0.8f, 0.75f, 1);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.15f, 1, 0.6f, 0.85f, 1);
+
+    /// <summary>
+    /// How many times the sideways slip that <see cref="SidewaysFriction"/> names the tyre needs before it grips so
+    /// hard: the give of its wall and of the arms that hold it. A steered axle that gives more than the rear makes a
+    /// car answer the wheel less the faster it goes, as road cars do, rather than ever more sharply.
+    /// </summary>
+    public float SideCompliance { get; set; } = 1;
     public float MotorTorque { get; set; }
 
     /// <summary>Stops the wheel, and never turns it back.</summary>
