@@ -82,7 +82,11 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
         while (!until())
         {
             sight.Look(player.Car);
-            if (frames++ % DecisionFrames == 0 && backing-- <= 0)
+            var deciding = frames++ % DecisionFrames == 0;
+            // What it backed into on the way is no reason to back again: now it tries forwards.
+            if (deciding && backing > 0)
+                felt = --backing == 0 ? Hits : felt;
+            else if (deciding)
             {
                 var reaction = Between(LeastReaction, MostReaction);
                 var seen = sight.Before(reaction);
