@@ -9,9 +9,16 @@ namespace Pellavix.Content.Levels;
 /// <summary>The arrow that points at the finish, in the colour of the finish.</summary>
 internal static class GuideArrow
 {
-    /// <summary>Gives a car the spot at which the arrow rides: above the horizon, and in sight from the driver's seat.</summary>
+    /// <summary>In metres right of the car's middle line: out of the way of the boards over its lane.</summary>
+    private const float Aside = 4;
+
+    /// <summary>
+    /// Gives a car the spot at which the arrow rides: above the horizon, and in sight from the driver's seat, but to
+    /// the right of the turn boards, which rise towards the roof as the car comes up to them and would otherwise pass
+    /// behind the arrow just when they are read.
+    /// </summary>
     public static void Fit(CarModel model, CarDimensions size) =>
-        model.Root.AddChild("ArrowSpawn", new Vector3(0, size.Height * 1.5f + 2.9f, size.Nose + 14)).Tag =
+        model.Root.AddChild("ArrowSpawn", new Vector3(Aside, size.Height * 1.5f + 2.5f, size.Nose + 14)).Tag =
             Tags.ArrowSpawn;
 
     public static SceneObject Build()

@@ -61,7 +61,7 @@ public static class ParkingCourse
         }
 
         var spotInBay = course.AddChild(new SceneObject("Bay") { Pose = CarPark.Bays[Bay] });
-        Celebration.AddTo(spotInBay, reach: 3, camera: new Pose(new Vector3(9, 1, -11), heading: -70));
+        Celebration.AddTo(spotInBay, reach: 3, camera: new Pose(new Vector3(9, 2.6f, -11), heading: -70));
         AddMarker(spotInBay.AddChild(new SceneObject("FinishPoint") { Tag = Tags.FinishPoint }));
         return course;
     }

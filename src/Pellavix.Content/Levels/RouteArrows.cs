@@ -1,3 +1,4 @@
+using Pellavix.Content.World;
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Rendering;
 
@@ -20,6 +21,12 @@ internal sealed class RouteArrows
     /// <summary>Away from junctions and sharp bends, the trail has one chevron in this many.</summary>
     private const int TrailThinning = 4;
 
+    /// <summary>In metres, from a chevron's middle line to the tip of either wing.</summary>
+    private const float Wing = 1.8f;
+
+    /// <summary>In metres, between the centre line and the nearer wing, where the lane is too narrow to centre it.</summary>
+    private const float Margin = 0.3f;
+
     /// <summary>In metres before a turning: about what it takes to brake for one.</summary>
     private const float Warning = 110;
 
@@ -36,7 +43,7 @@ internal sealed class RouteArrows
         lamps = Array.ConvertAll(phases, _ => new Material { Unlit = true, DecalLayer = 5 });
     }
 
-    /// <param name="route">Along the centre line.</param>
+    /// <param name="route">Along the centre line; the trail keeps to the lane right of it.</param>
     public static SceneObject Build(Route route)
     {
         var arrows = new RouteArrows(route);
@@ -64,10 +71,18 @@ internal sealed class RouteArrows
                 && MathF.Abs(route.CurvatureAt(along)) < 1 / SharpBendRadius
             )
                 continue;
-            var pose = route.PoseAt(along).Moved(Vectors.Up * 0.06f);
-            Chevron(step, pose.Position, pose.Forward * 3.8f, pose.Right * 1.8f);
+            var pose = route.PoseAt(along);
+            pose = pose.Moved(Vectors.Right * InLane(pose.Position) + Vectors.Up * 0.06f);
+            Chevron(step, pose.Position, pose.Forward * 3.8f, pose.Right * Wing);
         }
     }
+
+    /// <summary>
+    /// In metres right of the centre line: in the middle of the lane of the way that the route goes, the lane that a
+    /// driver who has lost the way comes back to, and never over the line into the oncoming lane.
+    /// </summary>
+    private static float InLane(Vector3 onCentre) =>
+        MathF.Max(Land.Shared.Roads.Nearest(onCentre).Road.Kind.LaneOffset, Wing + Margin);
 
     private void Chevron(int number, Vector3 middle, Vector3 length, Vector3 wing) =>
         Chevron(phases[number % phases.Length], middle, length, wing);

@@ -1,13 +1,19 @@
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
 
 namespace Pellavix.Content.Levels;
 
-/// <summary>Tips its whole object over its foot, away from the car that knocked it, and leaves it lying there.</summary>
+/// <summary>
+/// Tips its whole object over its foot, away from the car that knocked it, and leaves it lying flat on the road: what it
+/// held out over the lane lies there no higher than the mast is thick, rather than propped up on its far end.
+/// </summary>
 internal sealed class Toppling(Give give) : Component
 {
+    private const float Flat = 90;
+
     public void Fall(Knock knock)
     {
         var heading = (knock.Velocity with { Y = 0 }).Normalized();
@@ -28,14 +34,19 @@ internal sealed class Toppling(Give give) : Component
 
     private IEnumerable<Wait> Topple(Vector3 axis)
     {
-        var upright = Object.Rotation;
+        var upright = Object.Pose;
+        // About the middle of its own mast at the ground, so that the mast lies half sunk rather than raised on its edge.
+        var pivot = Object.ToWorld(new Vector3(0, 0, Object.Get<MeshRenderer>().Mesh.Bounds.Centre.Z));
         // It falls ever faster, as a thing does that tips about its foot.
         for (var time = 0f; time < give.Seconds; time += Clock.FrameTime)
         {
             var share = time / give.Seconds;
-            Object.Rotation = Rotations.About(axis, give.Lean * share * share) * upright;
+            Tip(Rotations.About(axis, Flat * share * share));
             yield return Wait.NextFrame;
         }
-        Object.Rotation = Rotations.About(axis, give.Lean) * upright;
+        Tip(Rotations.About(axis, Flat));
+
+        void Tip(Quaternion tilt) =>
+            Object.Pose = new Pose(pivot + tilt.Rotate(upright.Position - pivot), tilt * upright.Rotation);
     }
 }

@@ -27,10 +27,10 @@ public class ClumsyDriverTests
         };
         var start = player.Car.Object.Position;
 
-        new ClumsyDriver(player, new TrailSight(player.Scene), seed).Drive(until: () => frame > 20 * 60);
+        new ClumsyDriver(player, new TrailSight(player.Scene), seed).Drive(until: () => frame > 40 * 60);
 
         // The keys drove the car some way along the street.
-        Assert.InRange(Vector3.Distance(start, player.Car.Object.Position), 100, 600);
+        Assert.InRange(Vector3.Distance(start, player.Car.Object.Position), 150, 800);
         return presses;
     }
 

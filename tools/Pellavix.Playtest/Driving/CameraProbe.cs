@@ -80,16 +80,7 @@ internal sealed class CameraProbe(Player player)
     {
         var body = car.Object;
         if (measured != body)
-            (measured, carBox) = (body, BoxOf(body));
+            (measured, carBox) = (body, DrawnScenery.BoxOf(body));
         return Array.ConvertAll(Marks, mark => body.ToWorld(carBox.Centre + mark * carBox.Size / 2));
-    }
-
-    /// <summary>The car's drawn box in its own frame.</summary>
-    private static Bounds BoxOf(SceneObject body)
-    {
-        Matrix4x4.Invert(body.Matrix, out var toBody);
-        return body.FindBelow<MeshRenderer>()
-            .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Object.Matrix * toBody))
-            .Aggregate((all, next) => all.Union(next));
     }
 }

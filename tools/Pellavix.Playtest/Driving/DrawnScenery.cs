@@ -7,7 +7,7 @@ namespace Pellavix.Playtest.Driving;
 /// The opaque triangles that the main camera draws, apart from cars, searched along straight lines as an eye would
 /// meet them. Colliders are no guide here: a hedge may be drawn where nothing stops a ray.
 /// </summary>
-internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
+public sealed class DrawnScenery(Scene scene, LayerMask drawn)
 {
     /// <summary>What lies on the way from one point to another.</summary>
     public LineOfSight Along(Vector3 from, Vector3 to)
@@ -23,6 +23,15 @@ internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
                 Search(renderer, drawn, from, to, ref sight);
         }
         return sight;
+    }
+
+    /// <summary>The box around what is drawn of an object and all below it, in its own frame.</summary>
+    public static Bounds BoxOf(SceneObject body)
+    {
+        Matrix4x4.Invert(body.Matrix, out var toBody);
+        return body.FindBelow<MeshRenderer>()
+            .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Object.Matrix * toBody))
+            .Aggregate((all, next) => all.Union(next));
     }
 
     private bool Blocks(MeshRenderer renderer) =>
@@ -101,4 +110,4 @@ internal sealed class DrawnScenery(Scene scene, LayerMask drawn)
 /// <param name="Nearest">The fraction of the way at which the line first meets a triangle; infinite if it meets none.</param>
 /// <param name="NearestIsBack">The line meets that triangle's undrawn back: whoever stands there sees through it.</param>
 /// <param name="Hides">The line meets a triangle that is drawn on the side it comes from.</param>
-internal readonly record struct LineOfSight(float Nearest, bool NearestIsBack, bool Hides);
+public readonly record struct LineOfSight(float Nearest, bool NearestIsBack, bool Hides);

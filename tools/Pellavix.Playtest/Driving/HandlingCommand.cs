@@ -86,8 +86,9 @@ internal static class HandlingCommand
     }
 
     /// <summary>
-    /// One press of the steering key at a steady speed, and the degrees that the heading turned in all: what a short
-    /// press buys must grow with its length, and must not grow with the speed once the lock has stopped shrinking.
+    /// One press of the steering key from a steady speed, the throttle held, and the degrees that the heading turned in
+    /// all: what a press buys must grow with its length, and must not grow with the speed once the lock stops
+    /// shrinking.
     /// </summary>
     private static IEnumerable<Result> Presses(VehicleEntry vehicle)
     {

@@ -78,7 +78,7 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
     /// <summary>Until <paramref name="until"/> holds, asked once a frame. Returns the seconds taken.</summary>
     public float Drive(Func<bool> until)
     {
-        var (frames, stuck, backing, felt) = (0, 0f, 0, Hits);
+        var (frames, stuck, backing, felt, shaken) = (0, 0f, 0, Hits, false);
         while (!until())
         {
             sight.Look(player.Car);
@@ -93,16 +93,16 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
                 stuck = MathF.Abs(seen.ForwardSpeed) < 1 ? stuck + DecisionSeconds : 0;
                 var way = WayFrom(seen);
                 if (Hits > felt || stuck > StuckSeconds)
-                {
-                    (felt, stuck, Recoveries) = (Hits, 0, Recoveries + 1);
-                    backing = BackOff(seen, way);
-                }
-                else
+                    (felt, stuck, shaken) = (Hits, 0, true);
+                // It backs off once the presses that it had begun are over; till then it begins no others.
+                if (shaken && wheel.IsFree && pedal.IsFree)
+                    (backing, shaken, Recoveries) = (BackOff(seen, way), false, Recoveries + 1);
+                else if (!shaken)
                     Decide(seen, way, DecisionSeconds + reaction);
             }
+            player.Step();
             wheel.Step();
             pedal.Step();
-            player.Step();
         }
         wheel.Stop();
         pedal.Stop();
@@ -149,8 +149,6 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
     {
         var aim = car.ToLocal(HumanDriver.PointAhead(way, way.Project(car.Position, 0, 30) + 10));
         var seconds = random.Next(LeastBacking, MostBacking + 1) * PressStep;
-        wheel.Stop();
-        pedal.Stop();
         pedal.Begin(Key.Down, seconds);
         wheel.Begin(aim.X > 0 ? Key.Left : Key.Right, seconds);
         return (int)MathF.Ceiling(seconds / DecisionSeconds);
@@ -187,7 +185,7 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
             player.Hold(key, frames > 0);
         }
 
-        /// <summary>Once a frame.</summary>
+        /// <summary>After each frame, so that a press of n frames is down for n of them.</summary>
         public void Step()
         {
             if (frames > 0 && --frames == 0)

@@ -76,13 +76,14 @@ public sealed class TrailSight
     public Route Ahead(Glimpse car)
     {
         var (eye, chain) = Seen(car);
+        // The trail lies in the right-hand lane already; what is made out of the car, a board or the arch is not.
         if (chain.Count == 0)
-            chain.Add(new Chevron(car.Position, car.Forward.Flat().Normalized()));
+            chain.Add(InLane(new Chevron(car.Position, car.Forward.Flat().Normalized())));
         if (Announced(eye, car, chain[^1]) is { } turning)
-            chain.AddRange(turning);
+            chain.AddRange(turning.Select(InLane));
         else if (FinishAhead(eye, car, chain[^1]) is { } finish)
-            chain.Add(finish);
-        return Through(chain, InLane);
+            chain.Add(InLane(finish));
+        return Through(chain);
     }
 
     /// <summary>
@@ -96,7 +97,7 @@ public sealed class TrailSight
             return null;
         if (FinishAhead(eye, car, chain[^1]) is { } finish)
             chain.Add(finish);
-        return Through(chain, chevron => chevron);
+        return Through(chain);
     }
 
     /// <summary>In metres ahead: the nearest turn board in sight, which says to slow down for a turning.</summary>
@@ -202,11 +203,10 @@ public sealed class TrailSight
             : null;
     }
 
-    /// <summary>Curves from chevron to chevron, each leaving the way it points, where <paramref name="place"/> puts it.</summary>
-    private static Route Through(List<Chevron> chain, Converter<Chevron, Chevron> place)
+    /// <summary>Curves from chevron to chevron, each leaving the way it points.</summary>
+    private static Route Through(List<Chevron> lanes)
     {
         var points = new List<Vector3>();
-        var lanes = chain.ConvertAll(place);
         points.Add(lanes[0].Middle);
         foreach (var (from, to) in lanes.Zip(lanes.Skip(1)))
         {
@@ -217,7 +217,7 @@ public sealed class TrailSight
         return new Route(points);
     }
 
-    /// <summary>To the right of the trail.</summary>
+    /// <summary>From the middle of the road into its right-hand lane.</summary>
     private static Chevron InLane(Chevron chevron)
     {
         var lane = Land.Shared.Roads.Nearest(chevron.Middle).Road.Kind.LaneOffset;

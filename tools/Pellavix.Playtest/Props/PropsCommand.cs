@@ -2,12 +2,18 @@ using Pellavix.Content.World.Scenery.Kit;
 
 namespace Pellavix.Playtest.Props;
 
-/// <summary>Drives into one roadside thing of each kind, at a town speed and a highway one, and tells what it did.</summary>
+/// <summary>
+/// Drives into one roadside thing of each kind, at a town speed and a highway one, and tells what it did; then into
+/// each kind that gives way with the throttle held, and tells whether what fell let the car go on.
+/// </summary>
 internal static class PropsCommand
 {
     public const string Usage = "[--vehicle ID]";
 
     private static readonly float[] Speeds = [30, 80];
+
+    // Km/h. A car that meets what fell is slowed by it, but never held.
+    private const float LeastKmh = 20;
     private static readonly Give[] Kinds =
     [
         Give.Post,
@@ -17,6 +23,7 @@ internal static class PropsCommand
         Give.Fence,
         Give.Bush,
         Give.Sapling,
+        Give.Palm,
     ];
 
     public static void Run(Arguments arguments, Report report)
@@ -45,6 +52,40 @@ internal static class PropsCommand
                     $"{tried.Target.Point.X:F0}, {tried.Target.Point.Z:F0}"
                 );
             }
+        }
+        DriveOn(vehicle, targets.Where(kind => kind.Candidates.Any(target => target.Give is not null)), report);
+    }
+
+    /// <summary>Each kind that gives way, clipped at speed with the throttle held, and at a town speed braking.</summary>
+    private static void DriveOn(string vehicle, IEnumerable<(string Name, Target[] Candidates)> kinds, Report report)
+    {
+        report.Table(
+            "kind    ",
+            $"km/h {Props.DriveOn.After:F0} s on from {Props.DriveOn.Speed}",
+            $"m inside the car, stopped from {Props.DriveOn.Braking}",
+            "where                  "
+        );
+        foreach (var (name, candidates) in kinds)
+        {
+            var runs = candidates.SelectMany(Props.DriveOn.Runs).ToArray();
+            var on = runs.Select(run => Props.DriveOn.Into(vehicle, run, brake: false))
+                .FirstOrDefault(run => run is not null);
+            var stopped = runs.Select(run => Props.DriveOn.Into(vehicle, run, brake: true))
+                .FirstOrDefault(run => run is not null);
+            if (on is null || stopped is null)
+            {
+                report.Row("nothing of the kind could be reached", name, "", "", "");
+                continue;
+            }
+            report.Row(
+                on.Kmh < LeastKmh ? $"held to under {LeastKmh} km/h"
+                    : MathF.Max(on.Inside, stopped.Inside) > 0 ? "it lies inside the car"
+                    : null,
+                name,
+                $"{on.Kmh:F0} ({on.Inside:F2} m inside)",
+                $"{stopped.Inside:F2}",
+                $"{on.Target.Point.X:F0}, {on.Target.Point.Z:F0}"
+            );
         }
     }
 }

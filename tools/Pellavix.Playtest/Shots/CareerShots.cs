@@ -13,7 +13,6 @@ internal static class CareerShots
     public static void Take(Studio studio)
     {
         ShootLevel(studio);
-        ShootBoards(studio);
         ShootNamedMap(studio);
         ShootStops(studio);
         ShootParking(studio);
@@ -36,25 +35,6 @@ internal static class CareerShots
         Shoot(studio, player, "confetti");
         player.WaitUntil(() => player.Sees("FinishPanel"));
         Shoot(studio, player, "finished");
-    }
-
-    /// <summary>From the driver's seat, as each turn's board comes into sight.</summary>
-    private static void ShootBoards(Studio studio)
-    {
-        const int Level = 2;
-        using var player = Player.LaunchDriving(Level);
-        player.Click("StartLevel");
-        player.Press(Key.C);
-        var route = Career.Level(Level).Route();
-        var boards = player
-            .Scene.Roots.SelectMany(root => root.Tree())
-            .Where(node => node.Name == "TurnBoard")
-            .Select(board => route.Project(board.Position));
-        foreach (var (index, along) in boards.Index())
-        {
-            DriveTo(player, Level, along - 50);
-            studio.Shoot(player, $"career-board-{index + 1}");
-        }
     }
 
     /// <summary>Levels whose maps have place names, one of them close to the edge.</summary>

@@ -6,31 +6,43 @@ namespace Pellavix.Playtest.Shots;
 /// <summary>Roadside things that a car has just knocked over or bent, seen from beside the road.</summary>
 internal static class KnockdownShots
 {
-    private static readonly Give[] Kinds = [Give.Post, Give.Sign, Give.Fence, Give.Bush, Give.Sapling, Give.Bench];
+    private static readonly Give[] Kinds =
+    [
+        Give.Post,
+        Give.Sign,
+        Give.Fence,
+        Give.Bush,
+        Give.Sapling,
+        Give.Palm,
+        Give.Bench,
+        Give.Bin,
+    ];
 
     public static void Take(Studio studio)
     {
-        foreach (var (name, candidates) in Target.Find(Kinds).Where(kind => kind.Candidates.Length > 0))
+        foreach (
+            var (name, candidates) in Target
+                .Find(Kinds)
+                .Where(kind => kind.Candidates.Any(target => target.Give is not null))
+        )
         {
-            var target = candidates[0];
-            using var player = Ram.Launch("1", target);
-            player.Wait(0.2f);
-            player.RollAt(40);
-            player.Wait(2.5f);
-            var (ahead, side) = (target.Start.Forward, target.Start.Right);
-            studio.Shoot(
-                player,
-                $"knocked-{name}",
-                target.Point - ahead * 5 - side * 3 + Vectors.Up * 2.5f,
-                target.Point + ahead * 2 + Vectors.Up * 0.5f
-            );
-            // From above, where what lies on the ground shows its whole length.
-            studio.Shoot(
-                player,
-                $"knocked-{name}-above",
-                target.Point - ahead * 4 + Vectors.Up * 14,
-                target.Point + ahead * 3
-            );
+            // The first run along the road that tells of what fell: the car has clipped it and braked at once.
+            _ = candidates
+                .SelectMany(DriveOn.Runs)
+                .Select(run => DriveOn.Into("1", run, brake: true, player => Shoot(studio, player, name, run)))
+                .FirstOrDefault(run => run is not null);
         }
+    }
+
+    private static void Shoot(Studio studio, Player player, string name, Target run)
+    {
+        var (ahead, side) = (run.Start.Forward, run.Start.Right);
+        var (foot, car) = (run.Point, player.Car.Object.Position);
+        var middle = (foot + car) / 2 + ahead * 2;
+        // From the road ahead, looking back: what was pushed aside lies beyond the car, seen from behind.
+        var towardsRoad = MathF.Sign(Vector3.Dot(run.Start.Position - foot, side)) * side;
+        studio.Shoot(player, $"knocked-{name}", middle + ahead * 9 + towardsRoad * 5 + Vectors.Up * 3, middle);
+        // From above the road, low enough to see under awnings and crowns, where it lies beside the car.
+        studio.Shoot(player, $"knocked-{name}-above", middle + towardsRoad * 5 + Vectors.Up * 9, middle);
     }
 }

@@ -1,4 +1,5 @@
 using Pellavix.Content.Finds;
+using Pellavix.Content.Levels;
 using Pellavix.Content.Textures;
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Content.World.Scenery.Sites;
@@ -39,6 +40,8 @@ public sealed class WorldScenery
         Roadside.BuildGasStations(forecourts);
         Signposts.Build(estate, verges, routing.Result);
         Frontages.Build(estate, verges);
+        foreach (var (centre, size) in CareerCourse.Stages())
+            estate.KeepClear(centre, size);
         Pavements.Furnish(estate, verges);
         Roadside.Build(estate, verges);
         Countryside.Build(estate, verges);

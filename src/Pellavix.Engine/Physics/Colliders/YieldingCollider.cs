@@ -35,8 +35,19 @@ public sealed class YieldingCollider : Collider
         fallen[index] = true;
         var velocity = body.Velocity;
         body.Knock(normal * strength, point);
-        news.Add(new Knock(index, velocity, body.Velocity - velocity, point));
+        var (middle, halfWidth) = PathOf(body, velocity);
+        news.Add(new Knock(index, velocity, body.Velocity - velocity, point, middle, halfWidth));
         return true;
+    }
+
+    /// <summary>The middle of the body's shape, and how far it reaches to either side of the way that it goes.</summary>
+    private static (Vector3 Middle, float HalfWidth) PathOf(Body body, Vector3 velocity)
+    {
+        var (pose, bounds) = (body.SimulatedPose, body.Hull.LocalBounds);
+        var across = Vector3.Cross(Vectors.Up, velocity.Flat()).Normalized();
+        across = across == Vector3.Zero ? pose.Right : across;
+        var reach = Vector3.Dot(Vector3.Abs(pose.Rotation.Unrotate(across)), bounds.Size / 2);
+        return (pose.Moved(bounds.Centre).Position, reach);
     }
 
     internal void Report()
@@ -68,4 +79,13 @@ public sealed class YieldingCollider : Collider
 /// <param name="Index">Of the shape that fell.</param>
 /// <param name="Velocity">Of the body that knocked it down, just before.</param>
 /// <param name="Change">In the body's velocity that the shape made.</param>
-public readonly record struct Knock(int Index, Vector3 Velocity, Vector3 Change, Vector3 Point);
+/// <param name="Middle">Of the body's shape, as it knocked the shape down.</param>
+/// <param name="HalfWidth">How far the body reaches to either side of the way that it went, in metres.</param>
+public readonly record struct Knock(
+    int Index,
+    Vector3 Velocity,
+    Vector3 Change,
+    Vector3 Point,
+    Vector3 Middle,
+    float HalfWidth
+);

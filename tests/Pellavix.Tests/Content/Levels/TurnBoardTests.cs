@@ -1,7 +1,9 @@
 using Pellavix.Content.Levels;
+using Pellavix.Engine.Input;
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
+using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Playtest;
 
 namespace Pellavix.Tests.Content.Levels;
@@ -11,30 +13,35 @@ public class TurnBoardTests
     /// <summary>In degrees: below it the route goes straight on, and needs no board.</summary>
     private const float LeastTurn = 25;
 
-    /// <summary>In metres above the road: the eyes of the driver of a low car.</summary>
-    private const float Eyes = 1.1f;
+    /// <summary>
+    /// Back from the board along the approach: it comes into sight 50 m ahead, and stays there until it is over the
+    /// bonnet, where the guide arrow that rides ahead of the car would be the first thing to hide it.
+    /// </summary>
+    private static readonly float[] Distances = [50, 45, 40, 35, 30, 25, 20];
 
-    /// <summary>Back from the board along the approach: it comes into sight 50 m ahead, and stays there.</summary>
-    private static readonly float[] Distances = [50, 40, 30];
-
-    /// <summary>On the face, as shares of its half width and half height: its middle and towards its corners.</summary>
+    /// <summary>On the face, as shares of its half width and half height: a grid that reaches towards its corners.</summary>
     private static readonly Vector2[] Marks =
     [
-        new(0, 0),
-        new(-0.8f, -0.7f),
-        new(0.8f, -0.7f),
-        new(-0.8f, 0.7f),
-        new(0.8f, 0.7f),
+        .. from across in (float[])[-0.85f, -0.4f, 0, 0.4f, 0.85f]
+        from up in (float[])[-0.7f, 0, 0.7f]
+        select new Vector2(across, up),
     ];
 
-    [Fact]
-    public void EveryTurnOfEveryLevelHasABoardBeforeItThatTheDriverSeesFrom50MetresBack()
+    /// <summary>The driver's eyes and the guide arrow sit by the car's size: the first car, the lowest, and the lorry.</summary>
+    [Theory]
+    [InlineData("1")]
+    [InlineData("15")]
+    [InlineData("19")]
+    public void EveryTurnOfEveryLevelHasABoardBeforeItThatTheDriverSeesFrom50MetresBack(string vehicle)
     {
         List<string> faults = [];
         for (var level = LevelNumbers.FirstCareer; level <= LevelNumbers.LastCareer; level++)
         {
-            using var player = Player.LaunchDriving(level);
+            using var player = Player.LaunchDriving(level, vehicle);
+            player.Click("StartLevel");
+            player.Press(Key.C);
             var scene = player.Scene;
+            Assert.Equal(Dovrin_Camera.CameraMode.FPS, scene.Find<Dovrin_Camera>()!.cameraMode);
             var lane = Career.Level(level).Route();
             var boards = scene.Roots.SelectMany(root => root.Tree()).Where(node => node.Name == "TurnBoard").ToList();
             var turns = lane.Turns.Where(turn => MathF.Abs(turn.Angle) > LeastTurn).ToList();
@@ -51,7 +58,9 @@ public class TurnBoardTests
                     faults.Add($"{name}: the board points the other way");
                 foreach (var back in Distances)
                 {
-                    var eye = lane.PositionAt(along - back) + Vectors.Up * Eyes;
+                    // The driver's own eyes, with the guide arrow where it rides ahead of them.
+                    player.PutCarAt(lane.PoseAt(along - back));
+                    var eye = Camera.MainOf(scene)!.Object.Position;
                     if (HiddenMark(scene, eye, lane.DirectionAt(along - back), face) is { } mark)
                         faults.Add($"{name}: from {back} m back, {mark}");
                 }

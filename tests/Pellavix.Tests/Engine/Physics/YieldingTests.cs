@@ -28,6 +28,10 @@ public sealed class YieldingTests : IDisposable
         Assert.Equal(0, knock.Index);
         Assert.True(post.IsDown(0));
         Assert.Equal(Strength / cart.Mass, -knock.Change.Z, 0.05f);
+        // What fell is told where the cart's box was, and how far it reached to each side, to lie clear of it.
+        Assert.Equal(0.9f, knock.HalfWidth, 0.01f);
+        Assert.Equal(0, knock.Middle.X, 0.05f);
+        Assert.InRange(knock.Middle.Z, 10 - 2.1f - 0.2f - 0.5f, 10 - 2.1f);
         Assert.InRange(cart.Velocity.Z, kilometresAnHour / 3.6f - 2.6f, kilometresAnHour / 3.6f - 2);
         Assert.False(yard.Scene.Physics.Raycast(new Vector3(-5, 1, 10), Vectors.Right, 10, out _, ignored: cart));
     }

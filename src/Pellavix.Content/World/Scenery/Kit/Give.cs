@@ -33,8 +33,11 @@ public sealed record Give(string Name, float Strength, float Lean, float Seconds
     public static readonly Give Bush = new("bush", 1000, 8, 0.35f, KnockSounds.Leaves, Kept: 0.3f);
 
     /// <summary>
-    /// A young tree or a palm, whose trunk is thinner than a wheel: it snaps at the foot. Left bent over, it would stand
-    /// through the car that runs on over its foot.
+    /// A young tree, whose trunk is thinner than a wheel: it snaps at the foot. Left bent over, it would stand through
+    /// the car that runs on over its foot.
     /// </summary>
     public static readonly Give Sapling = new("tree", 5000, 82, 1.5f, KnockSounds.Leaves, Kept: 0.35f);
+
+    /// <summary>Snaps as a young tree does, but stands up to twice as tall, so it reaches farther as it falls.</summary>
+    public static readonly Give Palm = Sapling with { Name = "palm" };
 }

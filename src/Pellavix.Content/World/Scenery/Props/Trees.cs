@@ -48,7 +48,7 @@ public static class Trees
     public static Prop Palm(PropBuilder prop, float height)
     {
         // Its trunk is thinner than a wheel, and springy.
-        prop.GiveWay(Give.Sapling);
+        prop.GiveWay(Give.Palm);
         var lean = prop.Random.Range(0.03f, 0.12f) * height;
         var (foot, head) = (-Vectors.Up, new Vector3(lean, height, 0));
         prop.Trunk(
