@@ -5,6 +5,17 @@ public sealed class Camera : Component
 {
     private const float Horizon = 20_000;
 
+    /// <summary>
+    /// Metres from the lens within which cut-outs, which are leaves, are not drawn, and beyond which they are whole; in
+    /// between ever fewer of their pixels are left out. A lens that has come among leaves would see nothing else, and
+    /// the chase view's car, some 7 m off, would be lost behind a crown that hangs low between them or one that a car
+    /// has felled.
+    /// </summary>
+    public const float CutoutsGone = 4;
+
+    /// <inheritdoc cref="CutoutsGone"/>
+    public const float CutoutsWhole = 6;
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
     public bool Orthographic { get; set; }

@@ -85,6 +85,8 @@ internal sealed class ShaderLibrary
                 Constant("NearShadowReach", ShadowMap.NearReach(view)),
                 Constant("FarShadowReach", ShadowMap.FarReach),
                 Constant("ShadowDepth", ShadowMap.HalfDepth),
+                Constant("CutoutsGone", Camera.CutoutsGone),
+                Constant("CutoutsWhole", Camera.CutoutsWhole),
                 $"LampCount {NearbyLights.LimitIn(air)}",
             ]
         );

@@ -7,10 +7,13 @@ using Pellavix.Game.Vehicle.Cameras;
 
 namespace Pellavix.Playtest.Driving;
 
-/// <summary>Drives through town in free mode in the chase view and then the top view, and wades into the sea.</summary>
+/// <summary>
+/// Drives through town in free mode in the chase view and then the top view, as a new player drives there, and wades
+/// into the sea.
+/// </summary>
 internal static class CameraCommand
 {
-    public const string Usage = "[--vehicle ID]";
+    public const string Usage = "[--vehicle ID] [--only PREFIX]";
 
     /// <summary>Downtown's tall blocks, and the suburb's hedges and fences.</summary>
     public static readonly IReadOnlyList<string> TownTour =
@@ -34,9 +37,6 @@ internal static class CameraCommand
     public static Route Tour(Player player) =>
         new([player.Car.Object.Position, .. Land.Shared.Roads.RouteThrough(TownTour).Points]);
 
-    /// <summary>Metres along the tour between two runs onto the pavement.</summary>
-    private const float PavementSpacing = 35;
-
     /// <summary>Shares of frames in which the car may be out of sight.</summary>
     private const float MostHidden = 0.005f;
 
@@ -46,60 +46,27 @@ internal static class CameraCommand
     public static void Run(Arguments arguments, Report report)
     {
         var vehicle = (arguments.Vehicle() ?? VehicleTable.First).Id.Text;
-        report.Table("drive".PadRight(20), "frames", "inside", "hidden");
-        foreach (
-            var view in (ReadOnlySpan<Dovrin_Camera.CameraMode>)
-                [Dovrin_Camera.CameraMode.TPS, Dovrin_Camera.CameraMode.TOP]
-        )
+        report.Table("drive".PadRight(22), "frames", "in car", "inside", "hidden");
+        var prefix = arguments.Text("--only") ?? "";
+        foreach (var drive in CameraDrive.All.Where(drive => drive.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
-            using var player = Player.LaunchDriving(vehicle: vehicle);
-            Choose(player, view);
-            var probe = new CameraProbe(player);
-            player.Stepped += probe.Sample;
-            new HumanDriver(player).Drive(Tour(player));
-            player.Stepped -= probe.Sample;
-            Row(report, $"town, {view}", probe);
+            var probe = drive.Measure(vehicle);
+            var shortfall =
+                probe.InsideCar > 0 ? "the eye went into the car"
+                : probe.Inside > 0 ? "the eye went inside"
+                : probe.HiddenShare >= MostHidden ? "the car was hidden too often"
+                : null;
+            report.Row(
+                shortfall,
+                drive.Name,
+                $"{probe.Frames}",
+                $"{probe.InsideCar}",
+                $"{probe.Inside}",
+                $"{probe.HiddenShare:P2}"
+            );
         }
-        RunOntoThePavement(vehicle, report);
-        WadeIn(vehicle, report);
-    }
-
-    /// <summary>
-    /// As a new player does at every other corner: from the road, turned towards the kerb, drives into whatever
-    /// stands on the pavement and backs out again, along the whole tour.
-    /// </summary>
-    private static void RunOntoThePavement(string vehicle, Report report)
-    {
-        using var player = Player.LaunchDriving(vehicle: vehicle);
-        var route = Land.Shared.Roads.RouteThrough(TownTour);
-        var probe = new CameraProbe(player);
-        player.Stepped += probe.Sample;
-        for (var (along, side) = (30f, 1); along < route.Length; (along, side) = (along + PavementSpacing, -side))
-        {
-            var road = route.PoseAt(along);
-            player.PutCarAt(road with { Rotation = road.Rotation * Rotations.Yaw(side * 50) });
-            Push(player, Key.Up, 3);
-            Push(player, Key.Down, 2.5f);
-            player.Wait(1);
-        }
-        player.Stepped -= probe.Sample;
-        Row(report, "onto the pavement", probe);
-    }
-
-    private static void Push(Player player, Key key, float seconds)
-    {
-        player.Hold(key);
-        player.Wait(seconds);
-        player.Release(key);
-    }
-
-    private static void Row(Report report, string drive, CameraProbe probe)
-    {
-        var shortfall =
-            probe.Inside > 0 ? "the eye went inside"
-            : probe.HiddenShare >= MostHidden ? "the car was hidden too often"
-            : null;
-        report.Row(shortfall, drive, $"{probe.Frames}", $"{probe.Inside}", $"{probe.HiddenShare:P2}");
+        if (prefix == "")
+            WadeIn(vehicle, report);
     }
 
     /// <summary>Steps through the views with the key, as a player does.</summary>
@@ -160,6 +127,7 @@ internal static class CameraCommand
                 : inSea < onLand * LeastSeaDistance ? $"the eye came to {inSea:0.0} m from {onLand:0.0} m"
                 : null,
             "stopped in the sea",
+            "",
             "",
             "",
             $"eye {inSea:0.0} m off"

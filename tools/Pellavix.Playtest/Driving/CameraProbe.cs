@@ -7,8 +7,8 @@ namespace Pellavix.Playtest.Driving;
 
 /// <summary>
 /// Watches the views that follow the car from outside, the chase view and the top view, as the player sees them, one
-/// frame at a time: whether the eye has gone into something, and whether scenery stands between it and the car. Call
-/// <see cref="Sample"/> once a frame.
+/// frame at a time: whether the eye has gone into the car or into something else, and whether scenery stands between it
+/// and the car. Call <see cref="Sample"/> once a frame.
 /// </summary>
 internal sealed class CameraProbe(Player player)
 {
@@ -34,13 +34,24 @@ internal sealed class CameraProbe(Player player)
     /// <summary>Frames seen in those views.</summary>
     public int Frames { get; private set; }
 
-    /// <summary>Frames in which the eye was inside a collider or a drawn mesh, or so close that the lens cut into one.</summary>
+    /// <summary>
+    /// Frames in which the eye was inside a collider or a drawn mesh, another car among them, or so close that the lens
+    /// cut into one.
+    /// </summary>
     public int Inside { get; private set; }
+
+    /// <summary>Frames in which the near plane cut into the followed car's own shape, or the eye was inside it.</summary>
+    public int InsideCar { get; private set; }
 
     /// <summary>Frames in which scenery hid the car from the eye.</summary>
     public int Hidden { get; private set; }
 
     public float HiddenShare => Frames == 0 ? 0 : (float)Hidden / Frames;
+
+    /// <summary>The frame, counted from one, that looked worst: inside the car, then inside something, then the car most hidden.</summary>
+    public int WorstFrame { get; private set; }
+
+    private float worstScore = -1;
 
     public void Sample()
     {
@@ -63,8 +74,21 @@ internal sealed class CameraProbe(Player player)
 
         var toMiddle = scenery.Along(eye, marks[0]);
         var cutOpen = toMiddle.Nearest * Vector3.Distance(eye, marks[0]) < lens.Near;
-        if (scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid) || toMiddle.NearestIsBack || cutOpen)
-            Inside++;
+        // A point in some car's shape that is in no other car's is in the followed car's.
+        var (inCar, inOther) = (false, false);
+        foreach (var point in NearPlane(lens))
+        {
+            var other = scene.Physics.CheckSphere(point, EyeRadius, LayerMask.Of(Layers.Vehicle), car.rigid);
+            inCar |= !other && scene.Physics.CheckSphere(point, EyeRadius, LayerMask.Of(Layers.Vehicle));
+            inOther |= other;
+        }
+        var inside =
+            scene.Physics.CheckSphere(eye, EyeRadius, Layers.Sight, car.rigid)
+            || toMiddle.NearestIsBack
+            || cutOpen
+            || inOther;
+        InsideCar += inCar ? 1 : 0;
+        Inside += inside ? 1 : 0;
 
         var unseen = toMiddle.Hides ? 1 : 0;
         foreach (var mark in marks.AsSpan(1))
@@ -74,6 +98,27 @@ internal sealed class CameraProbe(Player player)
         }
         if (unseen >= HiddenMarks)
             Hidden++;
+
+        // Between frames alike, the one with the scenery closest to the eye.
+        var closeness = 1 / (1 + toMiddle.Nearest * Vector3.Distance(eye, marks[0]));
+        var score = (inCar ? 20 : 0) + (inside ? 10 : 0) + unseen + closeness;
+        if (score > worstScore)
+            (worstScore, WorstFrame) = (score, Frames);
+    }
+
+    /// <summary>The eye, and the corners, the middles of the sides and the middle of the near plane, where it cuts.</summary>
+    private IEnumerable<Vector3> NearPlane(Camera lens)
+    {
+        var size = player.Run.Display.Size;
+        var eye = lens.Object;
+        var up = lens.Near * MathF.Tan(lens.FieldOfView / 2 * Scalar.DegreesToRadians);
+        var across = up * size.X / size.Y;
+        yield return eye.Position;
+        for (var x = -1; x <= 1; x++)
+        {
+            for (var y = -1; y <= 1; y++)
+                yield return eye.Position + eye.Forward * lens.Near + eye.Right * (x * across) + eye.Up * (y * up);
+        }
     }
 
     private Vector3[] CarMarks(Dovrin_CarControllerV3 car)

@@ -5,7 +5,8 @@ namespace Pellavix.Playtest.Driving;
 
 /// <summary>
 /// The opaque triangles that the main camera draws, apart from cars, searched along straight lines as an eye would
-/// meet them. Colliders are no guide here: a hedge may be drawn where nothing stops a ray.
+/// meet them. Colliders are no guide here: a hedge may be drawn where nothing stops a ray. The lines start at the
+/// eye, and leaves so close to it are not drawn.
 /// </summary>
 public sealed class DrawnScenery(Scene scene, LayerMask drawn)
 {
@@ -47,13 +48,15 @@ public sealed class DrawnScenery(Scene scene, LayerMask drawn)
             return;
         var (start, end) = (Vector3.Transform(from, inverse), Vector3.Transform(to, inverse));
         var way = end - start;
+        var unseen =
+            renderer.Material.Blending == Blending.Cutout ? Camera.CutoutsGone / Vector3.Distance(from, to) : 0;
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         // A mirrored object shows the other side of each triangle.
         var mirrored = matrix.GetDeterminant() < 0;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
-            if (!Meets(start, way, a, b, c, out var along))
+            if (!Meets(start, way, a, b, c, out var along) || along < unseen)
                 continue;
             var isBack =
                 Vector3.Dot(Vector3.Cross(b - a, c - a), way) > 0 != mirrored && !renderer.Material.DoubleSided;

@@ -24,6 +24,7 @@ internal static class ShotsCommand
         ("skids", SkidShots.Take),
         ("tuning", TuningShots.Take),
         ("world", WorldShots.Take),
+        ("worst-views", WorstViewShots.Take),
     ];
 
     public static void Run(Arguments arguments, Report report)

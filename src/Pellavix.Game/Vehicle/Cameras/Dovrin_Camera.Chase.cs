@@ -1,4 +1,5 @@
 using Pellavix.Engine.Physics;
+using Pellavix.Engine.Rendering;
 using Pellavix.Game.Vehicle.Controller;
 
 namespace Pellavix.Game.Vehicle.Cameras;
@@ -48,6 +49,9 @@ public sealed partial class Dovrin_Camera
     private Quaternion orbitRotation = Quaternion.Identity;
     private Vector3 collisionPos;
     private Quaternion collisionRot = Quaternion.Identity;
+
+    /// <summary>The followed car's drawn box in its own frame, and the car that it was measured on.</summary>
+    private (Dovrin_CarControllerV3? Car, Bounds Box) body;
 
     private bool LooksBack =>
         Settings.controllerType switch
@@ -101,8 +105,35 @@ public sealed partial class Dovrin_Camera
         var way = thisCam.Object.Position - car.Focus;
         var reach = way.Length();
         var clearance = NearCornerReach() + WallMargin;
-        if (Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
-            Object.Position -= way / reach * (reach - wall.Distance);
+        if (!Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
+            return;
+        Object.Position -= way / reach * (reach - wall.Distance);
+        RiseOutOf(car, clearance);
+    }
+
+    /// <summary>
+    /// A wall just beyond the car's side or nose, as when it scrapes along one or backs away from one, or leaves hanging
+    /// low over it, pull the lens into the car's own body. From there the lens rises straight up, to just over the roof,
+    /// where the view still shows the car and the way ahead.
+    /// </summary>
+    private void RiseOutOf(Dovrin_CarControllerV3 car, float clearance)
+    {
+        if (body.Car != car)
+            body = (car, DrawnBox(car.Object));
+        var margin = new Vector3(clearance);
+        var (low, high) = (body.Box.Min - margin, body.Box.Max + margin);
+        var lens = car.Object.ToLocal(thisCam.Object.Position);
+        if (lens == Vector3.Clamp(lens, low, high))
+            Object.Position += car.Object.Up * (high.Y - lens.Y);
+    }
+
+    private static Bounds DrawnBox(SceneObject car)
+    {
+        Matrix4x4.Invert(car.Matrix, out var toCar);
+        return car.FindBelow<MeshRenderer>()
+            .Where(renderer => !renderer.Material.Unlit)
+            .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Object.Matrix * toCar))
+            .Aggregate((all, next) => all.Union(next));
     }
 
     /// <summary>Metres from the lens to the near plane's corners, which lie further out the wider the view.</summary>

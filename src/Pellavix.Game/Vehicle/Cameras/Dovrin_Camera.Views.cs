@@ -19,7 +19,8 @@ public sealed partial class Dovrin_Camera
         TOP,
     }
 
-    // The near plane costs depth precision far away, so only views that have the car at arm's length get a close one.
+    // The near plane costs depth precision far away, so only views that have the car or a wall at arm's length get a
+    // close one: the chase view has a wall there whenever the car scrapes along one.
     private const float CloseNearPlane = 0.08f;
     private const float UsualNearPlane = 0.3f;
 
@@ -83,7 +84,9 @@ public sealed partial class Dovrin_Camera
         StopShaking();
         (orbitX, orbitY) = (0, 0);
         thisCam.Orthographic = false;
-        thisCam.Near = cameraMode is CameraMode.FPS or CameraMode.WHEEL ? CloseNearPlane : UsualNearPlane;
+        thisCam.Near = cameraMode is CameraMode.TPS or CameraMode.FPS or CameraMode.WHEEL
+            ? CloseNearPlane
+            : UsualNearPlane;
 
         var seat = cameraMode switch
         {

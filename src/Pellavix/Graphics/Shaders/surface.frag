@@ -55,7 +55,10 @@ void main()
     base *= texture(picture, vec2(placeAndU.w, normalAndV.w));
 #endif
 #ifdef CUTOUT
-    if (base.a < 0.5)
+    // Thinned out close to the lens, in a fine pattern of pixels that moves with nothing.
+    float kept = clamp((length(placeAndU.xyz) - CutoutsGone) / (CutoutsWhole - CutoutsGone), 0.0, 1.0);
+    float pattern = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    if (base.a < 0.5 || kept <= pattern)
         discard;
 #endif
 #ifdef BLENDED

@@ -2,6 +2,7 @@ using Pellavix.Content.Cars;
 using Pellavix.Content.Scenes;
 using Pellavix.Content.Screens.Kit;
 using Pellavix.Engine.Input;
+using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 using Pellavix.Game.Vehicle.Cameras;
 using Pellavix.Playtest.Driving;
@@ -106,12 +107,32 @@ public sealed class PlayerCameraTests : IDisposable
         Player.Step(3);
 
         Assert.Equal(TPS, Camera.cameraMode);
-        // From the wall's face, the corners of the near plane are about 0.47 m from the lens.
-        Assert.InRange(Lens.Position.Z - -3.5f, 0.47f, 0.6f);
+        // From the wall's face, the corners of the near plane are about 0.13 m from the lens.
+        Assert.InRange(Lens.Position.Z - -3.5f, 0.13f, 0.25f);
     }
 
     [Theory]
-    [InlineData(0.3f, Layers.Scenery, true)]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AWallAtTheBumperThatTheViewLooksOverLiftsItOverTheRoofRatherThanIntoTheCar(int end)
+    {
+        var car = drive
+            .Car.Object.FindBelow<MeshRenderer>()
+            .Where(renderer => !renderer.Material.Unlit)
+            .Select(renderer => renderer.Bounds)
+            .Aggregate((all, next) => all.Union(next));
+        var bumper = end > 0 ? car.Max.Z : car.Min.Z;
+        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, bumper + end * 0.8f), 0), new Vector3(20, 20, 1));
+        // Looking back swings the view round to the front as reversing does, with the car standing.
+        Player.Hold(Key.B, end > 0);
+        Player.Wait(3);
+
+        Assert.Equal(end > 0, LensFromCar.Z > 0);
+        Assert.InRange(LensFromCar.Y, car.Max.Y, car.Max.Y + 0.3f);
+    }
+
+    [Theory]
+    [InlineData(0.2f, Layers.Scenery, true)]
     [InlineData(0, Layers.Boundary, false)]
     public void APostBesideTheLineOfSightPullsTheChaseViewInButTheUnseenWallsDoNot(float aside, int layer, bool pulls)
     {
