@@ -34,6 +34,24 @@ internal sealed class Arguments
         : int.TryParse(text, out var number) ? number
         : throw new UsageException($"{option} needs a whole number.");
 
+    /// <summary>"A-B", or one number "A", within the bounds; the fallback when the option is not given.</summary>
+    public (int First, int Last) Range(string option, int least, int most, (int First, int Last) fallback)
+    {
+        if (Text(option) is not { } text)
+            return fallback;
+        var ends = text.Split('-');
+        if (
+            ends.Length is < 1 or > 2
+            || !int.TryParse(ends[0], out var first)
+            || !int.TryParse(ends[^1], out var last)
+            || first < least
+            || last > most
+            || first > last
+        )
+            throw new UsageException($"{option} needs A-B, from {least} to {most}.");
+        return (first, last);
+    }
+
     public VehicleEntry? Vehicle() =>
         Text("--vehicle") is not { } id
             ? null

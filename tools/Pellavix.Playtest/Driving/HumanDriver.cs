@@ -122,19 +122,27 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
         Pace(car, MathF.Abs(aim.Heading()) > 40 ? MathF.Min(TurningPace, pace) : pace);
     }
 
+    /// <summary>
+    /// The steering axis, from full left at -1 to full right at 1, that puts the car on the arc through
+    /// <paramref name="aim"/> (in the car's frame), less what it turns already.
+    /// </summary>
+    public static float WheelFor(Glimpse car, Vector3 aim, float wheelbase)
+    {
+        var speed = MathF.Max(MathF.Abs(car.ForwardSpeed), 5);
+        var curvature = aim.Z > 0 ? 2 * aim.X / aim.LengthSquared() : MathF.CopySign(0.2f, aim.X);
+        var turning = car.YawRate / speed;
+        var angle = MathF.Atan(wheelbase * (curvature + 0.6f * (curvature - turning))) * Scalar.RadiansToDegrees;
+        return Scalar.Clamp(angle / MathF.Max(car.Lock, 1), -1, 1);
+    }
+
     /// <summary>Beyond the end, straight on.</summary>
-    private static Vector3 PointAhead(Route way, float ahead) =>
+    public static Vector3 PointAhead(Route way, float ahead) =>
         way.PositionAt(ahead) + way.DirectionAt(ahead) * MathF.Max(ahead - way.Length, 0);
 
     /// <summary>Steers for the arc through the aim, holding a key for as long as brings the wheel near that arc.</summary>
     private void Steer(Glimpse car, Vector3 aim)
     {
-        var speed = MathF.Max(MathF.Abs(car.ForwardSpeed), 5);
-        var curvature = aim.Z > 0 ? 2 * aim.X / aim.LengthSquared() : MathF.CopySign(0.2f, aim.X);
-        var turning = car.YawRate / speed;
-        var wheelbase = Wheelbase(player.Car);
-        var angle = MathF.Atan(wheelbase * (curvature + 0.6f * (curvature - turning))) * Scalar.RadiansToDegrees;
-        var wanted = Scalar.Clamp(angle / MathF.Max(car.Lock, 1), -1, 1);
+        var wanted = WheelFor(car, aim, Wheelbase(player.Car));
 
         // Of right, left and neither, the one that leaves the axis nearest the wanted value when next it decides.
         var step = DecisionSeconds;
@@ -194,7 +202,7 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
         steer = 0;
     }
 
-    private static float Wheelbase(Dovrin_CarControllerV3 car) =>
+    public static float Wheelbase(Dovrin_CarControllerV3 car) =>
         Vector3.Distance(car.FrontLeftWheelTransform.Position, car.RearLeftWheelTransform.Position);
 
     private static AxisBinding SteeringOf(Dovrin_CarControllerV3 car) =>

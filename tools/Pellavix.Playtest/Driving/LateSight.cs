@@ -36,24 +36,29 @@ public readonly record struct Glimpse(Vector3 Position, Vector3 Forward, Vector3
     }
 }
 
-/// <summary>Looks at the car once a frame, and hands back what it looked like a reaction time ago.</summary>
+/// <summary>
+/// Looks at the car once a frame, and hands back what it looked like a reaction time ago, or any shorter while ago.
+/// </summary>
 internal sealed class LateSight(float reactionSeconds)
 {
     /// <summary>Frames over which a change of speed is felt.</summary>
     private const int Feel = 6;
 
-    private readonly Glimpse[] seen = new Glimpse[(int)MathF.Round(reactionSeconds / Player.FrameTime) + Feel + 1];
+    private readonly Glimpse[] seen = new Glimpse[Frames(reactionSeconds) + Feel + 1];
     private int looks;
 
     /// <summary>Until the sight has filled, the first glimpse.</summary>
-    public Glimpse Late
+    public Glimpse Late => Before(reactionSeconds);
+
+    /// <summary>As the car was so many seconds ago, up to the reaction time.</summary>
+    public Glimpse Before(float seconds)
     {
-        get
-        {
-            var late = At(seen.Length - Feel);
-            return late with { Acceleration = (late.Velocity - At(seen.Length).Velocity) / (Feel * Player.FrameTime) };
-        }
+        var ago = Math.Min(Frames(seconds), Frames(reactionSeconds)) + 1;
+        var late = At(ago);
+        return late with { Acceleration = (late.Velocity - At(ago + Feel).Velocity) / (Feel * Player.FrameTime) };
     }
+
+    private static int Frames(float seconds) => (int)MathF.Round(seconds / Player.FrameTime);
 
     /// <summary>The glimpse so many looks ago, counting the latest as one.</summary>
     private Glimpse At(int ago) => seen[Math.Max(looks - ago, 0) % seen.Length];

@@ -4,15 +4,20 @@ namespace Pellavix.Playtest.Levels;
 
 /// <summary>
 /// Plays the career from a fresh profile, with clicks and the arrow keys alone: by the autopilot, or with
-/// <c>--human</c> at a person's pace.
+/// <c>--human</c> at a person's pace, or with <c>--clumsy</c> as a new player, level by level and seed by seed.
 /// </summary>
 internal static class CareerCommand
 {
-    public const string Usage = "[--vehicle ID] [--level N] [--human]";
+    public const string Usage = "[--vehicle ID] [--level N] [--human] [--clumsy] [--seeds A-B] [--levels A-B]";
 
     public static void Run(Arguments arguments, Report report)
     {
         var vehicle = arguments.Vehicle() ?? VehicleTable.First;
+        if (arguments.Has("--clumsy"))
+        {
+            ClumsyCareer.Run(arguments, report, vehicle);
+            return;
+        }
         var last = vehicle == VehicleTable.First ? LevelNumbers.Parking : LevelNumbers.LastCareer;
         var only = arguments.Number("--level");
         if (only < LevelNumbers.FirstCareer || only > last)

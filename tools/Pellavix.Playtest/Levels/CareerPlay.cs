@@ -30,9 +30,7 @@ internal sealed class CareerPlay(Player player, VehicleEntry vehicle, Report rep
             );
         else
             report.Table("level".PadRight(18), "metres", "seconds", "km/h", "stray m", "reversals", "cash".PadRight(8));
-        foreach (var _ in VehicleTable.All.TakeWhile(entry => entry != vehicle))
-            player.Click("NextCar");
-        ChooseInMenu(first);
+        Enter(first);
         for (var level = first; level <= last; level++)
         {
             if (level == LevelNumbers.Parking)
@@ -42,6 +40,14 @@ internal sealed class CareerPlay(Player player, VehicleEntry vehicle, Report rep
             if (level < last)
                 GoOnFrom(level);
         }
+    }
+
+    /// <summary>From the menu: chooses the vehicle, and then the level, which must be open.</summary>
+    public void Enter(int level)
+    {
+        foreach (var _ in VehicleTable.All.TakeWhile(entry => entry != vehicle))
+            player.Click("NextCar");
+        ChooseInMenu(level);
     }
 
     private void ChooseInMenu(int level)

@@ -75,13 +75,7 @@ public sealed class TrailSight
     /// </summary>
     public Route Ahead(Glimpse car)
     {
-        var eye = car.Position + Vectors.Up * EyeHeight;
-        for (var i = 0; i < trail.Length; i++)
-            seen[i] = seen[i] || InSight(eye, car, trail[i].Middle);
-
-        List<Chevron> chain = [];
-        for (var next = Start(car); next is { } at; next = Next(chain[^1], chain))
-            chain.Add(trail[at]);
+        var (eye, chain) = Seen(car);
         // The trail lies in the right-hand lane already; what is made out of the car, a board or the arch is not.
         if (chain.Count == 0)
             chain.Add(InLane(new Chevron(car.Position, car.Forward.Flat().Normalized())));
@@ -90,6 +84,40 @@ public sealed class TrailSight
         else if (FinishAhead(eye, car, chain[^1]) is { } finish)
             chain.Add(InLane(finish));
         return Through(chain);
+    }
+
+    /// <summary>
+    /// The way as the chevrons in sight lie, from the last one passed, and through the finish when it is in sight: what
+    /// a player makes of the trail who knows nothing of lanes or junctions. Null while no chevron near is in sight.
+    /// </summary>
+    public Route? AsLaid(Glimpse car)
+    {
+        var (eye, chain) = Seen(car);
+        if (chain.Count == 0)
+            return null;
+        if (FinishAhead(eye, car, chain[^1]) is { } finish)
+            chain.Add(finish);
+        return Through(chain);
+    }
+
+    /// <summary>In metres ahead: the nearest turn board in sight, which says to slow down for a turning.</summary>
+    public float? BoardAhead(Glimpse car)
+    {
+        var eye = car.Position + Vectors.Up * EyeHeight;
+        var ahead = boards.Where(board => InSight(eye, car, board.Middle)).Select(board => car.ToLocal(board.Middle).Z);
+        return ahead.Where(z => z > 0).Cast<float?>().Min();
+    }
+
+    private (Vector3 Eye, List<Chevron> Chain) Seen(Glimpse car)
+    {
+        var eye = car.Position + Vectors.Up * EyeHeight;
+        for (var i = 0; i < trail.Length; i++)
+            seen[i] = seen[i] || InSight(eye, car, trail[i].Middle);
+
+        List<Chevron> chain = [];
+        for (var next = Start(car); next is { } at; next = Next(chain[^1], chain))
+            chain.Add(trail[at]);
+        return (eye, chain);
     }
 
     private bool InSight(Vector3 eye, Glimpse car, Vector3 point)
@@ -189,6 +217,7 @@ public sealed class TrailSight
         return new Route(points);
     }
 
+    /// <summary>From the middle of the road into its right-hand lane.</summary>
     private static Chevron InLane(Chevron chevron)
     {
         var lane = Land.Shared.Roads.Nearest(chevron.Middle).Road.Kind.LaneOffset;
