@@ -31,7 +31,7 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
     private const float Patience = 3;
 
     // Metres. Closer to the car's skin than this is touching, not lying inside.
-    private const float Skin = 0.03f;
+    public const float Skin = 0.03f;
 
     /// <summary>Where along the road to start, either way along it.</summary>
     public static Target[] Runs(Target target)
@@ -56,8 +56,15 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
     /// stands in a row with it, such as the next panel of a fence, may fall too: it is all what fell.
     /// </summary>
     /// <param name="brake">Whether the car brakes at the blow, rather than holding the throttle.</param>
-    /// <param name="look">Shown the scene once the run is over, as it tells of what fell.</param>
-    public static DriveOn? Into(string vehicle, Target target, bool brake, Action<Player>? look = null)
+    /// <param name="look">
+    /// Shown the scene once the run is over, as it tells of what fell, with a way to find where what fell lies then.
+    /// </param>
+    public static DriveOn? Into(
+        string vehicle,
+        Target target,
+        bool brake,
+        Action<Player, Func<IEnumerable<Vector3>>>? look = null
+    )
     {
         using var player = Ram.Launch(vehicle, target);
         var car = player.Car;
@@ -98,7 +105,7 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
             .Select(shape.Depth)
             .DefaultIfEmpty(0)
             .Max();
-        look?.Invoke(player);
+        look?.Invoke(player, () => Lying(player.Scene, standing, target));
         return new DriveOn(target, kmh, MathF.Max(0, inside - Skin));
     }
 

@@ -63,6 +63,7 @@ internal static class PropsCommand
             "kind    ",
             $"km/h {Props.DriveOn.After:F0} s on from {Props.DriveOn.Speed}",
             $"m inside the car, stopped from {Props.DriveOn.Braking}",
+            "m inside on a second pass (km/h gained)",
             "where                  "
         );
         foreach (var (name, candidates) in kinds)
@@ -70,20 +71,32 @@ internal static class PropsCommand
             var runs = candidates.SelectMany(Props.DriveOn.Runs).ToArray();
             var on = runs.Select(run => Props.DriveOn.Into(vehicle, run, brake: false))
                 .FirstOrDefault(run => run is not null);
-            var stopped = runs.Select(run => Props.DriveOn.Into(vehicle, run, brake: true))
+            SecondPass? again = null;
+            var stopped = runs.Select(run =>
+                    Props.DriveOn.Into(
+                        vehicle,
+                        run,
+                        brake: true,
+                        (player, lying) => again = SecondPass.Drive(player, lying)
+                    )
+                )
                 .FirstOrDefault(run => run is not null);
-            if (on is null || stopped is null)
+            if (on is null || stopped is null || again is null)
             {
-                report.Row("nothing of the kind could be reached", name, "", "", "");
+                report.Row("nothing of the kind could be reached", name, "", "", "", "");
                 continue;
             }
             report.Row(
                 on.Kmh < LeastKmh ? $"held to under {LeastKmh} km/h"
                     : MathF.Max(on.Inside, stopped.Inside) > 0 ? "it lies inside the car"
+                    : !again.Met ? "the second pass never met it"
+                    : again.Inside > 0 ? "the car drove through it"
+                    : again.Gained < 0 ? "it held the car"
                     : null,
                 name,
                 $"{on.Kmh:F0} ({on.Inside:F2} m inside)",
                 $"{stopped.Inside:F2}",
+                $"{again.Inside:F2} ({again.Gained:+0;-0})",
                 $"{on.Target.Point.X:F0}, {on.Target.Point.Z:F0}"
             );
         }

@@ -29,7 +29,7 @@ internal static class KnockdownShots
             // The first run along the road that tells of what fell: the car has clipped it and braked at once.
             _ = candidates
                 .SelectMany(DriveOn.Runs)
-                .Select(run => DriveOn.Into("1", run, brake: true, player => Shoot(studio, player, name, run)))
+                .Select(run => DriveOn.Into("1", run, brake: true, (player, _) => Shoot(studio, player, name, run)))
                 .FirstOrDefault(run => run is not null);
         }
     }
