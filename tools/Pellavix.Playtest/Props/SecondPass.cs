@@ -10,15 +10,23 @@ namespace Pellavix.Playtest.Props;
 /// <param name="Inside">
 /// The most that what lies there reaches into the car's shape at any frame after the car first meets it, in metres.
 /// </param>
-/// <param name="Gained">Km/h that the car gained from meeting it to the end of the pass: below 0 if it was held.</param>
-/// <param name="Met">Whether the car drove over where it lies.</param>
-internal sealed record SecondPass(float Inside, float Gained, bool Met)
+/// <param name="Met">Km/h of the car as it first came near what lies there; 0 if it never did.</param>
+/// <param name="Least">The least km/h of the car from then on.</param>
+/// <param name="Over">Whether the car drove over where it lies.</param>
+/// <param name="IsClean">Whether the car met nothing firm on the way, which would tell of that and not of what fell.</param>
+internal sealed record SecondPass(float Inside, float Met, float Least, bool Over, bool IsClean)
 {
+    /// <summary>Whether it slowed the car to under half the speed at which it met it, as only something holding it could.</summary>
+    public bool Held => Least < Met / 2;
+
     private const float Reverse = 2.5f;
 
     // Metres from where it lies, on the ground plane, that the car's middle must pass.
-    private const float Over = 1.5f;
+    private const float Reach = 1.5f;
     private const float Onwards = 4;
+
+    // Metres from the car's skin at which it counts as meeting what lies there: what is pushed aside may never touch it.
+    private const float Touch = 0.1f;
 
     // Degrees off the car's heading within which it drives straight on.
     private const float Straight = 3;
@@ -39,7 +47,8 @@ internal sealed record SecondPass(float Inside, float Gained, bool Met)
             player.Step();
         player.Release(Key.Space);
         player.Hold(Key.Up);
-        var (inside, met, atContact, over) = (float.NegativeInfinity, false, 0f, false);
+        var firm = car.Object.Add(new FirmContacts());
+        var (inside, met, least, over) = (float.NegativeInfinity, 0f, float.PositiveInfinity, false);
         for (var time = 0f; time < Onwards; time += Player.FrameTime)
         {
             var local = car.Object.ToLocal(spot);
@@ -50,13 +59,13 @@ internal sealed record SecondPass(float Inside, float Gained, bool Met)
             player.Step();
             var shape = CarShape.Of(car.Object);
             var deepest = lying().Select(shape.Depth).DefaultIfEmpty(float.NegativeInfinity).Max();
-            if (!met && deepest > 0)
-                (met, atContact) = (true, Kmh());
-            if (met)
-                inside = MathF.Max(inside, deepest);
-            over |= (car.Object.Position - spot).Flat().Length() < Over;
+            if (met == 0 && deepest > -Touch)
+                met = Kmh();
+            if (met > 0)
+                (inside, least) = (MathF.Max(inside, deepest), MathF.Min(least, Kmh()));
+            over |= (car.Object.Position - spot).Flat().Length() < Reach;
         }
         player.Release(Key.Up);
-        return new SecondPass(MathF.Max(0, inside - DriveOn.Skin), met ? Kmh() - atContact : 0, over);
+        return new SecondPass(MathF.Max(0, inside - DriveOn.Skin), met, MathF.Min(least, met), over, firm.Count == 0);
     }
 }
