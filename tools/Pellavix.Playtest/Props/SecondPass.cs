@@ -32,7 +32,8 @@ internal sealed record SecondPass(float Inside, float Met, float Least, bool Ove
     private const float Straight = 3;
 
     /// <param name="lying">Points on the faces of what fell, as it lies now.</param>
-    public static SecondPass Drive(Player player, Func<IEnumerable<Vector3>> lying)
+    /// <param name="beside">Shown the scene once, as the car comes over where it lies.</param>
+    public static SecondPass Drive(Player player, Func<IEnumerable<Vector3>> lying, Action<Vector3>? beside = null)
     {
         var car = player.Car;
         float Kmh() => car.rigid.Velocity.Length() * Dovrin_CarControllerV3.KmhPerMetreASecond;
@@ -63,7 +64,11 @@ internal sealed record SecondPass(float Inside, float Met, float Least, bool Ove
                 met = Kmh();
             if (met > 0)
                 (inside, least) = (MathF.Max(inside, deepest), MathF.Min(least, Kmh()));
-            over |= (car.Object.Position - spot).Flat().Length() < Reach;
+            if (!over && (car.Object.Position - spot).Flat().Length() < Reach)
+            {
+                over = true;
+                beside?.Invoke(spot);
+            }
         }
         player.Release(Key.Up);
         return new SecondPass(MathF.Max(0, inside - DriveOn.Skin), met, MathF.Min(least, met), over, firm.Count == 0);

@@ -24,6 +24,9 @@ internal static class MakingWay
     /// </summary>
     private const float Ahead = 3;
 
+    /// <summary>Metres aside that what a car's end pushes slides for each metre that it is pushed.</summary>
+    private const float Deflect = 1;
+
     /// <summary>Metres a second of a car's speed under which it pushes either way.</summary>
     private const float Still = 0.5f;
 
@@ -89,7 +92,7 @@ internal static class MakingWay
             (Vectors.Forward, shape.Max.Z + Gap - low.Z, Ahead),
             (-Vectors.Forward, high.Z - shape.Min.Z + Gap, Ahead),
         ];
-        var (best, cost) = (Vector3.Zero, float.PositiveInfinity);
+        var (best, cost, byAnEnd) = (Vector3.Zero, float.PositiveInfinity, false);
         foreach (var way in ways)
         {
             var along = car.Rotation.Rotate(way.Axis);
@@ -99,9 +102,13 @@ internal static class MakingWay
             // Never back against the car's way: what it drives off the end of stays where it is left.
             var against = Vector3.Dot(level, velocity) < -Still;
             if (dot >= Level && !against && way.Length * way.Cost < cost)
-                (best, cost) = (level * (way.Length / dot), way.Length * way.Cost);
+                (best, cost, byAnEnd) = (level * (way.Length / dot), way.Length * way.Cost, way.Axis.X == 0);
         }
-        return best;
+        if (!byAnEnd)
+            return best;
+        // Pushed by the car's end, it slides off along it to the nearer side, as off a plough, rather than riding on.
+        var side = car.Rotation.Rotate(Vectors.Right).Flat() * MathF.Sign(low.X + high.X - shape.Min.X - shape.Max.X);
+        return best + side * best.Length() * Deflect;
     }
 
     /// <summary>Whether any of the line from one point to another is inside a box.</summary>
