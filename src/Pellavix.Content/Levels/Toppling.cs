@@ -1,3 +1,4 @@
+using Pellavix.Content.World.Scenery;
 using Pellavix.Content.World.Scenery.Kit;
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
@@ -8,7 +9,8 @@ namespace Pellavix.Content.Levels;
 
 /// <summary>
 /// Tips its whole object over its foot, away from the car that knocked it, and leaves it lying flat on the road: what it
-/// held out over the lane lies there no higher than the mast is thick, rather than propped up on its far end.
+/// held out over the lane lies there no higher than the mast is thick, rather than propped up on its far end. A car
+/// that comes to it there pushes it out of the way.
 /// </summary>
 internal sealed class Toppling(Give give) : Component
 {
@@ -45,6 +47,41 @@ internal sealed class Toppling(Give give) : Component
             yield return Wait.NextFrame;
         }
         Tip(Rotations.About(axis, Flat));
+        var boxes = Object.FindBelow<MeshRenderer>().Count();
+        (int, int)[] edges =
+        [
+            .. Enumerable
+                .Range(0, boxes * 8)
+                .SelectMany(corner =>
+                    ((ReadOnlySpan<int>)[1, 2, 4])
+                        .ToArray()
+                        .Where(side => (corner & side) == 0)
+                        .Select(side => (corner, corner | side))
+                ),
+        ];
+        foreach (var wait in MakingWay.Keep(Scene.Physics, Corners, edges, by => Object.Position += by))
+            yield return wait;
+
+        // The corners of the boxes around what draws it, eight to each, joined along their sides: all of it lies within.
+        Vector3[] Corners() =>
+            [
+                .. Object
+                    .FindBelow<MeshRenderer>()
+                    .SelectMany(renderer =>
+                        Enumerable
+                            .Range(0, 8)
+                            .Select(corner =>
+                            {
+                                var (min, max) = (renderer.Mesh.Bounds.Min, renderer.Mesh.Bounds.Max);
+                                var local = new Vector3(
+                                    (corner & 1) == 0 ? min.X : max.X,
+                                    (corner & 2) == 0 ? min.Y : max.Y,
+                                    (corner & 4) == 0 ? min.Z : max.Z
+                                );
+                                return renderer.Object.ToWorld(local);
+                            })
+                    ),
+            ];
 
         void Tip(Quaternion tilt) =>
             Object.Pose = new Pose(pivot + tilt.Rotate(upright.Position - pivot), tilt * upright.Rotation);

@@ -31,7 +31,7 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
     private const float Patience = 3;
 
     // Metres. Closer to the car's skin than this is touching, not lying inside.
-    private const float Skin = 0.03f;
+    public const float Skin = 0.03f;
 
     /// <summary>Where along the road to start, either way along it.</summary>
     public static Target[] Runs(Target target)
@@ -56,8 +56,15 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
     /// stands in a row with it, such as the next panel of a fence, may fall too: it is all what fell.
     /// </summary>
     /// <param name="brake">Whether the car brakes at the blow, rather than holding the throttle.</param>
-    /// <param name="look">Shown the scene once the run is over, as it tells of what fell.</param>
-    public static DriveOn? Into(string vehicle, Target target, bool brake, Action<Player>? look = null)
+    /// <param name="look">
+    /// Shown the scene once the run is over, as it tells of what fell, with a way to find where what fell then lies.
+    /// </param>
+    public static DriveOn? Into(
+        string vehicle,
+        Target target,
+        bool brake,
+        Action<Player, Func<IEnumerable<Vector3>>>? look = null
+    )
     {
         using var player = Ram.Launch(vehicle, target);
         var car = player.Car;
@@ -91,14 +98,12 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
         var kmh = Kmh();
         var shape = CarShape.Of(car.Object);
         // What the car met last may still be falling; only what has come to rest is judged.
-        var lying = Lying(player.Scene, standing, target).ToHashSet();
+        var lying = Lying(standing, target).ToHashSet();
         player.Step();
-        var inside = Lying(player.Scene, standing, target)
-            .Where(lying.Contains)
-            .Select(shape.Depth)
-            .DefaultIfEmpty(0)
-            .Max();
-        look?.Invoke(player);
+        var inside = Lying(standing, target).Where(lying.Contains).Select(shape.Depth).DefaultIfEmpty(0).Max();
+        // What lies there now, and not what the car may knock down later.
+        (MeshRenderer, int)[] fell = [.. Moved(standing, target)];
+        look?.Invoke(player, () => On(fell));
         return new DriveOn(target, kmh, MathF.Max(0, inside - Skin));
     }
 
@@ -115,7 +120,14 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
     /// Points on the faces of what moved near the thing, as it lies now: a board tips as a whole, while the scenery
     /// moves only the vertices of what fell. Along each edge too, or a trunk could lie across the car between its ends.
     /// </summary>
-    private static IEnumerable<Vector3> Lying(Scene scene, (MeshRenderer Renderer, Mesh Mesh)[] before, Target target)
+    private static IEnumerable<Vector3> Lying((MeshRenderer Renderer, Mesh Mesh)[] before, Target target) =>
+        On(Moved(before, target));
+
+    /// <summary>The triangles of what moved near the thing, by their first index.</summary>
+    private static IEnumerable<(MeshRenderer Renderer, int First)> Moved(
+        (MeshRenderer Renderer, Mesh Mesh)[] before,
+        Target target
+    )
     {
         foreach (var (renderer, standing) in before)
         {
@@ -124,25 +136,34 @@ internal sealed record DriveOn(Target Target, float Kmh, float Inside)
                 continue;
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
-                var corners = (ReadOnlySpan<ushort>)mesh.Indices.AsSpan(i, 3);
+                var corners = mesh.Indices.AsSpan(i, 3).ToArray();
                 if (
                     turned.Name == "Scenery"
-                    && !corners.ToArray().Any(corner => mesh.Positions[corner] != standing.Positions[corner])
+                    && !corners.Any(corner => mesh.Positions[corner] != standing.Positions[corner])
                 )
                     continue;
-                var (a, b, c) = (
-                    turned.ToWorld(mesh.Positions[corners[0]]),
-                    turned.ToWorld(mesh.Positions[corners[1]]),
-                    turned.ToWorld(mesh.Positions[corners[2]])
-                );
-                if (Vector2.Distance(new(a.X, a.Z), new(target.Point.X, target.Point.Z)) > 30)
-                    continue;
-                for (var share = 0f; share <= 1; share += 0.125f)
-                {
-                    yield return Vector3.Lerp(a, b, share);
-                    yield return Vector3.Lerp(b, c, share);
-                    yield return Vector3.Lerp(c, a, share);
-                }
+                var a = turned.ToWorld(mesh.Positions[corners[0]]);
+                if (Vector2.Distance(new(a.X, a.Z), new(target.Point.X, target.Point.Z)) <= 30)
+                    yield return (renderer, i);
+            }
+        }
+    }
+
+    private static IEnumerable<Vector3> On(IEnumerable<(MeshRenderer Renderer, int First)> triangles)
+    {
+        foreach (var (renderer, first) in triangles)
+        {
+            var (mesh, turned) = (renderer.Mesh, renderer.Object);
+            var (a, b, c) = (
+                turned.ToWorld(mesh.Positions[mesh.Indices[first]]),
+                turned.ToWorld(mesh.Positions[mesh.Indices[first + 1]]),
+                turned.ToWorld(mesh.Positions[mesh.Indices[first + 2]])
+            );
+            for (var share = 0f; share <= 1; share += 0.125f)
+            {
+                yield return Vector3.Lerp(a, b, share);
+                yield return Vector3.Lerp(b, c, share);
+                yield return Vector3.Lerp(c, a, share);
             }
         }
     }

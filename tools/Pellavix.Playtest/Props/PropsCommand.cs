@@ -63,6 +63,7 @@ internal static class PropsCommand
             "kind    ",
             $"km/h {Props.DriveOn.After:F0} s on from {Props.DriveOn.Speed}",
             $"m inside the car, stopped from {Props.DriveOn.Braking}",
+            "m inside on a second pass (km/h met at, least after)",
             "where                  "
         );
         foreach (var (name, candidates) in kinds)
@@ -70,20 +71,40 @@ internal static class PropsCommand
             var runs = candidates.SelectMany(Props.DriveOn.Runs).ToArray();
             var on = runs.Select(run => Props.DriveOn.Into(vehicle, run, brake: false))
                 .FirstOrDefault(run => run is not null);
-            var stopped = runs.Select(run => Props.DriveOn.Into(vehicle, run, brake: true))
-                .FirstOrDefault(run => run is not null);
-            if (on is null || stopped is null)
+            SecondPass? again = null;
+            var stopped = runs.Select(run =>
+                    Props.DriveOn.Into(
+                        vehicle,
+                        run,
+                        brake: true,
+                        (player, lying) => again = SecondPass.Drive(player, lying)
+                    )
+                )
+                .Where(run => run is not null)
+                .FirstOrDefault(_ => again!.IsClean);
+            if (on is null || stopped is null || again is null)
             {
-                report.Row("nothing of the kind could be reached", name, "", "", "");
+                report.Row(
+                    again is null ? "nothing of the kind could be reached" : "every second pass met something firm",
+                    name,
+                    "",
+                    "",
+                    "",
+                    ""
+                );
                 continue;
             }
             report.Row(
                 on.Kmh < LeastKmh ? $"held to under {LeastKmh} km/h"
                     : MathF.Max(on.Inside, stopped.Inside) > 0 ? "it lies inside the car"
+                    : !again.Over ? "the second pass never reached it"
+                    : again.Inside > 0 ? "the car drove through it"
+                    : again.Held ? "it held the car"
                     : null,
                 name,
                 $"{on.Kmh:F0} ({on.Inside:F2} m inside)",
                 $"{stopped.Inside:F2}",
+                $"{again.Inside:F2} ({again.Met:F0}, {again.Least:F0})",
                 $"{on.Target.Point.X:F0}, {on.Target.Point.Z:F0}"
             );
         }

@@ -29,9 +29,35 @@ internal static class KnockdownShots
             // The first run along the road that tells of what fell: the car has clipped it and braked at once.
             _ = candidates
                 .SelectMany(DriveOn.Runs)
-                .Select(run => DriveOn.Into("1", run, brake: true, player => Shoot(studio, player, name, run)))
+                .Select(run =>
+                    DriveOn.Into(
+                        "1",
+                        run,
+                        brake: true,
+                        (player, lying) =>
+                        {
+                            Shoot(studio, player, name, run);
+                            Again(studio, player, name, run, lying);
+                        }
+                    )
+                )
                 .FirstOrDefault(run => run is not null);
         }
+    }
+
+    /// <summary>
+    /// Backed up and driven through where it lies, seen from one place above it: before, as the car comes over it, and
+    /// once the car has gone.
+    /// </summary>
+    private static void Again(Studio studio, Player player, string name, Target run, Func<IEnumerable<Vector3>> lying)
+    {
+        var points = lying().ToArray();
+        var spot = points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Length;
+        var towardsRoad = MathF.Sign(Vector3.Dot(run.Start.Position - run.Point, run.Start.Right)) * run.Start.Right;
+        var from = spot + towardsRoad * 6 - run.Start.Forward * 4 + Vectors.Up * 7;
+        studio.Shoot(player, $"knocked-{name}-lying", from, spot);
+        SecondPass.Drive(player, lying, beside: _ => studio.Shoot(player, $"knocked-{name}-pushing", from, spot));
+        studio.Shoot(player, $"knocked-{name}-pushed", from, spot);
     }
 
     private static void Shoot(Studio studio, Player player, string name, Target run)

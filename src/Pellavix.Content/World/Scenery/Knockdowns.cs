@@ -9,7 +9,8 @@ namespace Pellavix.Content.World.Scenery;
 
 /// <summary>
 /// Tips over, in the scenery's own meshes, what a car has knocked down. It stays down until the scene is loaded again,
-/// and once it lies still it costs nothing: it is drawn with the rest of its chunk.
+/// and once it lies still it is drawn with the rest of its chunk, and costs only a look for cars near it each frame:
+/// one that comes to it pushes it out of the way.
 /// </summary>
 internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer[] renderers) : Component
 {
@@ -165,6 +166,51 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
             yield return Wait.NextFrame;
         }
         Tilt(parts, down);
+        foreach (var wait in MakingWay.Keep(Scene.Physics, Lying, EdgesOf(parts), Push))
+            yield return wait;
+
+        // All of it, what stays in the ground too: pushed without it, a part that joins the two would stretch across.
+        Vector3[] Lying() =>
+            [.. parts.SelectMany(part => part.Mesh.Positions[part.First..(part.First + part.Positions.Length)])];
+
+        void Push(Vector3 by)
+        {
+            foreach (var (mesh, first, positions, _) in parts)
+            {
+                for (var i = first; i < first + positions.Length; i++)
+                    mesh.Positions[i] += by;
+                mesh.MarkChanged();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The sides of its triangles, by the place of their corners among all of its vertices, part after part. A triangle
+    /// may join two parts that lie in one mesh.
+    /// </summary>
+    private static (int From, int To)[] EdgesOf(Upright[] parts)
+    {
+        var (places, start) = (new Dictionary<(Mesh, int), int>(), 0);
+        foreach (var (mesh, first, positions, _) in parts)
+        {
+            for (var i = 0; i < positions.Length; i++)
+                places[(mesh, first + i)] = start + i;
+            start += positions.Length;
+        }
+        var edges = new List<(int, int)>();
+        foreach (var mesh in parts.Select(part => part.Mesh).Distinct())
+        {
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                if (
+                    places.TryGetValue((mesh, mesh.Indices[i]), out var a)
+                    && places.TryGetValue((mesh, mesh.Indices[i + 1]), out var b)
+                    && places.TryGetValue((mesh, mesh.Indices[i + 2]), out var c)
+                )
+                    edges.AddRange([(a, b), (b, c), (c, a)]);
+            }
+        }
+        return [.. edges];
     }
 
     private static void Tilt(Upright[] parts, Lie now)

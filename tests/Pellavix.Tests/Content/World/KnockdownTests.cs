@@ -81,6 +81,63 @@ public class KnockdownTests
         Assert.Equal(shared, Renderers(again.Scene).Select(renderer => renderer.Mesh));
     }
 
+    /// <summary>A long one, a wide one and one with a crown.</summary>
+    public static TheoryData<string> Pushed => new() { Give.Post.Name, Give.Bench.Name, Give.Sapling.Name };
+
+    [Theory]
+    [MemberData(nameof(Pushed))]
+    public void WhatLiesFallenIsPushedOutOfACarThatComesOntoIt(string kind)
+    {
+        var give = new[] { Give.Post, Give.Bench, Give.Sapling }.Single(give => give.Name == kind);
+        var target = Target.Find([give], standing: false)[0].Candidates[0];
+        using var drive = TestDrive.InTheWorld("1", target.Start);
+        var renderers = Renderers(drive.Scene);
+        var shared = Array.ConvertAll(renderers, renderer => renderer.Mesh);
+        var loose = drive.Scene.All<YieldingCollider>().First(collider => collider.Object.Name == "Scenery");
+        drive.Player.Wait(0.2f);
+        drive.RollAt(40);
+        drive.Player.WaitUntil(() => loose.IsDown(target.Piece), 4);
+        drive.Player.Wait(give.Seconds * 2 + 0.5f);
+        var lying = Enumerable
+            .Range(0, renderers.Length)
+            .Where(i => renderers[i].Mesh != shared[i])
+            .SelectMany(i =>
+                Enumerable
+                    .Range(0, shared[i].Positions.Length)
+                    .Where(vertex =>
+                        shared[i].Positions[vertex] != renderers[i].Mesh.Positions[vertex]
+                        && Vector2.Distance(
+                            new(shared[i].Positions[vertex].X, shared[i].Positions[vertex].Z),
+                            new(target.Point.X, target.Point.Z)
+                        ) < 3.5f
+                    )
+                    .Select(vertex => (Mesh: renderers[i].Mesh, Vertex: vertex))
+            )
+            .ToArray();
+        Vector3 Middle() =>
+            lying.Aggregate(Vector3.Zero, (sum, at) => sum + at.Mesh.Positions[at.Vertex]) / lying.Length;
+        var before = Middle();
+
+        // Stood on it from above, as a car is that has turned back onto it.
+        drive.Player.PutCarAt(new Pose(before + Vectors.Up * 0.3f, target.Start.Forward.Heading()));
+        drive.Player.Wait(0.2f);
+
+        var hull = drive.Player.Car.Object.Find<HullCollider>()!;
+        var box = Bounds.Of(hull.Points);
+        Assert.True(Vector3.Distance(Middle(), before) > 0.3f, "It stayed where the car stands");
+        foreach (var (mesh, vertex) in lying)
+        {
+            var local = hull.Object.ToLocal(mesh.Positions[vertex]) - hull.Centre;
+            var outside =
+                local.Y < box.Min.Y
+                || local.X < box.Min.X + 0.01f
+                || local.X > box.Max.X - 0.01f
+                || local.Z < box.Min.Z + 0.01f
+                || local.Z > box.Max.Z - 0.01f;
+            Assert.True(outside, $"A part lies {local} in the car, whose box is {box}");
+        }
+    }
+
     private static float AboveGround(Vector3 point) => point.Y - Land.Shared.HeightAt(point.X, point.Z);
 
     private static MeshRenderer[] Renderers(Scene scene) =>
