@@ -37,9 +37,16 @@ internal static class ClumsyCareer
             "camera hidden",
             "camera inside",
         ]);
-        for (var level = firstLevel; level <= lastLevel; level++)
+        var levels = Enumerable.Range(firstLevel, lastLevel - firstLevel + 1).ToArray();
+        // Every run is a game of its own, so they are played side by side.
+        var played = levels
+            .SelectMany(level => seeds.Select(seed => (level, seed)))
+            .AsParallel()
+            .AsOrdered()
+            .Select(run => Play(vehicle, run.level, run.seed, report))
+            .ToArray();
+        foreach (var (level, runs) in levels.Zip(played.Chunk(seeds.Length)))
         {
-            var runs = Array.ConvertAll(seeds, seed => Play(vehicle, level, seed, report));
             var finished = runs.Count(run => run.SecondsLeft is not null);
             var medianHits = Median([.. runs.Select(run => (float)run.Hits)]);
             var frames = Math.Max(runs.Sum(run => run.Frames), 1);
