@@ -151,7 +151,9 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
     /// <param name="down">How it lies at the end.</param>
     private IEnumerable<Wait> Topple(Give give, Vector3 axis, Upright[] parts, Lie down)
     {
-        // It falls ever faster, as a thing does that tips about its foot, and is pushed aside as it goes.
+        var (edges, cars, pushed) = (EdgesOf(parts), new List<(SceneObject, Bounds, Vector3)>(), Vector3.Zero);
+        // It falls ever faster, as a thing does that tips about its foot, and is pushed aside as it goes. A car that
+        // drives on into it as it comes down pushes it out of its way, as one does that comes to it once it lies.
         for (var time = 0f; time < give.Seconds; time += Clock.FrameTime)
         {
             var share = time / give.Seconds;
@@ -159,14 +161,15 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
             {
                 Tilt = Rotations.About(axis, give.Lean * share * share),
                 Kept = float.Lerp(1, give.Kept, share),
-                Shift = down.Shift * share,
+                Shift = down.Shift * share + pushed,
                 Swept = share,
             };
             Tilt(parts, now);
+            pushed += MakingWay.Clear(Scene.Physics, Lying, edges, Push, Bounds.Of(Lying()), cars);
             yield return Wait.NextFrame;
         }
-        Tilt(parts, down);
-        foreach (var wait in MakingWay.Keep(Scene.Physics, Lying, EdgesOf(parts), Push))
+        Tilt(parts, down with { Shift = down.Shift + pushed });
+        foreach (var wait in MakingWay.Keep(Scene.Physics, Lying, edges, Push))
             yield return wait;
 
         // All of it, what stays in the ground too: pushed without it, a part that joins the two would stretch across.

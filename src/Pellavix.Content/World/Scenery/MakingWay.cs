@@ -48,17 +48,34 @@ internal static class MakingWay
         var bounds = Bounds.Of(points());
         while (true)
         {
-            physics.MovingIn(new Bounds(bounds.Min - new Vector3(Near), bounds.Max + new Vector3(Near)), cars);
-            foreach (var (car, shape, velocity) in cars)
-            {
-                var push = Away(points(), edges, car.Pose, shape, velocity);
-                if (push == Vector3.Zero)
-                    continue;
-                move(push);
-                bounds = new Bounds(bounds.Min + push, bounds.Max + push);
-            }
+            var moved = Clear(physics, points, edges, move, bounds, cars);
+            bounds = new Bounds(bounds.Min + moved, bounds.Max + moved);
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>This frame's pushes out of the cars near what lies within the bounds. Returns how far it moved in all.</summary>
+    /// <param name="cars">Room for the cars found.</param>
+    public static Vector3 Clear(
+        PhysicsWorld physics,
+        Func<Vector3[]> points,
+        (int From, int To)[] edges,
+        Action<Vector3> move,
+        Bounds bounds,
+        List<(SceneObject Object, Bounds Shape, Vector3 Velocity)> cars
+    )
+    {
+        var moved = Vector3.Zero;
+        physics.MovingIn(new Bounds(bounds.Min - new Vector3(Near), bounds.Max + new Vector3(Near)), cars);
+        foreach (var (car, shape, velocity) in cars)
+        {
+            var push = Away(points(), edges, car.Pose, shape, velocity);
+            if (push == Vector3.Zero)
+                continue;
+            move(push);
+            moved += push;
+        }
+        return moved;
     }
 
     /// <summary>
