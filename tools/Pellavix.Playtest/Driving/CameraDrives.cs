@@ -44,17 +44,6 @@ internal sealed record CameraDrive(
     /// <summary>What a car meets, and what it drives through: cars, the unseen walls and the leaves that only screen the eye.</summary>
     private static readonly LayerMask Solid = LayerMask.AllBut(Layers.Vehicle, Layers.Boundary, Layers.Screens);
 
-    private static readonly Give[] Kinds =
-    [
-        Give.Post,
-        Give.Sign,
-        Give.Bin,
-        Give.Bench,
-        Give.Fence,
-        Give.Bush,
-        Give.Sapling,
-    ];
-
     public static IReadOnlyList<CameraDrive> All { get; } =
     [
         new("town, TPS", Dovrin_Camera.CameraMode.TPS, Tour),
@@ -175,7 +164,7 @@ internal sealed record CameraDrive(
     /// <summary>Drives at a few of each kind of thing that gives way, and on over what fell.</summary>
     private static void KnockEachKind(Player player)
     {
-        foreach (var (_, targets) in Target.Find(Kinds, standing: false))
+        foreach (var (_, targets) in Target.Find(Give.Kinds, standing: false))
         {
             foreach (var target in targets.Take(KnocksPerKind))
             {

@@ -14,22 +14,11 @@ internal static class PropsCommand
 
     // Km/h. A car that meets what fell is slowed by it, but never held.
     private const float LeastKmh = 20;
-    private static readonly Give[] Kinds =
-    [
-        Give.Post,
-        Give.Sign,
-        Give.Bin,
-        Give.Bench,
-        Give.Fence,
-        Give.Bush,
-        Give.Sapling,
-        Give.Palm,
-    ];
 
     public static void Run(Arguments arguments, Report report)
     {
         var vehicle = arguments.Vehicle()?.Id.Text ?? "1";
-        var targets = Target.Find(Kinds);
+        var targets = Target.Find(Give.Kinds);
         report.Table("kind    ", "km/h", "lost km/h", "what happened       ", "where                  ");
         foreach (var speed in Speeds)
         {

@@ -31,20 +31,8 @@ public class KnockdownTests
         float deepest
     )
     {
-        var give = new[] { Give.Post, Give.Bench, Give.Fence, Give.Sapling, Give.Bush }.Single(give =>
-            give.Name == kind
-        );
-        var target = Target.Find([give], standing: false)[0].Candidates[0];
-        using var drive = TestDrive.InTheWorld("1", target.Start);
-        var renderers = Renderers(drive.Scene);
-        var shared = Array.ConvertAll(renderers, renderer => renderer.Mesh);
-        var loose = drive.Scene.All<YieldingCollider>().First(collider => collider.Object.Name == "Scenery");
-
-        drive.Player.Wait(0.2f);
-        drive.RollAt(40);
-        drive.Player.WaitUntil(() => loose.IsDown(target.Piece), 4);
-        // Long enough for a neighbour that the car meets next to come down too.
-        drive.Player.Wait(give.Seconds * 2 + 0.5f);
+        var (drive, target, renderers, shared) = KnockOver(kind);
+        using var _ = drive;
 
         var changed = Enumerable.Range(0, renderers.Length).Where(i => renderers[i].Mesh != shared[i]).ToArray();
         Assert.NotEmpty(changed);
@@ -88,16 +76,8 @@ public class KnockdownTests
     [MemberData(nameof(Pushed))]
     public void WhatLiesFallenIsPushedOutOfACarThatComesOntoIt(string kind)
     {
-        var give = new[] { Give.Post, Give.Bench, Give.Sapling }.Single(give => give.Name == kind);
-        var target = Target.Find([give], standing: false)[0].Candidates[0];
-        using var drive = TestDrive.InTheWorld("1", target.Start);
-        var renderers = Renderers(drive.Scene);
-        var shared = Array.ConvertAll(renderers, renderer => renderer.Mesh);
-        var loose = drive.Scene.All<YieldingCollider>().First(collider => collider.Object.Name == "Scenery");
-        drive.Player.Wait(0.2f);
-        drive.RollAt(40);
-        drive.Player.WaitUntil(() => loose.IsDown(target.Piece), 4);
-        drive.Player.Wait(give.Seconds * 2 + 0.5f);
+        var (drive, target, renderers, shared) = KnockOver(kind);
+        using var _ = drive;
         var lying = Enumerable
             .Range(0, renderers.Length)
             .Where(i => renderers[i].Mesh != shared[i])
@@ -136,6 +116,26 @@ public class KnockdownTests
                 || local.Z > box.Max.Z - 0.01f;
             Assert.True(outside, $"A part lies {local} in the car, whose box is {box}");
         }
+    }
+
+    /// <summary>
+    /// Drives at 40 km/h at the first of that kind beside a road, and waits till it lies still: the scenery's meshes
+    /// then, and as every scene shares them until one knocks something down.
+    /// </summary>
+    private static (TestDrive Drive, Target Target, MeshRenderer[] Renderers, Mesh[] Shared) KnockOver(string kind)
+    {
+        var give = Give.Kinds.Single(give => give.Name == kind);
+        var target = Target.Find([give], standing: false)[0].Candidates[0];
+        var drive = TestDrive.InTheWorld("1", target.Start);
+        var renderers = Renderers(drive.Scene);
+        var shared = Array.ConvertAll(renderers, renderer => renderer.Mesh);
+        var loose = drive.Scene.All<YieldingCollider>().First(collider => collider.Object.Name == "Scenery");
+        drive.Player.Wait(0.2f);
+        drive.RollAt(40);
+        drive.Player.WaitUntil(() => loose.IsDown(target.Piece), 4);
+        // Long enough for a neighbour that the car meets next to come down too.
+        drive.Player.Wait(give.Seconds * 2 + 0.5f);
+        return (drive, target, renderers, shared);
     }
 
     private static float AboveGround(Vector3 point) => point.Y - Land.Shared.HeightAt(point.X, point.Z);

@@ -40,4 +40,7 @@ public sealed record Give(string Name, float Strength, float Lean, float Seconds
 
     /// <summary>Snaps as a young tree does, but stands up to twice as tall, so it reaches farther as it falls.</summary>
     public static readonly Give Palm = Sapling with { Name = "palm" };
+
+    /// <summary>Every kind, in the order in which trials tell of them.</summary>
+    public static readonly Give[] Kinds = [Post, Sign, Bin, Bench, Fence, Bush, Sapling, Palm];
 }
