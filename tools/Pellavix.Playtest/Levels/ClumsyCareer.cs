@@ -8,8 +8,9 @@ namespace Pellavix.Playtest.Levels;
 /// <summary>
 /// Each level of a stretch of the career, played by a new player once for each seed, each time from a fresh profile in
 /// which that level is open. A row is a level; a cell, the seconds left on the clock at the finish (or "out" when it
-/// ran out) and the runs into buildings and walls. A level passes when four runs in five finish within the clock and
-/// the median run meets a building or wall at most twice.
+/// ran out) and the runs into buildings and walls. What it knocked down, a fence panel or a lamp, is no wall: the median
+/// of those is shown beside. A level passes when four runs in five finish within the clock and the median run meets a
+/// building or wall at most twice.
 /// </summary>
 internal static class ClumsyCareer
 {
@@ -17,7 +18,14 @@ internal static class ClumsyCareer
     private const float MostMedianHits = 2;
 
     /// <summary>What the camera measured, summed over a level's runs.</summary>
-    private readonly record struct Outcome(float? SecondsLeft, int Hits, int Frames, int Hidden, int Inside);
+    private readonly record struct Outcome(
+        float? SecondsLeft,
+        int Hits,
+        int Knocks,
+        int Frames,
+        int Hidden,
+        int Inside
+    );
 
     public static void Run(Arguments arguments, Report report, VehicleEntry vehicle)
     {
@@ -34,6 +42,7 @@ internal static class ClumsyCareer
             .. seeds.Select(seed => $"seed {seed}".PadRight(9)),
             "finished",
             "median hits",
+            "median knocked",
             "camera hidden",
             "camera inside",
         ]);
@@ -60,6 +69,7 @@ internal static class ClumsyCareer
                     .. runs.Select(run => $"{run.SecondsLeft?.ToString("0") ?? "out"}/{run.Hits}"),
                     $"{finished}",
                     $"{medianHits}",
+                    $"{Median([.. runs.Select(run => (float)run.Knocks)])}",
                     $"{(float)runs.Sum(run => run.Hidden) / frames:P1}",
                     $"{(float)runs.Sum(run => run.Inside) / frames:P1}",
                 ]
@@ -88,6 +98,7 @@ internal static class ClumsyCareer
         return new(
             HasFinished(player) ? LoadCarSelected.TimeLimit - seconds : null,
             driver.Hits,
+            driver.Knocks,
             camera.Frames,
             camera.Hidden,
             camera.Inside

@@ -72,28 +72,34 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
     /// <summary>Runs into buildings and walls, as the wall contacts count them.</summary>
     public int Hits => walls.Count;
 
+    /// <summary>Runs into what gives way.</summary>
+    public int Knocks => walls.Knocks;
+
+    /// <summary>Every knock that it feels, firm or not: any of them shakes it.</summary>
+    private int Felt => walls.Count + walls.Knocks;
+
     /// <summary>How often it has backed off.</summary>
     public int Recoveries { get; private set; }
 
     /// <summary>Until <paramref name="until"/> holds, asked once a frame. Returns the seconds taken.</summary>
     public float Drive(Func<bool> until)
     {
-        var (frames, stuck, backing, felt, shaken) = (0, 0f, 0, Hits, false);
+        var (frames, stuck, backing, felt, shaken) = (0, 0f, 0, Felt, false);
         while (!until())
         {
             sight.Look(player.Car);
             var deciding = frames++ % DecisionFrames == 0;
             // What it backed into on the way is no reason to back again: now it tries forwards.
             if (deciding && backing > 0)
-                felt = --backing == 0 ? Hits : felt;
+                felt = --backing == 0 ? Felt : felt;
             else if (deciding)
             {
                 var reaction = Between(LeastReaction, MostReaction);
                 var seen = sight.Before(reaction);
                 stuck = MathF.Abs(seen.ForwardSpeed) < 1 ? stuck + DecisionSeconds : 0;
                 var way = WayFrom(seen);
-                if (Hits > felt || stuck > StuckSeconds)
-                    (felt, stuck, shaken) = (Hits, 0, true);
+                if (Felt > felt || stuck > StuckSeconds)
+                    (felt, stuck, shaken) = (Felt, 0, true);
                 // It backs off once the presses that it had begun are over; till then it begins no others.
                 if (shaken && wheel.IsFree && pedal.IsFree)
                     (backing, shaken, Recoveries) = (BackOff(seen, way), false, Recoveries + 1);
