@@ -110,28 +110,53 @@ public sealed partial class PropBuilder
         }
     }
 
-    /// <summary>A clipped hedge.</summary>
+    /// <summary>
+    /// A clipped hedge, stretch by stretch along its length: each is flattened as a bush is by the car that runs into
+    /// it, and leaves the rest standing.
+    /// </summary>
     public void Hedge(Plan plan, float height, Rgba colour)
     {
         const float Stretch = 3;
-        Solid(plan, height);
+        var lengthwise = plan.Width >= plan.Depth;
+        var length = lengthwise ? plan.Width : plan.Depth;
+        var stretches = (int)MathF.Ceiling(length / Stretch);
+        for (var stretch = 0; stretch < stretches; stretch++)
+        {
+            var offset = (stretch + 0.5f) * length / stretches - length / 2;
+            var part = lengthwise
+                ? plan with
+                {
+                    Width = length / stretches,
+                    X = plan.X + offset,
+                }
+                : plan with
+                {
+                    Depth = length / stretches,
+                    Z = plan.Z + offset,
+                };
+            GiveWay(Give.Bush);
+            Solid(part, height);
+            HedgeStretch(part, height, colour);
+            StandFirm();
+        }
+    }
+
+    /// <summary>Its sides, each end among them, so that a stretch beside one that is down is still closed.</summary>
+    private void HedgeStretch(Plan plan, float height, Rgba colour)
+    {
         var (halfUp, lid) = (Vectors.Up * (height + 0.3f) / 2, plan.At(height));
         foreach (var (left, right) in Edges(plan.Outline(-0.3f)))
         {
-            var pieces = (int)MathF.Ceiling(Vector3.Distance(left, right) / Stretch);
-            var step = (right - left) / pieces;
-            for (var piece = 0; piece < pieces; piece++)
-            {
-                var middle = left + step * (piece + 0.5f) + halfUp;
-                Card(
-                    Cutting.Leaves,
-                    middle,
-                    step / 2,
-                    halfUp,
-                    middle - Vector3.Cross(Vectors.Up, step).Normalized() * 4,
-                    colour
-                );
-            }
+            var middle = (left + right) / 2 + halfUp;
+            var half = (right - left) / 2;
+            Card(
+                Cutting.Leaves,
+                middle,
+                half,
+                halfUp,
+                middle - Vector3.Cross(Vectors.Up, half).Normalized() * 4,
+                colour
+            );
         }
         Card(
             Cutting.Leaves,
