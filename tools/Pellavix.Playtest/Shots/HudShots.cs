@@ -56,6 +56,20 @@ internal static class HudShots
     {
         player.Click("OpenMap");
         studio.Shoot(player, "hud-map");
+        // Well past each edge of the land, and back: the view is 4 km high and 7 km wide.
+        (string Way, string Back, int Steps)[] pasts =
+        [
+            ("East", "West", 3),
+            ("West", "East", 3),
+            ("North", "South", 6),
+            ("South", "North", 6),
+        ];
+        foreach (var (way, back, steps) in pasts)
+        {
+            player.Click([.. Enumerable.Repeat($"Map{way}", steps)]);
+            studio.Shoot(player, $"hud-map-{way.ToLowerInvariant()}");
+            player.Click([.. Enumerable.Repeat($"Map{back}", steps)]);
+        }
         player.Click([.. Enumerable.Repeat("MapZoomIn", 9), "MapWest", "MapSouth", "MapSouth"]);
         studio.Shoot(player, "hud-map-close");
         player.Click("CloseMap", "MapZoom");

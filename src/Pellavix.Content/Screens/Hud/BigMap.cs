@@ -23,16 +23,9 @@ internal sealed class BigMap
     private const float ButtonSize = 52;
     private const float Pitch = ButtonSize + 6;
 
-    /// <summary>The land fades out beyond the last road. The view stops where that has barely begun.</summary>
-    private const float EastEdge = World.Layout.Geography.Limit + 50;
-
     private readonly DrivingStage stage;
     private readonly Camera camera;
     private readonly SceneObject panel;
-
-    /// <summary>The middle of the view, as the player's moves have put it and as it is shown.</summary>
-    private float chosenX;
-    private float heldX;
 
     public BigMap(DrivingStage stage)
     {
@@ -42,11 +35,7 @@ internal sealed class BigMap
 
         panel = stage.Panels.AddPanel("BigMap").Solid().Hidden();
         var marker = Maps.AddMarker(panel, size: 36);
-        panel.EachFrame(() =>
-        {
-            HoldTheEastEdge();
-            Pin(marker);
-        });
+        panel.EachFrame(() => Pin(marker));
         const float HeadingHeight = 56;
         panel
             .AddCard("Heading", Place.TopLeft(Theme.Margin, Theme.Margin, 150, HeadingHeight))
@@ -61,10 +50,6 @@ internal sealed class BigMap
 
     private float MetresHigh => 2 * Eye.Y * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
 
-    /// <summary>From the middle of the view to its left and right edges.</summary>
-    private float HalfMetresWide =>
-        MetresHigh / 2 * panel.Get<Element>().Layout.Size.X / panel.Get<Element>().Layout.Size.Y;
-
     public void Open() => SetOpen(true);
 
     private void SetOpen(bool open)
@@ -77,21 +62,23 @@ internal sealed class BigMap
         (camera.IsEnabled, stage.UI.IsHidden, panel.IsHidden) = (open, open, !open);
     }
 
-    /// <summary>An arrow shows what lies its way, for which the map slides the other way.</summary>
+    /// <summary>
+    /// An arrow shows what lies its way, for which the map slides the other way. It goes on as far as the player likes:
+    /// past the land there is sea.
+    /// </summary>
     private void AddMoves(MoveMap map)
     {
-        const float Edge = World.Layout.Geography.Limit;
-        AddMove("MapNorth", Icons.Up, map.Down, 1, 2, () => Eye.Z < Edge).OnKeys(Key.W);
-        AddMove("MapSouth", Icons.Down, map.Up, 1, 0, () => Eye.Z > -Edge).OnKeys(Key.S);
-        AddMove("MapWest", Icons.Left, map.Right, 2, 1, () => Eye.X > -Edge).OnKeys(Key.A);
-        AddMove("MapEast", Icons.Right, map.Left, 0, 1, () => Eye.X + HalfMetresWide < EastEdge).OnKeys(Key.D);
+        AddMove("MapNorth", Icons.Up, map.Down, 1, 2).OnKeys(Key.W);
+        AddMove("MapSouth", Icons.Down, map.Up, 1, 0).OnKeys(Key.S);
+        AddMove("MapWest", Icons.Left, map.Right, 2, 1).OnKeys(Key.A);
+        AddMove("MapEast", Icons.Right, map.Left, 0, 1).OnKeys(Key.D);
         AddMove("MapZoomIn", Icons.Plus, map.ZoomIn, 1, 4.5f, () => Eye.Y > Lowest).OnKeys(Key.E, Key.PadRightBumper);
         AddMove("MapZoomOut", Icons.Minus, map.ZoomOut, 1, 3.5f, () => Eye.Y < Highest)
             .OnKeys(Key.Q, Key.PadLeftBumper);
     }
 
-    /// <summary>Columns and rows count from the bottom right. A button rests where its step would lose the map.</summary>
-    private Button AddMove(string name, Figure icon, Action move, int column, float row, Func<bool> hasRoom)
+    /// <summary>Columns and rows count from the bottom right. A zoom rests where its step would lose the map.</summary>
+    private Button AddMove(string name, Figure icon, Action move, int column, float row, Func<bool>? hasRoom = null)
     {
         var place = Place.BottomRight(
             Theme.Margin + column * Pitch,
@@ -100,22 +87,9 @@ internal sealed class BigMap
             ButtonSize
         );
         var button = panel.AddIconButton(name, icon, move, place);
-        panel.EachFrame(() => button.Interactable = hasRoom());
+        if (hasRoom is not null)
+            panel.EachFrame(() => button.Interactable = hasRoom());
         return button;
-    }
-
-    /// <summary>
-    /// East of the land lies nothing at all, so the view stops at its edge; the sea goes on in the west. A view held
-    /// back from where the player put it goes there again as soon as there is room, as after zooming in.
-    /// </summary>
-    private void HoldTheEastEdge()
-    {
-        var x = camera.Object.Position.X;
-        // A move since the last frame, made from where the view was shown. The moves are steps of hundreds of metres.
-        if (MathF.Abs(x - heldX) > 1)
-            chosenX = x;
-        heldX = MathF.Min(chosenX, EastEdge - HalfMetresWide);
-        camera.Object.Position = camera.Object.Position with { X = heldX };
     }
 
     private void Pin(Element marker)

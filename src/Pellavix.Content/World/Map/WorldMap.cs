@@ -16,8 +16,8 @@ public sealed class WorldMap
     /// <summary>The y of the map. Markers on it belong above this.</summary>
     public const float Level = -20;
 
-    /// <summary>The colour that the land fades to at the map's edge, and so the map cameras' background.</summary>
-    public static readonly Rgba Backdrop = Rgba.Hex(0x2B3A42);
+    /// <summary>The open sea's, and so the map cameras' background: whatever lies past the map's water is sea too.</summary>
+    public static readonly Rgba Backdrop = Rgba.Hex(0x2A74AC);
 
     /// <summary>Between one layer of the drawing and the next.</summary>
     private const float Step = 1;
@@ -27,11 +27,14 @@ public sealed class WorldMap
     private static readonly Rgba Built = Rgba.Hex(0x8D949C);
     private static readonly Rgba Gardens = Rgba.Hex(0x7FA070);
 
+    /// <summary>What the land's colours are dulled toward, so that the roads stand out.</summary>
+    private static readonly Rgba Dusk = Rgba.Hex(0x2B3A42);
+
     private static readonly (float Out, Rgba Colour)[] WaterBands =
     [
         (0, Rgba.Hex(0x62C3D6)),
         (90, Rgba.Hex(0x3592C0)),
-        (float.MaxValue, Rgba.Hex(0x2A74AC)),
+        (float.MaxValue, Backdrop),
     ];
 
     /// <summary>
@@ -69,7 +72,12 @@ public sealed class WorldMap
             shapes.Fill(lot with { Level = 2 * Step }, Built);
         foreach (var road in land.Roads.Roads)
             Draw(shapes, road);
-        patches = [Relief(land, cover), new(Flattened(Waters.Mesh(WaterBands), Step), flat), .. shapes.Build()];
+        patches =
+        [
+            Relief(land, cover),
+            new(Flattened(Waters.Mesh(WaterBands, MapCoast.Shore), Step), flat),
+            .. shapes.Build(),
+        ];
     }
 
     internal void AddTo(Scene scene)
@@ -114,15 +122,8 @@ public sealed class WorldMap
         Rgba Shade(int column, int row)
         {
             var (x, z) = (GroundCover.Coordinate(column), GroundCover.Coordinate(row));
-            // Duller than the ground itself, so that the roads stand out.
-            var colour =
-                Rgba.Lerp(cover[column, row], Backdrop, 0.25f)
+            return Rgba.Lerp(cover[column, row], Dusk, 0.25f)
                 * (0.62f + 0.5f * Vector3.Dot(land.NormalAt(x, z), light));
-            return Rgba.Lerp(
-                colour,
-                Backdrop,
-                Scalar.SmoothStep(Geography.Limit, Half - 16, MathF.Max(x, MathF.Abs(z)))
-            );
         }
     }
 

@@ -60,9 +60,9 @@ internal static class Waters
         var ripples = GroundTextures.Ripples();
         return
         [
-            new(Mesh(Deeps), new Material { MainTexture = ripples, Gloss = 0.5f }),
+            new(Mesh(Deeps, Coast), new Material { MainTexture = ripples, Gloss = 0.5f }),
             new(
-                Mesh(Shallows),
+                Mesh(Shallows, Coast),
                 new Material
                 {
                     MainTexture = ripples,
@@ -73,11 +73,11 @@ internal static class Waters
         ];
     }
 
-    /// <summary>Both waters, in bands of colour that follow the shore.</summary>
-    public static Mesh Mesh((float Out, Rgba Colour)[] bands)
+    /// <summary>The sea off this coast and the lake, in bands of colour that follow the shore.</summary>
+    public static Mesh Mesh((float Out, Rgba Colour)[] bands, ShorePoint[] coast)
     {
         var mesh = new MeshBuilder();
-        Add(Coast, _ => OpenSea);
+        Add(coast, _ => OpenSea);
         Add(Lakeshore, point => Vector3.Distance(point.Position, Geography.LakeCentre));
         return mesh.Build();
 

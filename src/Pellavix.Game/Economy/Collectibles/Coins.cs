@@ -2,7 +2,6 @@ using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Timing;
-using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -17,8 +16,6 @@ public sealed class Coins : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (Scene.IsReplaying())
-            return;
         Start(Vanish());
         Object.Get<AudioSource>().Play();
         Wallet.Add100();

@@ -1,7 +1,6 @@
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
-using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -17,7 +16,7 @@ public sealed class CollectChest : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.IsPlayer() || Scene.IsReplaying())
+        if (!other.IsPlayer())
             return;
         foreach (var kind in ChestKind.All.Intersect(Kinds))
         {

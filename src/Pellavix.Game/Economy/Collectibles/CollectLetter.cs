@@ -1,6 +1,5 @@
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Game.Core;
-using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -13,8 +12,6 @@ public sealed class CollectLetter : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (Scene.IsReplaying())
-            return;
         LetterGbj = Scene.GetTagged(Tags.CanvasDovrin);
         LetterGbj.Get<Letters>().Destroy(Letter);
     }

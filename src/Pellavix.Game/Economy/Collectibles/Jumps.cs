@@ -1,7 +1,6 @@
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Timing;
 using Pellavix.Game.Core;
-using Pellavix.Game.Vehicle.Management;
 
 namespace Pellavix.Game.Economy.Collectibles;
 
@@ -15,7 +14,7 @@ public sealed class Jumps : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.IsPlayer() || Scene.IsReplaying())
+        if (!other.IsPlayer())
             return;
         CanvasDovrin.Get<Money>().Add100Cash();
         Start(Briefly.Show(TextSeconds, Textplus100));

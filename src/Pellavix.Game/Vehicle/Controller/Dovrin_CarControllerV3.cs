@@ -121,7 +121,7 @@ public sealed partial class Dovrin_CarControllerV3 : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (playercontrolled && other.Object.Tag == Tags.SpeedCam && !Scene.IsReplaying())
+        if (playercontrolled && other.Object.Tag == Tags.SpeedCam)
             PassSpeedCamera();
     }
 

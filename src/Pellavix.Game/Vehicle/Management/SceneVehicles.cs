@@ -13,8 +13,4 @@ public static class SceneVehicles
     /// <summary>There from the scene's creation on, whether or not anybody sits in it.</summary>
     public static Dovrin_CarControllerV3? PlayerCar(this Scene scene) =>
         scene.FindTagged(Tags.Player)?.Find<Dovrin_CarControllerV3>();
-
-    /// <summary>A replay goes over a drive that was paid for when it was driven, so nothing in the world pays for it.</summary>
-    public static bool IsReplaying(this Scene scene) =>
-        scene.Find<Dovrin_SceneManager>()?.recordMode == Dovrin_Recorder.Mode.Play;
 }

@@ -102,7 +102,7 @@ public class CollectibleTests
     }
 
     [Fact]
-    public void WhileAReplayDrivesTheCarNoCoinJumpChestOrLetterPaysOrIsTaken()
+    public void WhileAReplayDrivesTheCarTheFindsPayAsTheyDoLive()
     {
         using var player = Player.LaunchDriving();
         var chest = player.Scene.Get<CollectChest>();
@@ -117,14 +117,14 @@ public class CollectibleTests
         foreach (var find in finds)
             player.Visit(find);
         Assert.Equal(Dovrin_Recorder.Mode.Play, Dovrin_SceneManager.Instance(player.Scene).recordMode);
-        Assert.Equal(Money.StartingCash, player.Cash());
-        Assert.True(chest.Object.IsShown && letter.Object.IsShown);
-        Assert.False(player.Scene.Get<Letters>().Has(Letter.C));
+        Assert.Equal(Money.StartingCash + 100 + 100 + 200, player.Cash());
+        Assert.False(chest.Object.IsShown);
+        Assert.True(player.Scene.Get<Letters>().Has(Letter.C));
 
-        player.Press(Key.P);
+        // Only the jump pays twice in one scene load.
         foreach (var find in finds[..3])
             player.Visit(find);
-        Assert.Equal(Money.StartingCash + 100 + 100 + 200, player.Cash());
+        Assert.Equal(Money.StartingCash + 100 + 100 + 200 + 100, player.Cash());
     }
 
     private static Vector3 SpotOf(Player player, Letter letter) =>

@@ -51,7 +51,7 @@ public class SpeedCameraTests
     }
 
     [Fact]
-    public void AReplayThroughACameraPaysAndShowsNothingHoweverOftenItIsPlayed()
+    public void AReplayDrivesThroughTheCameraAgainAndItPaysAgainEachTime()
     {
         using var player = Player.LaunchDriving();
         var recorder = Dovrin_SceneManager.Instance(player.Scene).recorder;
@@ -59,24 +59,24 @@ public class SpeedCameraTests
         player.Press(Key.R);
         DriveOn(player);
         player.Press(Key.R);
-        var (paid, end) = (player.Cash(), player.Car.Object.Position);
-        Assert.Equal(Money.StartingCash + 200, paid);
+        var end = player.Car.Object.Position;
+        Assert.Equal(Money.StartingCash + 200, player.Cash());
 
-        for (var replay = 0; replay < 2; replay++)
+        for (var replay = 1; replay <= 2; replay++)
         {
             player.Press(Key.P);
-            var shown = false;
+            var shown = "";
             player.WaitUntil(
                 () =>
                 {
-                    shown |= player.Sees("CameraSpeedText") || player.Sees("Flash");
+                    if (player.Sees("CameraSpeedText"))
+                        shown = player.Reads("CameraSpeedText");
                     return recorder.mode == Dovrin_Recorder.Mode.Neutral;
                 },
                 patience: 10
             );
             Assert.InRange(Vector3.Distance(end, player.Car.Object.Position), 0, 2);
-            Assert.False(shown);
-            Assert.Equal(paid, player.Cash());
+            Assert.Equal(("200", Money.StartingCash + 200 * (1 + replay)), (shown, player.Cash()));
         }
     }
 

@@ -53,20 +53,31 @@ public class MapTests
     }
 
     [Fact]
-    public void AtItsWidestTheBigMapShowsAllTheLandAndNothingEastOfItAndZoomedInItIsCentredAgain()
+    public void AtItsWidestTheBigMapShowsAllTheLandAndItMovesAsFarAsThePlayerLikes()
     {
         using var player = HudPlay.Launch();
         player.Press(Key.M);
         var camera = Camera.MainOf(player.Scene)!;
-
-        Assert.InRange(ScreenX(Geography.Limit), 0.9f, 1);
-        Assert.InRange(ScreenX(-Geography.Limit), 0, 1);
-        Assert.True(ScreenX(Geography.HalfSize) > 1);
-        Assert.False(player.Element("MapEast").Object.Get<Button>().Interactable);
+        Assert.InRange(ScreenX(-Geography.HalfSize), 0, 0.5f);
+        Assert.InRange(ScreenX(Geography.HalfSize), 0.5f, 1);
         Assert.True(player.Sees("MapLegend"));
 
-        player.Click([.. Enumerable.Repeat("MapZoomIn", 9)]);
-        Assert.Equal(0, camera.Object.Position.X);
+        // csharpier-ignore
+        (string Button, Vector3 Step)[] moves =
+        [
+            ("MapEast", new(1000, 0, 0)), ("MapWest", new(-1000, 0, 0)),
+            ("MapNorth", new(0, 0, 400)), ("MapSouth", new(0, 0, -400)),
+        ];
+        foreach (var (button, step) in moves)
+        {
+            var start = camera.Object.Position;
+            for (var press = 0; press < 20; press++)
+            {
+                Assert.True(player.Element(button).Object.Get<Button>().Interactable, $"{button} {press}");
+                player.Click(button);
+            }
+            Assert.Equal(start + 20 * step, camera.Object.Position);
+        }
 
         // From the left of the window, 0, to its right, 1, at the map's middle row.
         float ScreenX(float x)
