@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 using Pellavix.Desktop;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
@@ -24,11 +23,13 @@ public sealed class GameWindow : IDisposable
     private readonly ProcessMemory memory = new();
     private readonly FullScreen fullScreen;
     private readonly HeldFrame held = new();
+    private readonly NativeLog nativeLog;
     private (Scene?, int QualityLevel) lastDrawn;
     private int frameRate;
 
-    private GameWindow(FullScreen fullScreen)
+    private GameWindow(NativeLog nativeLog, FullScreen fullScreen)
     {
+        this.nativeLog = nativeLog;
         this.fullScreen = fullScreen;
         var lettering = new Lettering();
         assets = new GpuAssets(lettering);
@@ -40,6 +41,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsFullScreen => fullScreen.IsOn;
 
     /// <summary>The real seconds that the last frame took, with its wait for the target frame rate.</summary>
     public float LastFrameTime => Raylib.GetFrameTime();
@@ -49,17 +51,22 @@ public sealed class GameWindow : IDisposable
     public FrameStatistics ShadowStatistics => renderer.ShadowStatistics;
 
     /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
-    public static GameWindow Open(int width, int height) =>
-        Open(new WindowLayout(width, height, false), null, NullLogger.Instance);
+    public static GameWindow Open(int width, int height)
+    {
+        var log = new StandardErrorLog();
+        return Open(new WindowLayout(width, height, false), null, log, new NativeLog(log));
+    }
 
     /// <summary>Opens the window as it was left in the folder, and keeps it there as it is left this time.</summary>
-    public static GameWindow Open(string folder, ILogger log) => Open(WindowLayout.Load(folder, log), folder, log);
+    /// <param name="nativeLog">Is kept as long as the window, which outlives the sound device.</param>
+    internal static GameWindow Open(string folder, ILogger log, NativeLog nativeLog) =>
+        Open(WindowLayout.Load(folder, log), folder, log, nativeLog);
 
-    private static GameWindow Open(WindowLayout layout, string? folder, ILogger log)
+    private static GameWindow Open(WindowLayout layout, string? folder, ILogger log, NativeLog nativeLog)
     {
         ProcessMemory.KeepFreedBlocks();
-        NativeWindow.Open("Pellavix", layout.Width, layout.Height);
-        var window = new GameWindow(new FullScreen(folder, log));
+        NativeWindow.Open("Pellavix", layout.Width, layout.Height, nativeLog);
+        var window = new GameWindow(nativeLog, new FullScreen(folder, log));
         if (layout.FullScreen)
             Raylib.ToggleBorderlessWindowed();
         return window;
@@ -122,6 +129,7 @@ public sealed class GameWindow : IDisposable
     {
         fullScreen.Keep();
         Raylib.CloseWindow();
+        GC.KeepAlive(nativeLog);
     }
 
     /// <summary>Returns false if the window was only shown again what it showed last.</summary>

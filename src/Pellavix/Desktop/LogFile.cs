@@ -5,7 +5,9 @@ namespace Pellavix.Desktop;
 
 /// <summary>
 /// Keeps every line from information up in a file beside the save, for a bug report, and hands each line on to another
-/// log. The last launch's file is kept beside it. A file that cannot be written costs the game nothing but the file.
+/// log. The last launch's file is kept beside it. A line that comes again and again, as a fault in every frame would, is
+/// written once, and how often it came is written when something else comes or the file is closed. A file that cannot
+/// be written costs the game nothing but the file.
 /// </summary>
 public sealed class LogFile : ILogger, IDisposable
 {
@@ -16,6 +18,9 @@ public sealed class LogFile : ILogger, IDisposable
     private readonly Lock gate = new();
     private FileStream? file;
     private string? lastMessage;
+
+    /// <summary>How many times the last message came again, unwritten.</summary>
+    private int repeats;
 
     public LogFile(string folder, ILogger next)
     {
@@ -49,20 +54,14 @@ public sealed class LogFile : ILogger, IDisposable
         var message = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
         lock (gate)
         {
-            // A fault in every frame would fill the disk.
-            if (file is null || message == lastMessage)
+            if (message == lastMessage)
+            {
+                repeats++;
                 return;
+            }
+            EndRepeats();
             lastMessage = message;
-            try
-            {
-                file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {message}{Environment.NewLine}"));
-            }
-            catch (Exception error) when (IsDiskFault(error))
-            {
-                file.Dispose();
-                file = null;
-                GiveUp(error);
-            }
+            Write(message);
         }
     }
 
@@ -76,8 +75,32 @@ public sealed class LogFile : ILogger, IDisposable
     {
         lock (gate)
         {
+            EndRepeats();
             file?.Dispose();
             file = null;
+        }
+    }
+
+    private void EndRepeats()
+    {
+        if (repeats > 0)
+            Write($"{lastMessage} … (repeated {(repeats == 1 ? "once" : $"{repeats} times")})");
+        repeats = 0;
+    }
+
+    private void Write(string message)
+    {
+        if (file is null)
+            return;
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {message}{Environment.NewLine}"));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            file.Dispose();
+            file = null;
+            GiveUp(error);
         }
     }
 

@@ -11,24 +11,45 @@ public sealed class LogFileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void TheFileKeepsInformationUpOnceAndTheLastLaunchsFileIsKeptBesideIt()
+    public void TheFileKeepsInformationUpARunOfRepeatsAsOneLineAndItsCountAndTheLastLaunchsFileBesideIt()
     {
         Launch(log =>
         {
             log.LogDebug("Contact");
             log.LogInformation("BOOST");
             log.LogInformation("BOOST");
+            log.LogInformation("BOOST");
             log.LogWarning("Continuing from {Backup}", "preferences.json.bak");
         });
-        Launch(log => log.LogInformation("Shifted to: {Gear}", 2));
+        // The run of repeats that the file is closed on is counted too.
+        Launch(log =>
+        {
+            log.LogInformation("Shifted to: {Gear}", 2);
+            log.LogInformation("Shifted to: {Gear}", 2);
+        });
 
-        Assert.Equal(["Information: Shifted to: 2"], Lines(LogFile.Name));
         Assert.Equal(
-            ["Information: BOOST", "Warning: Continuing from preferences.json.bak"],
+            ["Information: Shifted to: 2", "Information: Shifted to: 2 … (repeated once)"],
+            Lines(LogFile.Name)
+        );
+        Assert.Equal(
+            [
+                "Information: BOOST",
+                "Information: BOOST … (repeated 2 times)",
+                "Warning: Continuing from preferences.json.bak",
+            ],
             Lines(LogFile.LastLaunchName)
         );
         Assert.Equal(
-            ["Contact", "BOOST", "BOOST", "Continuing from preferences.json.bak", "Shifted to: 2"],
+            [
+                "Contact",
+                "BOOST",
+                "BOOST",
+                "BOOST",
+                "Continuing from preferences.json.bak",
+                "Shifted to: 2",
+                "Shifted to: 2",
+            ],
             next.Lines
         );
     }
