@@ -104,6 +104,7 @@ public sealed class GameRun(RunOptions options, IReadOnlyList<Action<Scene>> sce
         scene.Begin();
         // Real time, for a bug report: a slow load says more about the machine than about the game.
         Log.LogInformation(
+            EngineAccount.Line,
             "Loaded scene {Index} in {Seconds:0.00} s",
             buildIndex,
             Stopwatch.GetElapsedTime(started).TotalSeconds

@@ -73,6 +73,7 @@ public sealed class PreferenceStore : IDisposable
         foreach (var (key, before) in intsBefore)
             if (before != values.Ints[key])
                 log.LogInformation(
+                    EngineAccount.Line,
                     "Saved {Key}: {Before} → {After}",
                     key,
                     before?.ToString() ?? "unset",
