@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Pellavix.Desktop;
@@ -24,12 +25,14 @@ public sealed class GameWindow : IDisposable
     private readonly FullScreen fullScreen;
     private readonly HeldFrame held = new();
     private readonly NativeLog nativeLog;
+    private readonly ILogger log;
     private (Scene?, int QualityLevel) lastDrawn;
     private int frameRate;
 
-    private GameWindow(NativeLog nativeLog, FullScreen fullScreen)
+    private GameWindow(NativeLog nativeLog, ILogger log, FullScreen fullScreen)
     {
         this.nativeLog = nativeLog;
+        this.log = log;
         this.fullScreen = fullScreen;
         var lettering = new Lettering();
         assets = new GpuAssets(lettering);
@@ -66,7 +69,7 @@ public sealed class GameWindow : IDisposable
     {
         ProcessMemory.KeepFreedBlocks();
         NativeWindow.Open("Pellavix", layout.Width, layout.Height, nativeLog);
-        var window = new GameWindow(nativeLog, new FullScreen(folder, log));
+        var window = new GameWindow(nativeLog, log, new FullScreen(folder, log));
         if (layout.FullScreen)
             Raylib.ToggleBorderlessWindowed();
         return window;
@@ -88,6 +91,7 @@ public sealed class GameWindow : IDisposable
     {
         // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
         var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
+        var started = Stopwatch.GetTimestamp();
         if (lastDrawn != drawn)
             memory.TidyBeforeUploading(letGo => assets.UploadLastingTextures(scene, letGo));
         Raylib.BeginDrawing();
@@ -95,6 +99,7 @@ public sealed class GameWindow : IDisposable
         // The devices are still read as often, which is quicker than the quickest of clicks.
         if (!Draw(scene))
             target = target == 0 ? UnchangedFrameRate : Math.Min(target, UnchangedFrameRate);
+        var drawing = Stopwatch.GetElapsedTime(started);
         if (frameRate != target)
             Raylib.SetTargetFPS(frameRate = target);
         Raylib.EndDrawing();
@@ -109,6 +114,13 @@ public sealed class GameWindow : IDisposable
             return;
         lastDrawn = drawn;
         memory.TidyAfterLoading();
+        // Beside the scene's build, the rest of the wait at a load: what the graphics card is given of it.
+        log.LogInformation(
+            "Drew the first frame of scene {Index} at graphics level {Level} in {Seconds:0.00} s",
+            drawn.Item1.BuildIndex,
+            drawn.QualityLevel,
+            drawing.TotalSeconds
+        );
     }
 
     /// <summary>Draws a scene as it stands into a PNG file, and says whether the file could be written.</summary>
