@@ -6,8 +6,8 @@ namespace Pellavix.Desktop;
 /// <summary>
 /// Keeps every line from information up in a file beside the save, for a bug report, and hands each line on to another
 /// log. The last launch's file is kept beside it. A line that comes again and again, as a fault in every frame would, is
-/// written once, and how often it came is written when something else comes or the file is closed. A file that cannot
-/// be written costs the game nothing but the file.
+/// written once, and how often it came is written when something else comes or the file is closed, stamped with the
+/// time at which it last came. A file that cannot be written costs the game nothing but the file.
 /// </summary>
 public sealed class LogFile : ILogger, IDisposable
 {
@@ -19,8 +19,9 @@ public sealed class LogFile : ILogger, IDisposable
     private FileStream? file;
     private string? lastMessage;
 
-    /// <summary>How many times the last message came again, unwritten.</summary>
+    /// <summary>How many times the last message came again, unwritten, and when it last came.</summary>
     private int repeats;
+    private DateTime lastRepeat;
 
     public LogFile(string folder, ILogger next)
     {
@@ -54,14 +55,15 @@ public sealed class LogFile : ILogger, IDisposable
         var message = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
         lock (gate)
         {
+            var now = DateTime.Now;
             if (message == lastMessage)
             {
-                repeats++;
+                (repeats, lastRepeat) = (repeats + 1, now);
                 return;
             }
             EndRepeats();
             lastMessage = message;
-            Write(message);
+            Write(now, message);
         }
     }
 
@@ -84,17 +86,18 @@ public sealed class LogFile : ILogger, IDisposable
     private void EndRepeats()
     {
         if (repeats > 0)
-            Write($"{lastMessage} … (repeated {(repeats == 1 ? "once" : $"{repeats} times")})");
+            Write(lastRepeat, $"{lastMessage} … (repeated {(repeats == 1 ? "once" : $"{repeats} times")})");
         repeats = 0;
     }
 
-    private void Write(string message)
+    /// <param name="at">The local time of day, which the player can match to what they saw.</param>
+    private void Write(DateTime at, string message)
     {
         if (file is null)
             return;
         try
         {
-            file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {message}{Environment.NewLine}"));
+            file.Write(Encoding.UTF8.GetBytes($"{at:HH:mm:ss.fff} {message}{Environment.NewLine}"));
         }
         catch (Exception error) when (IsDiskFault(error))
         {
