@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Pellavix.Desktop;
 using Pellavix.Engine.Rendering;
 using Pellavix.Engine.Ui;
@@ -57,7 +58,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(int width, int height)
     {
         var log = new StandardErrorLog();
-        return Open(new WindowLayout(width, height, false), null, log, new NativeLog(log));
+        return Open(new WindowLayout(width, height, false), null, log, new NativeLog(log, NullLogger.Instance));
     }
 
     /// <summary>Opens the window as it was left in the folder, and keeps it there as it is left this time.</summary>

@@ -22,7 +22,7 @@ run.Services.Provide<IBrowser>(() => new SystemBrowser(SystemBrowser.DefaultOpen
 
 // Building the menu takes a while, and needs no window.
 var firstFrame = Task.Run(() => run.Advance(realSeconds: 0));
-var nativeLog = new NativeLog(log);
+var nativeLog = new NativeLog(log, log.Quietly);
 using var window = GameWindow.Open(saveFolder, log, nativeLog);
 firstFrame.Wait();
 using var sound = SoundDevice.Open(run.Mixer, nativeLog);

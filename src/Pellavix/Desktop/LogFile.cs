@@ -26,6 +26,7 @@ public sealed class LogFile : ILogger, IDisposable
     public LogFile(string folder, ILogger next)
     {
         this.next = next;
+        Quietly = new FileOnly(this);
         try
         {
             Directory.CreateDirectory(folder);
@@ -41,6 +42,9 @@ public sealed class LogFile : ILogger, IDisposable
         }
     }
 
+    /// <summary>The same file, without handing the line on: for what the player is told in some other way.</summary>
+    public ILogger Quietly { get; }
+
     public void Log<TState>(
         LogLevel logLevel,
         EventId eventId,
@@ -50,21 +54,7 @@ public sealed class LogFile : ILogger, IDisposable
     )
     {
         next.Log(logLevel, eventId, state, exception, formatter);
-        if (logLevel is < LogLevel.Information or LogLevel.None)
-            return;
-        var message = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
-        lock (gate)
-        {
-            var now = DateTime.Now;
-            if (message == lastMessage)
-            {
-                (repeats, lastRepeat) = (repeats + 1, now);
-                return;
-            }
-            EndRepeats();
-            lastMessage = message;
-            Write(now, message);
-        }
+        Keep(logLevel, state, exception, formatter);
     }
 
     public bool IsEnabled(LogLevel logLevel) =>
@@ -80,6 +70,30 @@ public sealed class LogFile : ILogger, IDisposable
             EndRepeats();
             file?.Dispose();
             file = null;
+        }
+    }
+
+    private void Keep<TState>(
+        LogLevel logLevel,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        if (logLevel is < LogLevel.Information or LogLevel.None)
+            return;
+        var message = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
+        lock (gate)
+        {
+            var now = DateTime.Now;
+            if (message == lastMessage)
+            {
+                (repeats, lastRepeat) = (repeats + 1, now);
+                return;
+            }
+            EndRepeats();
+            lastMessage = message;
+            Write(now, message);
         }
     }
 
@@ -110,4 +124,20 @@ public sealed class LogFile : ILogger, IDisposable
     private void GiveUp(Exception error) => next.LogWarning("The log is not kept in a file: {Reason}", error.Message);
 
     private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private sealed class FileOnly(LogFile file) : ILogger
+    {
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        ) => file.Keep(logLevel, state, exception, formatter);
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel is >= LogLevel.Information and < LogLevel.None;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+    }
 }

@@ -8,8 +8,10 @@ namespace Pellavix.Desktop;
 /// Takes what the window and sound library reports into the game's log, at the matching level. Its information is kept
 /// only while a device is opened, where it tells what the machine has; afterwards it is a line for every texture and
 /// shader, which would bury the warnings. A failure to open the window that the library would only crash after ends the
-/// process with a word to the player instead.
+/// process instead, with one line to the player.
 /// </summary>
+/// <param name="log">Where the library's lines go once its devices are open.</param>
+/// <param name="quietly">Where they go while a device is opened, which tells the player of a failure in its own words.</param>
 internal sealed unsafe partial class NativeLog
 {
     /// <summary>No display; no OpenGL; not this version of it; no pixel format. Other warnings are survived.</summary>
@@ -25,13 +27,15 @@ internal sealed unsafe partial class NativeLog
     private const int LineLength = 512;
 
     private readonly ILogger log;
+    private readonly ILogger quietly;
 
     // Held here because the native side's pointer does not keep it from being collected.
     private readonly Report report;
 
-    public NativeLog(ILogger log)
+    public NativeLog(ILogger log, ILogger quietly)
     {
         this.log = log;
+        this.quietly = quietly;
         report = Write;
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(
@@ -76,13 +80,18 @@ internal sealed unsafe partial class NativeLog
                 Format(line, LineLength, format, arguments);
             line[LineLength - 1] = 0;
             var message = Marshal.PtrToStringUTF8((nint)line) ?? "";
-            if (opening && FatalWarnings.Any(message.StartsWith))
+            if (!opening)
             {
-                log.LogCritical("{Message}", message);
-                Console.Error.WriteLine("Pellavix cannot open its window: it needs a display with OpenGL 3.3.");
-                Environment.Exit(1);
+                log.Log(logLevel, "{Message}", message);
+                return;
             }
-            log.Log(logLevel, "{Message}", message);
+            quietly.Log(logLevel, "{Message}", message);
+            if (!FatalWarnings.Any(message.StartsWith))
+                return;
+            const string Failure = "Pellavix cannot open its window: it needs a display with OpenGL 3.3.";
+            quietly.LogCritical(Failure);
+            Console.Error.WriteLine(Failure);
+            Environment.Exit(1);
         }
         catch (Exception error)
         {

@@ -11,7 +11,7 @@ public sealed class LogFileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void TheFileKeepsInformationUpARunOfRepeatsAsOneLineAndItsCountAndTheLastLaunchsFileBesideIt()
+    public void TheFileKeepsInformationUpCountsRunsOfRepeatsKeepsQuietLinesToItselfAndTheLastLaunchBesideIt()
     {
         Launch(log =>
         {
@@ -20,6 +20,7 @@ public sealed class LogFileTests : IDisposable
             log.LogInformation("BOOST");
             log.LogInformation("BOOST");
             log.LogWarning("Continuing from {Backup}", "preferences.json.bak");
+            log.Quietly.LogWarning("GLFW: Error: 65550");
         });
         // The run of repeats that the file is closed on is counted too.
         Launch(log =>
@@ -37,6 +38,7 @@ public sealed class LogFileTests : IDisposable
                 "Information: BOOST",
                 "Information: BOOST … (repeated 2 times)",
                 "Warning: Continuing from preferences.json.bak",
+                "Warning: GLFW: Error: 65550",
             ],
             Lines(LogFile.LastLaunchName)
         );
@@ -66,7 +68,7 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("BOOST", next.Lines[1]);
     }
 
-    private void Launch(Action<ILogger> play)
+    private void Launch(Action<LogFile> play)
     {
         using var log = new LogFile(folder.Path, next);
         play(log);
