@@ -43,7 +43,9 @@ public sealed class LaunchReport
                     .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()
                     ?.InformationalVersion
                 ?? "";
-            return version.Split('+') is [var number, var commit] ? $"{number}, commit {commit[..12]}" : version;
+            return version.Split('+') is [var number, var commit]
+                ? $"{number}, commit {commit[..Math.Min(commit.Length, 12)]}"
+                : version;
         }
     }
 

@@ -32,6 +32,9 @@ internal sealed unsafe partial class NativeLog
     // Held here because the native side's pointer does not keep it from being collected.
     private readonly Report report;
 
+    // Read on the sound thread as well.
+    private volatile bool opening;
+
     public NativeLog(ILogger log, ILogger quietly)
     {
         this.log = log;
@@ -42,8 +45,6 @@ internal sealed unsafe partial class NativeLog
             (delegate* unmanaged[Cdecl]<int, sbyte*, sbyte*, void>)Marshal.GetFunctionPointerForDelegate(report)
         );
     }
-
-    private volatile bool opening;
 
     /// <summary>Opens a device while its information lines are kept and its failures watched.</summary>
     public void Opening(Action open)
