@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Pellavix.Engine.Audio;
 using Pellavix.Engine.Input;
@@ -95,10 +96,18 @@ public sealed class GameRun(RunOptions options, IReadOnlyList<Action<Scene>> sce
         if (sceneToLoad is not { } buildIndex)
             return;
         sceneToLoad = null;
+        var started = Stopwatch.GetTimestamp();
         Mixer.Hush();
         scene?.End();
         scene = new Scene(this, buildIndex, Clock);
         scenes[buildIndex](scene);
         scene.Begin();
+        // Real time, for a bug report: a slow load says more about the machine than about the game.
+        Log.LogInformation(
+            EngineAccount.Line,
+            "Loaded scene {Index} in {Seconds:0.00} s",
+            buildIndex,
+            Stopwatch.GetElapsedTime(started).TotalSeconds
+        );
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -24,11 +25,15 @@ public sealed class GameWindow : IDisposable
     private readonly ProcessMemory memory = new();
     private readonly FullScreen fullScreen;
     private readonly HeldFrame held = new();
+    private readonly NativeLog nativeLog;
+    private readonly ILogger log;
     private (Scene?, int QualityLevel) lastDrawn;
     private int frameRate;
 
-    private GameWindow(FullScreen fullScreen)
+    private GameWindow(NativeLog nativeLog, ILogger log, FullScreen fullScreen)
     {
+        this.nativeLog = nativeLog;
+        this.log = log;
         this.fullScreen = fullScreen;
         var lettering = new Lettering();
         assets = new GpuAssets(lettering);
@@ -40,6 +45,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsFullScreen => fullScreen.IsOn;
 
     /// <summary>The real seconds that the last frame took, with its wait for the target frame rate.</summary>
     public float LastFrameTime => Raylib.GetFrameTime();
@@ -49,17 +55,22 @@ public sealed class GameWindow : IDisposable
     public FrameStatistics ShadowStatistics => renderer.ShadowStatistics;
 
     /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
-    public static GameWindow Open(int width, int height) =>
-        Open(new WindowLayout(width, height, false), null, NullLogger.Instance);
+    public static GameWindow Open(int width, int height)
+    {
+        var log = new StandardErrorLog();
+        return Open(new WindowLayout(width, height, false), null, log, new NativeLog(log, NullLogger.Instance));
+    }
 
     /// <summary>Opens the window as it was left in the folder, and keeps it there as it is left this time.</summary>
-    public static GameWindow Open(string folder, ILogger log) => Open(WindowLayout.Load(folder, log), folder, log);
+    /// <param name="nativeLog">Is kept as long as the window, which outlives the sound device.</param>
+    internal static GameWindow Open(string folder, ILogger log, NativeLog nativeLog) =>
+        Open(WindowLayout.Load(folder, log), folder, log, nativeLog);
 
-    private static GameWindow Open(WindowLayout layout, string? folder, ILogger log)
+    private static GameWindow Open(WindowLayout layout, string? folder, ILogger log, NativeLog nativeLog)
     {
         ProcessMemory.KeepFreedBlocks();
-        NativeWindow.Open("Pellavix", layout.Width, layout.Height);
-        var window = new GameWindow(new FullScreen(folder, log));
+        NativeWindow.Open("Pellavix", layout.Width, layout.Height, nativeLog);
+        var window = new GameWindow(nativeLog, log, new FullScreen(folder, log));
         if (layout.FullScreen)
             Raylib.ToggleBorderlessWindowed();
         return window;
@@ -81,6 +92,7 @@ public sealed class GameWindow : IDisposable
     {
         // A new quality level, too, has the shaders and the shadows made anew, and the old ones freed.
         var drawn = (scene.Run.Scene, scene.Run.Display.QualityLevel);
+        var started = Stopwatch.GetTimestamp();
         if (lastDrawn != drawn)
             memory.TidyBeforeUploading(letGo => assets.UploadLastingTextures(scene, letGo));
         Raylib.BeginDrawing();
@@ -88,6 +100,7 @@ public sealed class GameWindow : IDisposable
         // The devices are still read as often, which is quicker than the quickest of clicks.
         if (!Draw(scene))
             target = target == 0 ? UnchangedFrameRate : Math.Min(target, UnchangedFrameRate);
+        var drawing = Stopwatch.GetElapsedTime(started);
         if (frameRate != target)
             Raylib.SetTargetFPS(frameRate = target);
         Raylib.EndDrawing();
@@ -102,6 +115,13 @@ public sealed class GameWindow : IDisposable
             return;
         lastDrawn = drawn;
         memory.TidyAfterLoading();
+        // Beside the scene's build, the rest of the wait at a load: what the graphics card is given of it.
+        log.LogInformation(
+            "Drew the first frame of scene {Index} at graphics level {Level} in {Seconds:0.00} s",
+            drawn.Item1.BuildIndex,
+            drawn.QualityLevel,
+            drawing.TotalSeconds
+        );
     }
 
     /// <summary>Draws a scene as it stands into a PNG file, and says whether the file could be written.</summary>
@@ -122,6 +142,7 @@ public sealed class GameWindow : IDisposable
     {
         fullScreen.Keep();
         Raylib.CloseWindow();
+        GC.KeepAlive(nativeLog);
     }
 
     /// <summary>Returns false if the window was only shown again what it showed last.</summary>

@@ -15,6 +15,7 @@ public sealed partial class Player : IDisposable
 
     private Player(Setup setup)
     {
+        Log = new RecordedLog(setup.Log);
         var options = new RunOptions(setup.Store, Log, setup.Calendar, setup.Seed);
         Run = setup.Scenes is null ? PellavixGame.Launch(options) : PellavixGame.Launch(options, setup.Scenes);
         Run.Services.Provide<IBrowser>(() => Browser);
@@ -24,7 +25,7 @@ public sealed partial class Player : IDisposable
     public event Action? Stepped;
 
     public GameRun Run { get; }
-    public RecordedLog Log { get; } = new();
+    public RecordedLog Log { get; }
     public RecordedBrowser Browser { get; } = new();
     public Scene Scene => Run.Scene;
     public PreferenceStore Store => Run.Store;

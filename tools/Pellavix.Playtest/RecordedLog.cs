@@ -2,8 +2,11 @@ using Microsoft.Extensions.Logging;
 
 namespace Pellavix.Playtest;
 
-/// <summary>Keeps what the game logs. Errors are queued until a script either expects them or fails on them.</summary>
-public sealed class RecordedLog : ILogger
+/// <summary>
+/// Keeps what the game's rules log, and hands all that the game logs on to another log if it is given one. Errors are
+/// queued until a script either expects them or fails on them.
+/// </summary>
+public sealed class RecordedLog(ILogger? next = null) : ILogger
 {
     private readonly Lock gate = new();
     private readonly List<string> lines = [];
@@ -40,6 +43,9 @@ public sealed class RecordedLog : ILogger
         Func<TState, Exception?, string> formatter
     )
     {
+        next?.Log(logLevel, eventId, state, exception, formatter);
+        if (eventId == EngineAccount.Line)
+            return;
         var line = exception is null ? formatter(state, null) : $"{formatter(state, exception)}: {exception}";
         lock (gate)
         {

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using Pellavix.Engine.Storage;
 
@@ -9,6 +10,9 @@ public sealed record Setup
     public PreferenceStore Store { get; init; } = new();
     public FakeTimeProvider Calendar { get; init; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
     public int Seed { get; init; } = 1;
+
+    /// <summary>Hears what the game logs, besides the player's own record of it: the file that a launch keeps, say.</summary>
+    public ILogger? Log { get; init; }
 
     /// <summary>Scenes to run in place of the game's own.</summary>
     public IReadOnlyList<Action<Scene>>? Scenes { get; init; }

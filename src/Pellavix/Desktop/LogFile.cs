@@ -5,7 +5,9 @@ namespace Pellavix.Desktop;
 
 /// <summary>
 /// Keeps every line from information up in a file beside the save, for a bug report, and hands each line on to another
-/// log. The last launch's file is kept beside it. A file that cannot be written costs the game nothing but the file.
+/// log. The last launch's file is kept beside it. A line that comes again and again, as a fault in every frame would, is
+/// written once, and how often it came is written when something else comes or the file is closed, stamped with the
+/// time at which it last came. A file that cannot be written costs the game nothing but the file.
 /// </summary>
 public sealed class LogFile : ILogger, IDisposable
 {
@@ -17,9 +19,14 @@ public sealed class LogFile : ILogger, IDisposable
     private FileStream? file;
     private string? lastMessage;
 
+    /// <summary>How many times the last message came again, unwritten, and when it last came.</summary>
+    private int repeats;
+    private DateTime lastRepeat;
+
     public LogFile(string folder, ILogger next)
     {
         this.next = next;
+        Quietly = new FileOnly(this);
         try
         {
             Directory.CreateDirectory(folder);
@@ -35,6 +42,9 @@ public sealed class LogFile : ILogger, IDisposable
         }
     }
 
+    /// <summary>The same file, without handing the line on: for what the player is told in some other way.</summary>
+    public ILogger Quietly { get; }
+
     public void Log<TState>(
         LogLevel logLevel,
         EventId eventId,
@@ -44,26 +54,7 @@ public sealed class LogFile : ILogger, IDisposable
     )
     {
         next.Log(logLevel, eventId, state, exception, formatter);
-        if (logLevel is < LogLevel.Information or LogLevel.None)
-            return;
-        var message = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
-        lock (gate)
-        {
-            // A fault in every frame would fill the disk.
-            if (file is null || message == lastMessage)
-                return;
-            lastMessage = message;
-            try
-            {
-                file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {message}{Environment.NewLine}"));
-            }
-            catch (Exception error) when (IsDiskFault(error))
-            {
-                file.Dispose();
-                file = null;
-                GiveUp(error);
-            }
-        }
+        Keep(logLevel, state, exception, formatter);
     }
 
     public bool IsEnabled(LogLevel logLevel) =>
@@ -76,12 +67,77 @@ public sealed class LogFile : ILogger, IDisposable
     {
         lock (gate)
         {
+            EndRepeats();
             file?.Dispose();
             file = null;
+        }
+    }
+
+    private void Keep<TState>(
+        LogLevel logLevel,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        if (logLevel is < LogLevel.Information or LogLevel.None)
+            return;
+        var message = $"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
+        lock (gate)
+        {
+            var now = DateTime.Now;
+            if (message == lastMessage)
+            {
+                (repeats, lastRepeat) = (repeats + 1, now);
+                return;
+            }
+            EndRepeats();
+            lastMessage = message;
+            Write(now, message);
+        }
+    }
+
+    private void EndRepeats()
+    {
+        if (repeats > 0)
+            Write(lastRepeat, $"{lastMessage} … (repeated {(repeats == 1 ? "once" : $"{repeats} times")})");
+        repeats = 0;
+    }
+
+    /// <param name="at">The local time of day, which the player can match to what they saw.</param>
+    private void Write(DateTime at, string message)
+    {
+        if (file is null)
+            return;
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes($"{at:HH:mm:ss.fff} {message}{Environment.NewLine}"));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            file.Dispose();
+            file = null;
+            GiveUp(error);
         }
     }
 
     private void GiveUp(Exception error) => next.LogWarning("The log is not kept in a file: {Reason}", error.Message);
 
     private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private sealed class FileOnly(LogFile file) : ILogger
+    {
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        ) => file.Keep(logLevel, state, exception, formatter);
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel is >= LogLevel.Information and < LogLevel.None;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+    }
 }

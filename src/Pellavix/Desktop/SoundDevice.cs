@@ -28,9 +28,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     private delegate void Pull(void* buffer, uint frames);
 
     /// <summary>Without a sound card there is no device, and the game runs silent.</summary>
-    public static SoundDevice? Open(Mixer mixer)
+    public static SoundDevice? Open(Mixer mixer, NativeLog log)
     {
-        Raylib.InitAudioDevice();
+        log.Opening(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
             return null;
         Task.Run(SoundBank.Prepare);

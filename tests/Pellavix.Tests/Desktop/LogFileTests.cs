@@ -11,24 +11,47 @@ public sealed class LogFileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void TheFileKeepsInformationUpOnceAndTheLastLaunchsFileIsKeptBesideIt()
+    public void TheFileKeepsInformationUpCountsRunsOfRepeatsKeepsQuietLinesToItselfAndTheLastLaunchBesideIt()
     {
         Launch(log =>
         {
             log.LogDebug("Contact");
             log.LogInformation("BOOST");
             log.LogInformation("BOOST");
+            log.LogInformation("BOOST");
             log.LogWarning("Continuing from {Backup}", "preferences.json.bak");
+            log.Quietly.LogWarning("GLFW: Error: 65550");
         });
-        Launch(log => log.LogInformation("Shifted to: {Gear}", 2));
+        // The run of repeats that the file is closed on is counted too.
+        Launch(log =>
+        {
+            log.LogInformation("Shifted to: {Gear}", 2);
+            log.LogInformation("Shifted to: {Gear}", 2);
+        });
 
-        Assert.Equal(["Information: Shifted to: 2"], Lines(LogFile.Name));
         Assert.Equal(
-            ["Information: BOOST", "Warning: Continuing from preferences.json.bak"],
+            ["Information: Shifted to: 2", "Information: Shifted to: 2 … (repeated once)"],
+            Lines(LogFile.Name)
+        );
+        Assert.Equal(
+            [
+                "Information: BOOST",
+                "Information: BOOST … (repeated 2 times)",
+                "Warning: Continuing from preferences.json.bak",
+                "Warning: GLFW: Error: 65550",
+            ],
             Lines(LogFile.LastLaunchName)
         );
         Assert.Equal(
-            ["Contact", "BOOST", "BOOST", "Continuing from preferences.json.bak", "Shifted to: 2"],
+            [
+                "Contact",
+                "BOOST",
+                "BOOST",
+                "BOOST",
+                "Continuing from preferences.json.bak",
+                "Shifted to: 2",
+                "Shifted to: 2",
+            ],
             next.Lines
         );
     }
@@ -45,7 +68,7 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("BOOST", next.Lines[1]);
     }
 
-    private void Launch(Action<ILogger> play)
+    private void Launch(Action<LogFile> play)
     {
         using var log = new LogFile(folder.Path, next);
         play(log);
