@@ -20,7 +20,9 @@ public sealed class Backdrop
     /// </summary>
     public const double PointerSettles = 0.3;
 
+    /// <summary>Only of a world behind a veil: one that moved when it was taken is looked at again at once.</summary>
     private (Scene Scene, int Look, double Taken)? last;
+
     private (Vector2 Place, double Time) pointer;
 
     /// <summary>The scene's <see cref="SceneLook"/>, or the one last taken if the world behind a veil may wait.</summary>
@@ -30,15 +32,16 @@ public sealed class Backdrop
         var input = scene.Run.Input;
         if (input.Pointer != pointer.Place || input.Touches.Count > 0)
             pointer = (input.Pointer, now);
+        var behindVeil = IsBehindVeil(scene);
         if (
-            last is { } kept
+            behindVeil
+            && last is { } kept
             && kept.Scene == scene
             && (now < kept.Taken + Interval || now < pointer.Time + PointerSettles)
-            && IsBehindVeil(scene)
         )
             return kept.Look;
         var look = SceneLook.Of(scene, aspect, detailScale);
-        last = (scene, look, now);
+        last = behindVeil ? (scene, look, now) : null;
         return look;
     }
 
