@@ -4,14 +4,17 @@ namespace Pellavix.Engine.Rendering;
 
 /// <summary>
 /// The look of a scene's world, as a window takes it before each frame to tell whether the world must be drawn again.
-/// Behind a <see cref="Veil"/> in a paused game it is taken anew only a few times a second, and not while the pointer is
+/// Behind a <see cref="Veil"/> in a paused game it is taken anew only once a second, and not while the pointer is
 /// at work on the panel: the coins and signs that turn there, frame by frame as their rule has them, then have the world
 /// drawn that often, and the panel is painted over the kept picture in every frame that it changes.
 /// </summary>
 public sealed class Backdrop
 {
-    /// <summary>Real seconds from one look at a world behind a veil to the next.</summary>
-    public const double Interval = 0.5;
+    /// <summary>
+    /// Real seconds from one look at a world behind a veil to the next. A software renderer spends about a sixth of a
+    /// processor second on each picture of the world; twice as often, a paused game would cost nearly a core in all.
+    /// </summary>
+    public const double Interval = 1;
 
     /// <summary>
     /// Real seconds after the pointer last moved or pressed before the world behind a veil is looked at again. Drawing
