@@ -149,7 +149,7 @@ public sealed class GameWindow : IDisposable
     private bool Draw(Scene scene)
     {
         var covered = Painter.CoversWindow(scene);
-        var world = covered ? 0 : SceneRenderer.LookOf(scene, Size);
+        var world = covered ? 0 : renderer.LookOf(scene, Size);
         var interfaceLook = UiLook.Of(CollectionsMarshal.AsSpan(scene.Ui.BackToFront()));
         var look = HashCode.Combine(scene, Size, scene.Run.Display.QualityLevel, covered, world, interfaceLook);
         if (held.ShowAgain(look))

@@ -16,6 +16,7 @@ Command[] commands =
     new("handling", HandlingCommand.Usage, HandlingCommand.Run),
     new("missions", MissionsCommand.Usage, MissionsCommand.Run),
     new("mix", MixCommand.Usage, MixCommand.Run),
+    new("pause-rest", PauseRestCommand.Usage, PauseRestCommand.Run),
     new("props", PropsCommand.Usage, PropsCommand.Run),
     new("shots", ShotsCommand.Usage, ShotsCommand.Run),
     new("soak", SoakCommand.Usage, SoakCommand.Run),

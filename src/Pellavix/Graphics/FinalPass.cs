@@ -11,12 +11,11 @@ internal sealed class FinalPass
     private RenderTarget? picture;
 
     /// <summary>What the last picture looked like in the window, once it is shown more than once.</summary>
-    private RenderTarget? shown;
+    private readonly RestingCopy shown = new();
 
     public void Begin(Vector2 size)
     {
-        shown?.Dispose();
-        shown = null;
+        shown.Renew();
         if (picture?.Size != size)
         {
             picture?.Dispose();
@@ -39,13 +38,13 @@ internal sealed class FinalPass
             DrawToWindow(smoothEdges);
             return;
         }
-        if (shown is null)
+        if (shown.Current is not { } copy)
         {
-            shown = new RenderTarget(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-            shown.Bind();
+            copy = shown.Take(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+            copy.Bind();
             Draw(smoothEdges);
         }
-        shown.CopyToWindow();
+        copy.CopyToWindow();
     }
 
     private void Draw(bool smoothEdges)

@@ -8,15 +8,15 @@ namespace Pellavix.Graphics;
 /// </summary>
 internal sealed class HeldFrame
 {
-    private RenderTarget? copy;
+    private readonly RestingCopy copy = new();
     private int? drawn;
 
     /// <summary>Whether the copy was of this look, and so is now in the window.</summary>
     public bool ShowAgain(int look)
     {
-        if (copy is null || look != drawn)
+        if (copy.Current is not { } held || look != drawn)
             return false;
-        copy.CopyToWindow();
+        held.CopyToWindow();
         return true;
     }
 
@@ -24,23 +24,9 @@ internal sealed class HeldFrame
     public void Drawn(int look)
     {
         if (look == drawn && Driver.CanCopyColours)
-            Take();
+            copy.Take(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())).CopyFromWindow();
         else
-        {
-            copy?.Dispose();
-            copy = null;
-        }
+            copy.Renew();
         drawn = look;
-    }
-
-    private void Take()
-    {
-        var size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (copy?.Size != size)
-        {
-            copy?.Dispose();
-            copy = new RenderTarget(size);
-        }
-        copy.CopyFromWindow();
     }
 }

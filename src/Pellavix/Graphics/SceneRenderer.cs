@@ -17,6 +17,7 @@ internal sealed class SceneRenderer
     private readonly SpriteBatch sprites;
     private readonly EffectsPass effects;
     private readonly Lettering lettering;
+    private readonly Backdrop backdrop = new();
     private (Scene, Quality) rehearsedFor;
     private (Scene, Vector2, Quality, int)? shown;
     private FrameStatistics statistics;
@@ -35,12 +36,12 @@ internal sealed class SceneRenderer
     public FrameStatistics Statistics => statistics;
     public FrameStatistics ShadowStatistics => shadowStatistics;
 
-    /// <summary>The scene's <see cref="SceneLook"/>, as this renderer would draw it in a window of this size.</summary>
-    public static int LookOf(Scene scene, Vector2 windowSize)
+    /// <summary>The scene's <see cref="Backdrop"/> look, as this renderer would draw it in a window of this size.</summary>
+    public int LookOf(Scene scene, Vector2 windowSize)
     {
         var quality = Quality.Of(scene.Run.Display.QualityLevel);
         var pictureSize = PictureSize(windowSize, quality);
-        return SceneLook.Of(scene, pictureSize.X / pictureSize.Y, quality.DetailScale);
+        return backdrop.LookOf(scene, pictureSize.X / pictureSize.Y, quality.DetailScale);
     }
 
     /// <summary>Returns false if the scene looked as it did when last drawn, and so the last picture was shown again.</summary>

@@ -51,6 +51,7 @@ internal sealed record Sheet(SceneObject Root, Label Heading, SceneObject Body, 
     public static SceneObject AddShade(SceneObject parent, string name)
     {
         var shade = parent.AddArea(name).Solid().Appearing(seconds: 0.25f).Hidden();
+        shade.Add(new Veil());
         const float Covered = Left + Width - 60;
         var night = Theme.Night with { A = 0.88f };
         var band = Place.Between(0, 0, 0, 1) with { Pivot = Vector2.Zero };

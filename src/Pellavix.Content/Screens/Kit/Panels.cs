@@ -25,6 +25,7 @@ public static class Panels
             .Appearing()
             .Hidden()
             .Add(new Image { Colour = Theme.Night with { A = darkness } })
+            .Object.Add(new Veil())
             .Object;
 
     /// <summary>A titled card in the middle of a darkened screen. It starts hidden.</summary>

@@ -156,6 +156,12 @@ internal sealed class Knockdowns(Standing[] pieces, Chunk[] chunks, MeshRenderer
         // drives on into it as it comes down pushes it out of its way, as one does that comes to it once it lies.
         for (var time = 0f; time < give.Seconds; time += Clock.FrameTime)
         {
+            // Paused, it hangs where it is, and its meshes are left as they were drawn.
+            if (Clock.FrameTime == 0)
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
             var share = time / give.Seconds;
             var now = down with
             {

@@ -118,11 +118,33 @@ public class KnockdownTests
         }
     }
 
+    [Fact]
+    public void WhatIsComingDownHangsStillWhileTheGameIsPausedAndThenFallsOn()
+    {
+        var (drive, _, renderers, _) = KnockOver(Give.Post.Name, lies: false);
+        using var _ = drive;
+        int[] Versions() => [.. renderers.Select(renderer => renderer.Mesh.Version)];
+        var clock = drive.Scene.Clock;
+
+        clock.Scale = 0;
+        drive.Player.Step();
+        var paused = Versions();
+        drive.Player.Step(30);
+        Assert.Equal(paused, Versions());
+
+        clock.Scale = 1;
+        drive.Player.Step(5);
+        Assert.NotEqual(paused, Versions());
+    }
+
     /// <summary>
-    /// Drives at 40 km/h at the first of that kind beside a road, and waits till it lies still: the scenery's meshes
-    /// then, and as every scene shares them until one knocks something down.
+    /// Drives at 40 km/h at the first of that kind beside a road, and waits till it lies still, or only till it starts
+    /// to fall: the scenery's meshes then, and as every scene shares them until one knocks something down.
     /// </summary>
-    private static (TestDrive Drive, Target Target, MeshRenderer[] Renderers, Mesh[] Shared) KnockOver(string kind)
+    private static (TestDrive Drive, Target Target, MeshRenderer[] Renderers, Mesh[] Shared) KnockOver(
+        string kind,
+        bool lies = true
+    )
     {
         var give = Give.Kinds.Single(give => give.Name == kind);
         var target = Target.Find([give], standing: false)[0].Candidates[0];
@@ -134,7 +156,8 @@ public class KnockdownTests
         drive.RollAt(40);
         drive.Player.WaitUntil(() => loose.IsDown(target.Piece), 4);
         // Long enough for a neighbour that the car meets next to come down too.
-        drive.Player.Wait(give.Seconds * 2 + 0.5f);
+        if (lies)
+            drive.Player.Wait(give.Seconds * 2 + 0.5f);
         return (drive, target, renderers, shared);
     }
 
