@@ -12,7 +12,8 @@ internal static class MissionTrials
     private const float SecondsToBeCaught = 30;
 
     /// <param name="Seconds">From the go to the result; in a lost race, to the rival's arrival.</param>
-    private sealed record Attempt(bool Won, float Seconds);
+    /// <param name="ClockUnseen">Seconds in which the clock was due on the screen but not there.</param>
+    private sealed record Attempt(bool Won, float Seconds, float ClockUnseen);
 
     public static void Run(Outing outing, Report report)
     {
@@ -46,6 +47,7 @@ internal static class MissionTrials
 
     private static string? Shortfall(MissionTerms terms, Attempt win, Attempt loss, Attempt again) =>
         !win.Won ? "not won"
+        : win.ClockUnseen + again.ClockUnseen > 0 ? "the clock was off the screen"
         : loss.Won ? "won by dawdling"
         : !again.Won ? "the second try was not won"
         : terms.Kind == MissionKind.PoliceChase && loss.Seconds > SecondsToBeCaught ? "the police took too long"
@@ -60,10 +62,12 @@ internal static class MissionTrials
             _ => null,
         };
 
+    /// <summary>Taken on the way past, as a person does.</summary>
     private static Attempt Win(Outing outing, MissionPlan plan)
     {
         using var player = outing.Launch();
-        var driver = Accepted(player, plan);
+        var driver = new MissionDriver(player, plan);
+        driver.RollIn();
         return Finish(driver, driver.Race());
     }
 
@@ -89,6 +93,6 @@ internal static class MissionTrials
     private static Attempt Finish(MissionDriver driver, float seconds)
     {
         driver.WaitForResult();
-        return new Attempt(driver.HasWon, seconds);
+        return new Attempt(driver.HasWon, seconds, driver.ClockUnseen);
     }
 }

@@ -48,19 +48,24 @@ public sealed class MissionStartTests : MissionPlay
         Assert.False(Player.Sees("MissionPanel"));
     }
 
+    /// <param name="kmh">The car's speed at the accept, which it does not keep through the countdown.</param>
     [Theory]
-    [InlineData(Circuit, "3", "2", "1", "1", "START", "START", "Time left: 0:42")]
-    [InlineData(Chase, "3 RED", "2 Yellow", "2 Green", "START", "START", "Time left: 1:57", "Time left: 1:56")]
-    [InlineData(Drag, "RED", "Yellow", "Green", "", "", "", "")]
-    public void TheCountdownRunsUnderThreeShotsWithTheCarHeldOnTheLine(string name, params string[] expected)
+    [InlineData(Circuit, 0, "3", "2", "1", "1", "START", "START", "Time left: 0:42")]
+    [InlineData(Chase, 0, "3 RED", "2 Yellow", "2 Green", "START", "START", "Time left: 1:57", "Time left: 1:56")]
+    [InlineData(Chase, 80, "3 RED", "2 Yellow", "2 Green", "START", "START", "Time left: 1:57", "Time left: 1:56")]
+    [InlineData(Drag, 0, "RED", "Yellow", "Green", "", "", "", "")]
+    public void TheCountdownRunsUnderThreeShotsWithTheCarHeldOnTheLine(string name, float kmh, params string[] expected)
     {
+        const float SetsOutBelow = 30;
         var chaseView = Camera.MainOf(Player.Scene);
         EnterZone(name);
+        Player.RollAt(kmh);
         Player.Press(Key.Enter);
         var start = Missions.Current!.PosForPlayer.Position;
         Player.Hold(Key.Up);
         List<string> seen = [];
         HashSet<Camera?> shots = [];
+        var hasSetOut = false;
 
         foreach (var wait in (float[])[0.5f, 2, 2, 1, 1, 1, 1])
         {
@@ -70,6 +75,11 @@ public sealed class MissionStartTests : MissionPlay
             Assert.Equal(Missions.inmission, Vector3.Distance(start, Player.Car.Object.Position) > 0.01f);
             if (!Missions.inmission)
                 shots.Add(Camera.MainOf(Player.Scene));
+            else if (!hasSetOut)
+            {
+                Assert.InRange(Player.Car.speed, 0, SetsOutBelow);
+                hasSetOut = true;
+            }
         }
 
         Assert.Equal(expected, seen);
