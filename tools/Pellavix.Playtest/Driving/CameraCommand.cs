@@ -46,7 +46,7 @@ internal static class CameraCommand
     public static void Run(Arguments arguments, Report report)
     {
         var vehicle = (arguments.Vehicle() ?? VehicleTable.First).Id.Text;
-        report.Table("drive".PadRight(22), "frames", "in car", "inside", "hidden");
+        report.Table("drive".PadRight(22), "frames", "in car", "at the car", "inside", "hidden");
         var prefix = arguments.Text("--only") ?? "";
         foreach (var drive in CameraDrive.All.Where(drive => drive.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
@@ -61,6 +61,7 @@ internal static class CameraCommand
                 drive.Name,
                 $"{probe.Frames}",
                 $"{probe.InsideCar}",
+                $"{probe.AtCarShare:P2}",
                 $"{probe.Inside}",
                 $"{probe.HiddenShare:P2}"
             );
@@ -127,6 +128,7 @@ internal static class CameraCommand
                 : inSea < onLand * LeastSeaDistance ? $"the eye came to {inSea:0.0} m from {onLand:0.0} m"
                 : null,
             "stopped in the sea",
+            "",
             "",
             "",
             "",

@@ -34,6 +34,12 @@ internal sealed class CameraProbe(Player player)
         new(0.6f, 0.6f, 0.6f),
     ];
 
+    /// <summary>
+    /// Metres between the eye and the followed car's box within which the view is all car: a bonnet or a roof across
+    /// the picture, which a player takes for the eye being in the car.
+    /// </summary>
+    private const float AtCarDistance = 1.5f;
+
     private SceneObject? measured;
     private Bounds carBox;
 
@@ -48,6 +54,11 @@ internal sealed class CameraProbe(Player player)
 
     /// <summary>Frames in which the near plane cut into the followed car's own shape, or the eye was inside it.</summary>
     public int InsideCar { get; private set; }
+
+    /// <summary>Frames in which the eye was within <see cref="AtCarDistance"/> of the car's box.</summary>
+    public int AtCar { get; private set; }
+
+    public float AtCarShare => Frames == 0 ? 0 : (float)AtCar / Frames;
 
     /// <summary>Frames in which scenery hid the car from the eye.</summary>
     public int Hidden { get; private set; }
@@ -94,6 +105,7 @@ internal sealed class CameraProbe(Player player)
             || cutOpen
             || inOther;
         InsideCar += inCar ? 1 : 0;
+        AtCar += DistanceToBox(car.Object.ToLocal(eye)) < AtCarDistance ? 1 : 0;
         Inside += inside ? 1 : 0;
 
         var unseen = toMiddle.Hides ? 1 : 0;
@@ -126,6 +138,8 @@ internal sealed class CameraProbe(Player player)
                 yield return eye.Position + eye.Forward * lens.Near + eye.Right * (x * across) + eye.Up * (y * up);
         }
     }
+
+    private float DistanceToBox(Vector3 local) => Vector3.Distance(local, Vector3.Clamp(local, carBox.Min, carBox.Max));
 
     private Vector3[] CarMarks(Dovrin_CarControllerV3 car)
     {
