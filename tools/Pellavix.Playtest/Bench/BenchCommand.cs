@@ -20,7 +20,7 @@ internal static class BenchCommand
     private static readonly (string Name, double FrameRate, int Triangles)[] Qualities =
     [
         ("low", 75, 55_000),
-        ("medium", 45, 120_000),
+        ("medium", 60, 120_000),
         ("high", 32, 250_000),
     ];
 
