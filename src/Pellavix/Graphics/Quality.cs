@@ -20,7 +20,7 @@ internal sealed record Quality(
     [
         new(PictureScale: 0.65f, DetailScale: 0.6f, ShadowSize: 768, ShadowReach: 24, FineShadows: false, SmoothEdges: false, BlendMipmaps: false),
         new(PictureScale: 0.8f, DetailScale: 1, ShadowSize: 1280, ShadowReach: 32, FineShadows: true, SmoothEdges: true, BlendMipmaps: false),
-        new(PictureScale: 1, DetailScale: 2, ShadowSize: 2048, ShadowReach: 40, FineShadows: true, SmoothEdges: true, BlendMipmaps: true),
+        new(PictureScale: 1, DetailScale: 1.6f, ShadowSize: 1792, ShadowReach: 36, FineShadows: true, SmoothEdges: true, BlendMipmaps: true),
     ];
 
     public static Quality Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
