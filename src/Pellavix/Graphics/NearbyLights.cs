@@ -21,8 +21,6 @@ internal sealed class NearbyLights
     private readonly Vector4[] colours = new Vector4[IndoorLimit];
     private int limit;
 
-    public bool AnyChosen => chosen.Count > 0;
-
     public static int LimitIn(Atmosphere atmosphere) => atmosphere.Indoors ? IndoorLimit : OutdoorLimit;
 
     public void Choose(in View view)

@@ -14,7 +14,6 @@ internal enum Feature
     Hazy = 32,
     Indoors = 64,
     SoftShadows = 128,
-    Lamplit = 256,
 }
 
 /// <summary>
