@@ -45,6 +45,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>In pixels of the screen: where the window's picture begins.</summary>
+    public Vector2 Position => Raylib.GetWindowPosition();
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool IsFullScreen => fullScreen.IsOn;
 

@@ -65,7 +65,7 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
         {
             if (frames * Player.FrameTime > patience)
                 throw new PlaytestException($"Still on the way at {player.Car.Object.Position:F0}");
-            sight.Look(player.Car);
+            sight.Look(player.Car, Player.FrameTime);
             if (frames++ % DecisionFrames == 0)
             {
                 var seen = sight.Late;
@@ -93,7 +93,7 @@ public sealed class HumanDriver(Player player, DrivingStyle? drivingStyle = null
         {
             if (frames * Player.FrameTime > patience)
                 throw new PlaytestException($"The car will not stand still at {player.Car.Object.Position:F0}");
-            sight.Look(player.Car);
+            sight.Look(player.Car, Player.FrameTime);
             if (frames++ % DecisionFrames == 0)
             {
                 var speed = sight.Late.ForwardSpeed;

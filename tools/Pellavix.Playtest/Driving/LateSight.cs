@@ -38,14 +38,16 @@ public readonly record struct Glimpse(Vector3 Position, Vector3 Forward, Vector3
 
 /// <summary>
 /// Looks at the car once a frame, and hands back what it looked like a reaction time ago, or any shorter while ago.
+/// Frames may be of any length, as a real window's are.
 /// </summary>
 internal sealed class LateSight(float reactionSeconds)
 {
-    /// <summary>Frames over which a change of speed is felt.</summary>
-    private const int Feel = 6;
+    /// <summary>Seconds over which a change of speed is felt.</summary>
+    private const float Feel = 0.1f;
 
-    private readonly Glimpse[] seen = new Glimpse[Frames(reactionSeconds) + Feel + 1];
-    private int looks;
+    /// <summary>Oldest first, each with the seconds at which it was seen.</summary>
+    private readonly List<(float Time, Glimpse Seen)> seen = [];
+    private float now;
 
     /// <summary>Until the sight has filled, the first glimpse.</summary>
     public Glimpse Late => Before(reactionSeconds);
@@ -53,15 +55,27 @@ internal sealed class LateSight(float reactionSeconds)
     /// <summary>As the car was so many seconds ago, up to the reaction time.</summary>
     public Glimpse Before(float seconds)
     {
-        var ago = Math.Min(Frames(seconds), Frames(reactionSeconds)) + 1;
-        var late = At(ago);
-        return late with { Acceleration = (late.Velocity - At(ago + Feel).Velocity) / (Feel * Player.FrameTime) };
+        var (time, late) = At(now - Math.Min(seconds, reactionSeconds));
+        var (feltFrom, felt) = At(time - Feel);
+        var acceleration = time > feltFrom ? (late.Velocity - felt.Velocity) / (time - feltFrom) : Vector3.Zero;
+        return late with { Acceleration = acceleration };
     }
 
-    private static int Frames(float seconds) => (int)MathF.Round(seconds / Player.FrameTime);
+    /// <param name="seconds">Since the last look.</param>
+    public void Look(Dovrin_CarControllerV3 car, float seconds)
+    {
+        now += seconds;
+        seen.Add((now, Glimpse.Of(car)));
+        // A glimpse is kept while a later one is still no older than the sight reaches back.
+        var keep = seen.FindIndex(glimpse => glimpse.Time > now - reactionSeconds - Feel - 0.001f);
+        if (keep > 1)
+            seen.RemoveRange(0, keep - 1);
+    }
 
-    /// <summary>The glimpse so many looks ago, counting the latest as one.</summary>
-    private Glimpse At(int ago) => seen[Math.Max(looks - ago, 0) % seen.Length];
-
-    public void Look(Dovrin_CarControllerV3 car) => seen[looks++ % seen.Length] = Glimpse.Of(car);
+    /// <summary>The latest glimpse seen at or before the moment, or the first of all.</summary>
+    private (float Time, Glimpse Seen) At(float moment)
+    {
+        var index = seen.FindLastIndex(glimpse => glimpse.Time <= moment + 0.0001f);
+        return seen[Math.Max(index, 0)];
+    }
 }

@@ -8,7 +8,8 @@ namespace Pellavix.Playtest.Levels;
 /// </summary>
 internal static class CareerCommand
 {
-    public const string Usage = "[--vehicle ID] [--level N] [--human] [--clumsy] [--seeds A-B] [--levels A-B]";
+    public const string Usage =
+        "[--vehicle ID] [--level N] [--human] [--clumsy [--window]] [--seeds A-B] [--levels A-B]";
 
     public static void Run(Arguments arguments, Report report)
     {

@@ -29,6 +29,11 @@ internal static class ClumsyCareer
 
     public static void Run(Arguments arguments, Report report, VehicleEntry vehicle)
     {
+        if (arguments.Has("--window"))
+        {
+            ClumsyWindow.Run(arguments, report, vehicle);
+            return;
+        }
         var (firstSeed, lastSeed) = arguments.Range("--seeds", 1, 1_000_000, (1, 10));
         var (firstLevel, lastLevel) = arguments.Range(
             "--levels",

@@ -15,9 +15,13 @@ namespace Pellavix.Playtest.Levels;
 /// over. It follows the chevrons as they lie, the guide arrow when it sees none, and keeps within the kerbs it sees.
 /// After a knock it backs off for one to two seconds and tries again. All it draws comes from its seed.
 /// </summary>
-public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
+/// <param name="controls">How its frames pass and its keys reach the game; by default, the player's own.</param>
+public sealed class ClumsyDriver(Player player, TrailSight trail, int seed, ClumsyDriver.Controls? controls = null)
 {
     private const float DecisionSeconds = 0.2f;
+
+    /// <summary>In seconds.</summary>
+    private const float Slack = 0.001f;
     private const float LeastReaction = 0.3f;
     private const float MostReaction = 0.5f;
 
@@ -60,14 +64,13 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
         Braking = 0.3f,
     };
 
-    private static readonly int DecisionFrames = (int)MathF.Round(DecisionSeconds / Player.FrameTime);
-
     private readonly Random random = new(seed);
     private readonly LateSight sight = new(MostReaction);
     private readonly WallContacts walls = WallContacts.On(player.Car.Object);
     private readonly float wheelbase = HumanDriver.Wheelbase(player.Car);
-    private readonly Press wheel = new(player);
-    private readonly Press pedal = new(player);
+    private readonly Controls controls = controls ?? Controls.Of(player);
+    private readonly Press wheel = new(controls?.Hold ?? player.Hold);
+    private readonly Press pedal = new(controls?.Hold ?? player.Hold);
 
     /// <summary>Runs into buildings and walls, as the wall contacts count them.</summary>
     public int Hits => walls.Count;
@@ -81,14 +84,34 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
     /// <summary>How often it has backed off.</summary>
     public int Recoveries { get; private set; }
 
+    /// <param name="Frame">Runs one frame of the game and returns the seconds that it took.</param>
+    /// <param name="Hold">Puts a key down, or lets it go.</param>
+    public sealed record Controls(Func<float> Frame, Action<Key, bool> Hold)
+    {
+        /// <summary>The player's devices, a sixtieth of a second a frame.</summary>
+        public static Controls Of(Player player) =>
+            new(
+                () =>
+                {
+                    player.Step();
+                    return Player.FrameTime;
+                },
+                player.Hold
+            );
+    }
+
     /// <summary>Until <paramref name="until"/> holds, asked once a frame. Returns the seconds taken.</summary>
     public float Drive(Func<bool> until)
     {
-        var (frames, stuck, backing, felt, shaken) = (0, 0f, 0, Felt, false);
+        var (clock, lastFrame, nextDecision) = (0f, 0f, 0f);
+        var (stuck, backing, felt, shaken) = (0f, 0, Felt, false);
         while (!until())
         {
-            sight.Look(player.Car);
-            var deciding = frames++ % DecisionFrames == 0;
+            sight.Look(player.Car, lastFrame);
+            // Slack for the sum of many short frames, which falls a hair short of a decision's moment.
+            var deciding = clock >= nextDecision - Slack;
+            while (nextDecision <= clock + Slack)
+                nextDecision += DecisionSeconds;
             // What it backed into on the way is no reason to back again: now it tries forwards.
             if (deciding && backing > 0)
                 felt = --backing == 0 ? Felt : felt;
@@ -106,13 +129,14 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
                 else if (!shaken)
                     Decide(seen, way, DecisionSeconds + reaction);
             }
-            player.Step();
-            wheel.Step();
-            pedal.Step();
+            lastFrame = controls.Frame();
+            clock += lastFrame;
+            wheel.Step(lastFrame);
+            pedal.Step(lastFrame);
         }
         wheel.Stop();
         pedal.Stop();
-        return frames * Player.FrameTime;
+        return clock;
     }
 
     /// <summary>The chevrons in sight, or else the guide arrow's way.</summary>
@@ -177,32 +201,38 @@ public sealed class ClumsyDriver(Player player, TrailSight trail, int seed)
     }
 
     /// <summary>One key at a time, held for a while and then let go.</summary>
-    private sealed class Press(Player player)
+    private sealed class Press(Action<Key, bool> hold)
     {
-        private Key key;
-        private int frames;
+        /// <summary>In seconds: a press ends in the frame that leaves less than this of it.</summary>
+        private const float Rounding = Player.FrameTime / 2;
 
-        public bool IsFree => frames <= 0;
+        private Key key;
+        private float left;
+
+        public bool IsFree => left <= 0;
 
         /// <summary>Nothing, for a press too short to make.</summary>
         public void Begin(Key pressed, float seconds)
         {
-            (key, frames) = (pressed, (int)MathF.Round(seconds / Player.FrameTime));
-            player.Hold(key, frames > 0);
+            (key, left) = (pressed, seconds < Rounding ? 0 : seconds);
+            if (left > 0)
+                hold(key, true);
         }
 
-        /// <summary>After each frame, so that a press of n frames is down for n of them.</summary>
-        public void Step()
+        /// <summary>After each frame, so that a press is down for as many frames as come nearest to its length.</summary>
+        public void Step(float seconds)
         {
-            if (frames > 0 && --frames == 0)
-                player.Release(key);
+            if (left <= 0 || (left -= seconds) >= Rounding)
+                return;
+            left = 0;
+            hold(key, false);
         }
 
         public void Stop()
         {
-            if (frames > 0)
-                player.Release(key);
-            frames = 0;
+            if (left > 0)
+                hold(key, false);
+            left = 0;
         }
     }
 }
