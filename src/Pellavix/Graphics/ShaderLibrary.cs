@@ -14,6 +14,7 @@ internal enum Feature
     Hazy = 32,
     Indoors = 64,
     SoftShadows = 128,
+    Lamplit = 256,
 }
 
 /// <summary>

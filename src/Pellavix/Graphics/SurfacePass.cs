@@ -52,6 +52,8 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     /// <summary>
     /// Draws nothing, in each way that a surface may come to be drawn. A driver compiles a shader only when it is used
     /// with a kind of texture and of blending, and would otherwise stall the game at the first sight of something new.
+    /// What is lit is rehearsed with lamps and without, since any lamp, such as a car's headlights going on, may come
+    /// near it later.
     /// </summary>
     public void Rehearse(in View view, ReadOnlySpan<Surface> surfaces, bool blended)
     {
@@ -64,12 +66,19 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             var (features, texture) = (FeaturesOf(surface), surface.Material.MainTexture);
             if (surface.IsBlended != blended || !view.Shows(surface.Renderer) || !rehearsed.Add((features, texture)))
                 continue;
-            var program = shaders.Use("surface", features);
-            shadows.SetUniforms(program, view.Eye);
-            SetMaterial(program, surface.Material, view);
-            surface.SetCulling(view.IsFlipped);
-            nothing.Draw(0, 1, ref uncounted);
+            Rehearse(view, surface, features, ref uncounted);
+            if (features.HasFlag(Feature.Lit))
+                Rehearse(view, surface, features | Feature.Lamplit, ref uncounted);
         }
+    }
+
+    private void Rehearse(in View view, in Surface surface, Feature features, ref FrameStatistics uncounted)
+    {
+        var program = shaders.Use("surface", features);
+        shadows.SetUniforms(program, view.Eye);
+        SetMaterial(program, surface.Material, view);
+        surface.SetCulling(view.IsFlipped);
+        nothing.Draw(0, 1, ref uncounted);
     }
 
     private static float Rank(in Surface surface, Vector3 eye)
@@ -93,17 +102,21 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             var surface = item.Surface;
             var model = surface.RelativeTo(view.Eye);
             var modelToClip = model * view.ToClip;
-            var program = shaders.Use("surface", FeaturesOf(surface));
+            var features = FeaturesOf(surface);
+            var lamps = features.HasFlag(Feature.Lit) ? lights.Reaching(surface.Bounds) : 0;
+            var program = shaders.Use("surface", lamps > 0 ? features | Feature.Lamplit : features);
             if (knowTheView.Add(program))
             {
                 shadows.SetUniforms(program, view.Eye);
-                lights.SetUniforms(program);
+                if (lamps > 0)
+                    lights.SetUniforms(program);
             }
             program.Set("model", model);
             program.Set("modelToClip", modelToClip);
             SetMaterial(program, surface.Material, view);
             program.Set("facing", surface.SetCulling(view.IsFlipped));
-            program.Set("lampCount", lights.Reaching(surface.Bounds));
+            if (lamps > 0)
+                program.Set("lampCount", lamps);
             assets[item.Mesh].Draw(modelToClip, ref statistics, surface.Matrix.IsIdentity ? skyline : null);
             if (statistics.Triangles - handedOver < TrianglesToHandOver)
                 continue;

@@ -15,12 +15,14 @@ uniform float cover;
 const float cover = 1.0;
 #endif
 uniform float facing;
-// How many lamps reach the surface: for most, none. A count, rather than a shader of its own for what lamps light,
-// saves the megabyte that a driver keeps for each shader.
+#ifdef LAMPLIT
+// How many lamps reach the surface. Most surfaces are reached by none, and have a shader without them: a software
+// renderer pays for the loop on every pixel even when it runs no times.
 uniform int lampCount;
 uniform vec4 lampPlaces[LampCount];
 uniform vec4 lampCones[LampCount];
 uniform vec4 lampColours[LampCount];
+#endif
 
 #include atmosphere.glsl
 #include shadow.glsl
@@ -30,6 +32,7 @@ uniform vec4 lampColours[LampCount];
 const float SunStrength = 1.02;
 const float AmbientStrength = 0.92;
 
+#ifdef LAMPLIT
 vec3 lamplight(vec3 place, vec3 normal)
 {
     vec3 sum = vec3(0.0);
@@ -47,6 +50,7 @@ vec3 lamplight(vec3 place, vec3 normal)
     }
     return sum * 2.0;
 }
+#endif
 
 void main()
 {
@@ -84,7 +88,9 @@ void main()
     // The sky is brighter on the sun's side, which keeps two shaded walls from looking alike.
     light = mix(GroundLight, SkyLight, normal.y * 0.35 + 0.65) * (AmbientStrength + 0.14 * sunward - 0.16 * normal.y);
     light += Sunlight * (sun * (0.15 + 0.78 * sunward) * SunStrength);
+#ifdef LAMPLIT
     light += lamplight(place, normal);
+#endif
 #endif
     vec3 colour = albedo * (light + emission);
 
