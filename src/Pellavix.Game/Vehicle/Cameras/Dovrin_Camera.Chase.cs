@@ -13,6 +13,27 @@ public sealed partial class Dovrin_Camera
     /// <summary>Metres kept between a wall and the corners of the near plane, which would cut it open.</summary>
     private const float WallMargin = 0.05f;
 
+    /// <summary>
+    /// Metres from the car's body: a wall that would bring the lens nearer is looked past, where the way is clear, rather
+    /// than come up to, since from so close the view is all bonnet or roof.
+    /// </summary>
+    private const float RoomFromBody = 2;
+
+    /// <summary>
+    /// Degrees, in the order tried: the view swings up over a wall behind it, or down under an awning above it, by the
+    /// least of these that gives it a clear way to the car.
+    /// </summary>
+    private static readonly float[] Swings = [10, -10, 20, 30, 40];
+
+    /// <summary>
+    /// Metres that a swung lens keeps from anything besides its near plane's reach: leaves and eaves are drawn a little
+    /// beyond the boxes that screen them.
+    /// </summary>
+    private const float SwungMargin = 0.6f;
+
+    /// <summary>A share a second, at which the view swings back to where it was once the way there is clear.</summary>
+    private const float SwingFalling = 4;
+
     /// <summary>For so long after the rig is made, the chase view is put behind the car at once.</summary>
     private const float SnapSeconds = 1;
 
@@ -49,6 +70,9 @@ public sealed partial class Dovrin_Camera
     private Quaternion orbitRotation = Quaternion.Identity;
     private Vector3 collisionPos;
     private Quaternion collisionRot = Quaternion.Identity;
+
+    /// <summary>Degrees by which the view has swung up, or down, to see past a wall near the lens.</summary>
+    private float swing;
 
     /// <summary>The followed car's drawn box in its own frame, and the car that it was measured on.</summary>
     private (Dovrin_CarControllerV3? Car, Bounds Box) body;
@@ -97,18 +121,94 @@ public sealed partial class Dovrin_Camera
     }
 
     /// <summary>
-    /// Brings the lens, shake and all, in front of whatever stands between it and the car. A ball rather than a line
-    /// is cast, so that the lens also keeps clear of walls and posts beside the line.
+    /// Swings the lens over or under a wall that would bring it up against the car, and then brings it, shake and all, in
+    /// front of whatever still stands between it and the car. A ball rather than a line is cast, so that the lens also
+    /// keeps clear of walls and posts beside the line.
     /// </summary>
     private void PullIn(Dovrin_CarControllerV3 car)
     {
+        var clearance = NearCornerReach() + WallMargin;
+        var wanted = SwingNeeded(car, clearance);
+        // Away at once, as a pull-in is; back gently once the way is clear, but never through a wall or an eave on
+        // the way back, against which the lens would come to rest where drawn stone stands out beyond it.
+        var easing = Scalar.Lerp(swing, wanted, 1 - MathF.Exp(-SwingFalling * Clock.FrameTime));
+        swing =
+            MathF.Abs(wanted) >= MathF.Abs(swing) || !IsClear(car, clearance + SwungMargin, easing) ? wanted : easing;
+        SwingAbout(car.Focus, swing);
+
         var way = thisCam.Object.Position - car.Focus;
         var reach = way.Length();
-        var clearance = NearCornerReach() + WallMargin;
         if (!Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
             return;
         Object.Position -= way / reach * (reach - wall.Distance);
         RiseOutOf(car, clearance);
+    }
+
+    /// <summary>
+    /// None while the wall, if any, leaves the lens room from the body; else the first of <see cref="Swings"/> whose
+    /// way is clear all along, with the lens in nothing at its end; else none, and the wall is come up to.
+    /// </summary>
+    private float SwingNeeded(Dovrin_CarControllerV3 car, float clearance)
+    {
+        if (body.Car != car)
+            body = (car, DrawnBox(car.Object));
+        var lens = thisCam.Object.Position;
+        var way = lens - car.Focus;
+        var reach = way.Length();
+        if (!Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
+            return 0;
+        // A long car, or a view zoomed in close, has less room than that with no wall near.
+        var needed = MathF.Min(RoomFromBody, RoomFrom(car, lens) * 0.9f);
+        if (RoomFrom(car, car.Focus + way / reach * wall.Distance) >= needed)
+            return 0;
+        foreach (var angle in Swings)
+        {
+            if (IsClear(car, clearance, angle))
+                return angle;
+        }
+        return 0;
+    }
+
+    /// <summary>Whether the way from the car to the lens, swung by this much, meets nothing, and the lens is in nothing.</summary>
+    private bool IsClear(Dovrin_CarControllerV3 car, float clearance, float angle)
+    {
+        var way = Swung(thisCam.Object.Position - car.Focus, angle);
+        return !Scene.Physics.SphereCast(car.Focus, clearance, way, way.Length(), out _, occlusionLayerMask, car.rigid)
+            && !Scene.Physics.CheckSphere(car.Focus + way, clearance + SwungMargin, occlusionLayerMask, car.rigid);
+    }
+
+    /// <summary>Metres from a point to the car's drawn box.</summary>
+    private float RoomFrom(Dovrin_CarControllerV3 car, Vector3 point)
+    {
+        var local = car.Object.ToLocal(point);
+        return Vector3.Distance(local, Vector3.Clamp(local, body.Box.Min, body.Box.Max));
+    }
+
+    /// <summary>Turns the rig about the car's focus, so that the car stays where it was in the picture.</summary>
+    private void SwingAbout(Vector3 focus, float angle)
+    {
+        if (MathF.Abs(angle) < 0.01f)
+            return;
+        var way = Object.Position - focus;
+        var swung = Swung(way, angle);
+        var axis = Vector3.Cross(way, swung);
+        if (axis.LengthSquared() < 1e-8f)
+            return;
+        var between = MathF.Acos(Math.Clamp(Vector3.Dot(way, swung) / way.LengthSquared(), -1, 1));
+        Object.Position = focus + swung;
+        Object.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), between) * Object.Rotation;
+    }
+
+    /// <summary>The way, as long, but this many degrees steeper, never below the level nor quite straight up.</summary>
+    private static Vector3 Swung(Vector3 way, float degrees)
+    {
+        var level = way with { Y = 0 };
+        var across = level.Length();
+        if (across < 1e-4f)
+            return way;
+        var elevation = MathF.Atan2(way.Y, across) * Scalar.RadiansToDegrees;
+        var steeper = Math.Clamp(elevation + degrees, 0, 85) * Scalar.DegreesToRadians;
+        return (level / across * MathF.Cos(steeper) + Vectors.Up * MathF.Sin(steeper)) * way.Length();
     }
 
     /// <summary>
