@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
     private readonly ProcessMemory memory = new();
     private readonly FullScreen fullScreen;
     private readonly HeldFrame held = new();
+    private readonly StageTimer timer = new();
     private readonly NativeLog nativeLog;
     private readonly ILogger log;
     private (Scene?, int QualityLevel) lastDrawn;
@@ -37,7 +38,7 @@ public sealed class GameWindow : IDisposable
         this.fullScreen = fullScreen;
         var lettering = new Lettering();
         assets = new GpuAssets(lettering);
-        renderer = new SceneRenderer(assets, lettering);
+        renderer = new SceneRenderer(assets, lettering, timer);
         painter = new Painter(assets);
         present = Present;
     }
@@ -53,6 +54,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the last frame drew for its cameras, and into the shadow map.</summary>
     public FrameStatistics Statistics => renderer.Statistics;
     public FrameStatistics ShadowStatistics => renderer.ShadowStatistics;
+
+    /// <summary>Times the stages of each frame while it is on, which slows them.</summary>
+    public StageTimer Stages => timer;
 
     /// <summary>Where no window can be had, this says so on stderr and ends the process.</summary>
     public static GameWindow Open(int width, int height)
@@ -96,6 +100,7 @@ public sealed class GameWindow : IDisposable
         if (lastDrawn != drawn)
             memory.TidyBeforeUploading(letGo => assets.UploadLastingTextures(scene, letGo));
         Raylib.BeginDrawing();
+        timer.Start();
         var target = scene.Run.Display.TargetFrameRate;
         // The devices are still read as often, which is quicker than the quickest of clicks.
         if (!Draw(scene))
@@ -104,6 +109,7 @@ public sealed class GameWindow : IDisposable
         if (frameRate != target)
             Raylib.SetTargetFPS(frameRate = target);
         Raylib.EndDrawing();
+        timer.End(FrameStage.Showing);
         if (scene.Run.SceneToLoad is { } next && next != scene.Run.Scene.BuildIndex)
         {
             // The last frame of this scene: what it holds on the GPU, and the scene itself, go before the next is built.
@@ -156,6 +162,7 @@ public sealed class GameWindow : IDisposable
             return false;
         var worldRests = !covered && !renderer.Draw(scene, Size, world);
         painter.Paint(scene);
+        timer.End(FrameStage.Interface);
         // Frames that only show the last picture again do not count towards forgetting what the world is made of.
         if (!worldRests)
             assets.EndFrame();

@@ -26,6 +26,12 @@ internal sealed class Report(TextWriter output)
         output.WriteLine($"{Line(cells)}  {(shortfall is null ? "ok" : $"FAILED: {shortfall}")}");
     }
 
+    /// <summary>Prints a row of figures that are only told, with no bar to meet.</summary>
+    public void Figures(params string[] cells) => output.WriteLine(Line(cells));
+
+    /// <summary>Prints a line of its own, such as how the figures below it were taken.</summary>
+    public void Note(string text) => output.WriteLine(text);
+
     /// <summary>Whether the command passed. One that checked nothing did not.</summary>
     public bool Close(string command)
     {

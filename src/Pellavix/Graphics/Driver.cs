@@ -7,6 +7,7 @@ namespace Pellavix.Graphics;
 internal static unsafe class Driver
 {
     private static readonly nint Flush = Find("glFlush");
+    private static readonly nint FinishAll = Find("glFinish");
     private static readonly nint ReleaseShaderCompiler = Find("glReleaseShaderCompiler");
     private static readonly nint GenTextures = Find("glGenTextures");
     private static readonly nint BindTexture = Find("glBindTexture");
@@ -21,6 +22,9 @@ internal static unsafe class Driver
     /// told to. Telling it early lets the two go on side by side.
     /// </summary>
     public static void StartFilling() => Call(Flush);
+
+    /// <summary>Waits until all that was asked of the driver has been done.</summary>
+    public static void Finish() => Call(FinishAll);
 
     /// <summary>Frees the compiler's memory. It comes back by itself if there is more to compile.</summary>
     public static void RestCompiler() => Call(ReleaseShaderCompiler);

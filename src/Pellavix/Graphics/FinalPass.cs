@@ -55,6 +55,8 @@ internal sealed class FinalPass
         Rlgl.DisableBackfaceCulling();
         program.Use();
         program.Set("pixel", Vector2.One / picture!.Size);
+        if (smoothEdges)
+            program.Set("enlargement", Raylib.GetRenderWidth() / picture.Size.X);
         Rlgl.EnableTexture(picture.Colour.Id);
         Rlgl.EnableVertexArray(noVertices);
         Rlgl.DrawVertexArray(0, 3);

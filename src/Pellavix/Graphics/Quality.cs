@@ -19,8 +19,8 @@ internal sealed record Quality(
     private static readonly Quality[] Levels =
     [
         new(PictureScale: 0.65f, DetailScale: 0.6f, ShadowSize: 768, ShadowReach: 24, FineShadows: false, SmoothEdges: false, BlendMipmaps: false),
-        new(PictureScale: 1, DetailScale: 1, ShadowSize: 1280, ShadowReach: 32, FineShadows: true, SmoothEdges: true, BlendMipmaps: false),
-        new(PictureScale: 1, DetailScale: 1.6f, ShadowSize: 1536, ShadowReach: 36, FineShadows: true, SmoothEdges: true, BlendMipmaps: true),
+        new(PictureScale: 0.8f, DetailScale: 1, ShadowSize: 1280, ShadowReach: 32, FineShadows: true, SmoothEdges: true, BlendMipmaps: false),
+        new(PictureScale: 1, DetailScale: 1.6f, ShadowSize: 1792, ShadowReach: 36, FineShadows: true, SmoothEdges: true, BlendMipmaps: true),
     ];
 
     public static Quality Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];

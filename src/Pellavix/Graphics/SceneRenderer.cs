@@ -18,14 +18,15 @@ internal sealed class SceneRenderer
     private readonly EffectsPass effects;
     private readonly Lettering lettering;
     private readonly Backdrop backdrop = new();
+    private readonly StageTimer timer;
     private (Scene, Quality) rehearsedFor;
     private (Scene, Vector2, Quality, int)? shown;
     private FrameStatistics statistics;
     private FrameStatistics shadowStatistics;
 
-    public SceneRenderer(GpuAssets assets, Lettering lettering)
+    public SceneRenderer(GpuAssets assets, Lettering lettering, StageTimer timer)
     {
-        (this.assets, this.lettering) = (assets, lettering);
+        (this.assets, this.lettering, this.timer) = (assets, lettering, timer);
         sprites = new SpriteBatch(shaders);
         effects = new EffectsPass(assets, sprites);
         shadows = new ShadowMap(assets);
@@ -66,6 +67,7 @@ internal sealed class SceneRenderer
         Rlgl.EnableDepthTest();
         if (main is not null)
             shadows.Draw(main.Value, CollectionsMarshal.AsSpan(surfaces), ref shadowStatistics);
+        timer.End(FrameStage.Shadows);
         DrawTextureCameras(scene, quality);
         DrawWindow(main);
         RestoreRaylibState();
@@ -99,6 +101,7 @@ internal sealed class SceneRenderer
         finalPass.Begin(view.Size);
         DrawView(view);
         finalPass.DrawToWindow(view.Quality.SmoothEdges);
+        timer.End(FrameStage.Final);
     }
 
     private void ShowAgain(View? main)
@@ -129,10 +132,12 @@ internal sealed class SceneRenderer
             surfacePass.Rehearse(view, CollectionsMarshal.AsSpan(surfaces), blended: false);
         surfacePass.DrawOpaque(view, ref statistics);
         Driver.StartFilling();
+        timer.End(FrameStage.Surfaces);
         // After what is opaque, so that only the sky that shows is shaded.
         Rlgl.DisableDepthMask();
         if (view.Camera.Background is null)
             sky.Draw(view, ref statistics);
+        timer.End(FrameStage.Sky);
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (rehearses)
@@ -142,7 +147,9 @@ internal sealed class SceneRenderer
         }
         lettering.Draw(view, sprites, ref statistics);
         surfacePass.DrawBlended(view, ref statistics);
+        timer.End(FrameStage.Surfaces);
         effects.Draw(view, ref statistics);
+        timer.End(FrameStage.Effects);
         Rlgl.EnableDepthMask();
     }
 

@@ -20,7 +20,7 @@ internal static class BenchCommand
     private static readonly (string Name, double FrameRate, int Triangles)[] Qualities =
     [
         ("low", 75, 55_000),
-        ("medium", 45, 120_000),
+        ("medium", 60, 120_000),
         ("high", 32, 250_000),
     ];
 
@@ -41,8 +41,9 @@ internal static class BenchCommand
         player.Store.SetInt(Keys.TutorialFin, 1);
         LoadDrivingScene(player, window);
 
-        report.Table("quality", "median fps", "worst 1 %", "most triangles", "most draws");
+        report.Table("quality", "median fps", "worst 1 %", "most triangles", "most draws", "CPU s a frame");
         List<CityDrive> drives = [];
+        List<(string Level, (string Stage, double Share)[] Shares)> stages = [];
         List<TimeSpan> reloads = [];
         long? peakResident = null;
         foreach (var (level, (name, aim, budget)) in Qualities.Index())
@@ -54,6 +55,8 @@ internal static class BenchCommand
             peakResident = PeakResidentMemory();
             reloads.Add(Time(() => LoadDrivingScene(player, window)));
             drives.Add(drive);
+            stages.Add((name, CityDrive.TimeStages(player, window, level)));
+            LoadDrivingScene(player, window);
             var shortfall =
                 drive.MedianRate < aim * About ? $"the aim is {aim} frames a second"
                 : drive.WorstRate < aim * 2 / 3 ? $"the worst 1 % should reach {aim * 2 / 3:F0}"
@@ -65,8 +68,20 @@ internal static class BenchCommand
                 $"{drive.MedianRate:F1}",
                 $"{drive.WorstRate:F1}",
                 $"{drive.Triangles}",
-                $"{drive.Draws}"
+                $"{drive.Draws}",
+                $"{drive.CpuSecondsAFrame:F4}"
             );
+        }
+
+        if (stages.Count > 0)
+        {
+            report.Note("");
+            report.Note(
+                "Shares of a frame, from the same drive again with the driver's queue drained after each stage:"
+            );
+            report.Table(["quality", .. stages[0].Shares.Select(stage => stage.Stage.ToLowerInvariant().PadRight(7))]);
+            foreach (var (name, shares) in stages)
+                report.Figures([name, .. shares.Select(stage => $"{stage.Share:P0}")]);
         }
 
         report.Table("figure".PadRight(32), "measured", "bar".PadRight(8));

@@ -3,6 +3,8 @@ out vec4 result;
 
 uniform sampler2D picture;
 uniform vec2 pixel;
+// Window pixels a pixel of the picture spans, across.
+uniform float enlargement;
 
 const float LeastContrast = 0.03;
 const float Vignette = 0.5;
@@ -19,7 +21,8 @@ void main()
     vec2 odd = vec2(ivec2(gl_FragCoord.xy) & 1);
     vec2 outerCorner = (odd - 0.5) * vec2(dFdx(odd.x), dFdy(odd.y));
     float brightness = dot(colourAt(outerCorner), vec3(0.3, 0.59, 0.11));
-    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
+    // Per pixel of the picture, which an edge steps by, however large it is shown.
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness)) * enlargement;
     vec2 size = abs(along);
     float contrast = max(size.x, size.y);
 
