@@ -132,8 +132,7 @@ public sealed partial class Dovrin_Camera
         // Away at once, as a pull-in is; back gently once the way is clear, but never through a wall or an eave on
         // the way back, against which the lens would come to rest where drawn stone stands out beyond it.
         var easing = Scalar.Lerp(swing, wanted, 1 - MathF.Exp(-SwingFalling * Clock.FrameTime));
-        swing =
-            MathF.Abs(wanted) >= MathF.Abs(swing) || !IsClear(car, clearance + SwungMargin, easing) ? wanted : easing;
+        swing = MathF.Abs(wanted) >= MathF.Abs(swing) || !IsClear(car, clearance, easing) ? wanted : easing;
         SwingAbout(car.Focus, swing);
 
         var way = thisCam.Object.Position - car.Focus;
