@@ -31,6 +31,12 @@ public sealed partial class Dovrin_Camera
     /// </summary>
     private const float SwungMargin = 0.6f;
 
+    /// <summary>
+    /// Metres that a swung lens stays short, along its way, of what it would meet: a wall met aslant is still
+    /// <see cref="SwungMargin"/> away.
+    /// </summary>
+    private const float StandBack = 2 * SwungMargin;
+
     /// <summary>A share a second, at which the view swings back to where it was once the way there is clear.</summary>
     private const float SwingFalling = 4;
 
@@ -127,53 +133,75 @@ public sealed partial class Dovrin_Camera
     /// </summary>
     private void PullIn(Dovrin_CarControllerV3 car)
     {
+        if (body.Car != car)
+            body = (car, DrawnBox(car.Object));
         var clearance = NearCornerReach() + WallMargin;
-        var wanted = SwingNeeded(car, clearance);
+        var way = thisCam.Object.Position - car.Focus;
+        var reach = ClearReach(car, clearance, way);
+        // A long car, or a view zoomed in close, has less room than that with no wall near.
+        var needed = MathF.Min(RoomFromBody, RoomFrom(car, thisCam.Object.Position) * 0.9f);
+        var wanted =
+            RoomFrom(car, car.Focus + Vector3.Normalize(way) * reach) >= needed
+                ? 0
+                : SwingNeeded(car, clearance, way, needed);
         // Away at once, as a pull-in is; back gently once the way is clear, but never through a wall or an eave on
         // the way back, against which the lens would come to rest where drawn stone stands out beyond it.
         var easing = Scalar.Lerp(swing, wanted, 1 - MathF.Exp(-SwingFalling * Clock.FrameTime));
-        swing = MathF.Abs(wanted) >= MathF.Abs(swing) || !IsClear(car, clearance, easing) ? wanted : easing;
-        SwingAbout(car.Focus, swing);
+        swing =
+            MathF.Abs(wanted) >= MathF.Abs(swing) || StandOff(car, clearance, way, easing, needed) is null
+                ? wanted
+                : easing;
+        if (swing != 0)
+        {
+            SwingAbout(car.Focus, swing);
+            way = thisCam.Object.Position - car.Focus;
+            reach = ClearReach(car, clearance, way);
+            // Come in short of the wall, as the swing was judged.
+            if (reach < way.Length())
+                reach = MathF.Max(reach - StandBack, 0);
+        }
 
-        var way = thisCam.Object.Position - car.Focus;
-        var reach = way.Length();
-        if (!Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
+        var length = way.Length();
+        if (reach >= length)
             return;
-        Object.Position -= way / reach * (reach - wall.Distance);
+        Object.Position -= way / length * (length - reach);
         RiseOutOf(car, clearance);
     }
 
-    /// <summary>
-    /// None while the wall, if any, leaves the lens room from the body; else the first of <see cref="Swings"/> whose
-    /// way is clear all along, with the lens in nothing at its end; else none, and the wall is come up to.
-    /// </summary>
-    private float SwingNeeded(Dovrin_CarControllerV3 car, float clearance)
+    /// <summary>The first of <see cref="Swings"/> that gives the lens a stand-off; else none, and the wall is come up to.</summary>
+    private float SwingNeeded(Dovrin_CarControllerV3 car, float clearance, Vector3 way, float needed)
     {
-        if (body.Car != car)
-            body = (car, DrawnBox(car.Object));
-        var lens = thisCam.Object.Position;
-        var way = lens - car.Focus;
-        var reach = way.Length();
-        if (!Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
-            return 0;
-        // A long car, or a view zoomed in close, has less room than that with no wall near.
-        var needed = MathF.Min(RoomFromBody, RoomFrom(car, lens) * 0.9f);
-        if (RoomFrom(car, car.Focus + way / reach * wall.Distance) >= needed)
-            return 0;
         foreach (var angle in Swings)
         {
-            if (IsClear(car, clearance, angle))
+            if (StandOff(car, clearance, way, angle, needed) is not null)
                 return angle;
         }
         return 0;
     }
 
-    /// <summary>Whether the way from the car to the lens, swung by this much, meets nothing, and the lens is in nothing.</summary>
-    private bool IsClear(Dovrin_CarControllerV3 car, float clearance, float angle)
+    /// <summary>
+    /// Metres from the car's focus, along the way swung by this much, at which the lens meets nothing on its way, keeps
+    /// <see cref="SwungMargin"/> from everything and has room from the body: the whole way, or short of what it meets.
+    /// None when there is no such place.
+    /// </summary>
+    private float? StandOff(Dovrin_CarControllerV3 car, float clearance, Vector3 way, float angle, float needed)
     {
-        var way = Swung(thisCam.Object.Position - car.Focus, angle);
-        return !Scene.Physics.SphereCast(car.Focus, clearance, way, way.Length(), out _, occlusionLayerMask, car.rigid)
-            && !Scene.Physics.CheckSphere(car.Focus + way, clearance + SwungMargin, occlusionLayerMask, car.rigid);
+        var swung = Swung(way, angle);
+        var length = swung.Length();
+        var reach = ClearReach(car, clearance, swung);
+        var standOff = reach < length ? reach - StandBack : length;
+        var lens = car.Focus + swung / length * standOff;
+        var clear = !Scene.Physics.CheckSphere(lens, clearance + SwungMargin, occlusionLayerMask, car.rigid);
+        return clear && RoomFrom(car, lens) >= needed ? standOff : null;
+    }
+
+    /// <summary>Metres along the way from the car's focus that a ball of this size goes before it meets something.</summary>
+    private float ClearReach(Dovrin_CarControllerV3 car, float radius, Vector3 way)
+    {
+        var length = way.Length();
+        return Scene.Physics.SphereCast(car.Focus, radius, way, length, out var wall, occlusionLayerMask, car.rigid)
+            ? wall.Distance
+            : length;
     }
 
     /// <summary>Metres from a point to the car's drawn box.</summary>
@@ -217,8 +245,6 @@ public sealed partial class Dovrin_Camera
     /// </summary>
     private void RiseOutOf(Dovrin_CarControllerV3 car, float clearance)
     {
-        if (body.Car != car)
-            body = (car, DrawnBox(car.Object));
         var margin = new Vector3(clearance);
         var (low, high) = (body.Box.Min - margin, body.Box.Max + margin);
         var lens = car.Object.ToLocal(thisCam.Object.Position);
