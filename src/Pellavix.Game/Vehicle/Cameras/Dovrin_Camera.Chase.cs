@@ -148,7 +148,7 @@ public sealed partial class Dovrin_Camera
         // the way back, against which the lens would come to rest where drawn stone stands out beyond it.
         var easing = Scalar.Lerp(swing, wanted, 1 - MathF.Exp(-SwingFalling * Clock.FrameTime));
         swing =
-            MathF.Abs(wanted) >= MathF.Abs(swing) || StandOff(car, clearance, way, easing, needed) is null
+            MathF.Abs(wanted) >= MathF.Abs(swing) || !StandsClear(car, clearance, way, easing, needed)
                 ? wanted
                 : easing;
         if (swing != 0)
@@ -168,31 +168,30 @@ public sealed partial class Dovrin_Camera
         RiseOutOf(car, clearance);
     }
 
-    /// <summary>The first of <see cref="Swings"/> that gives the lens a stand-off; else none, and the wall is come up to.</summary>
+    /// <summary>The first of <see cref="Swings"/> at which the lens stands clear; else none, and the wall is come up to.</summary>
     private float SwingNeeded(Dovrin_CarControllerV3 car, float clearance, Vector3 way, float needed)
     {
         foreach (var angle in Swings)
         {
-            if (StandOff(car, clearance, way, angle, needed) is not null)
+            if (StandsClear(car, clearance, way, angle, needed))
                 return angle;
         }
         return 0;
     }
 
     /// <summary>
-    /// Metres from the car's focus, along the way swung by this much, at which the lens meets nothing on its way, keeps
-    /// <see cref="SwungMargin"/> from everything and has room from the body: the whole way, or short of what it meets.
-    /// None when there is no such place.
+    /// Whether the lens, on the way swung by this much, the whole way or short of what it meets, keeps
+    /// <see cref="SwungMargin"/> from everything and has room from the body.
     /// </summary>
-    private float? StandOff(Dovrin_CarControllerV3 car, float clearance, Vector3 way, float angle, float needed)
+    private bool StandsClear(Dovrin_CarControllerV3 car, float clearance, Vector3 way, float angle, float needed)
     {
         var swung = Swung(way, angle);
         var length = swung.Length();
         var reach = ClearReach(car, clearance, swung);
-        var standOff = reach < length ? reach - StandBack : length;
+        var standOff = reach < length ? MathF.Max(reach - StandBack, 0) : length;
         var lens = car.Focus + swung / length * standOff;
         var clear = !Scene.Physics.CheckSphere(lens, clearance + SwungMargin, occlusionLayerMask, car.rigid);
-        return clear && RoomFrom(car, lens) >= needed ? standOff : null;
+        return clear && RoomFrom(car, lens) >= needed;
     }
 
     /// <summary>Metres along the way from the car's focus that a ball of this size goes before it meets something.</summary>
