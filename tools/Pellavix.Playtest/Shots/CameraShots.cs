@@ -8,7 +8,7 @@ using Pellavix.Playtest.Driving;
 namespace Pellavix.Playtest.Shots;
 
 /// <summary>
-/// The chase view with the car backed up to a wall and to a hedge, along the kerb under the trees and awnings, the top
+/// The chase view with the car backed up to a wall and to a hedge, along the kerb under the trees and awnings, rubbing along a shop front, the top
 /// view in town, and the sea.
 /// </summary>
 internal static class CameraShots
@@ -22,6 +22,7 @@ internal static class CameraShots
         BackUpTo(player, new Pose(Lots.CarPark.Centre with { Z = Lots.CarPark.South + 6 }, 0));
         studio.Shoot(player, "camera-hedge");
         OntoThePavement(studio, player);
+        Scrape(studio, player);
 
         CameraCommand.Choose(player, Dovrin_Camera.CameraMode.TOP);
         player.PutCarAt(Land.Shared.PoseOf(new Address("Grand & 1st", "Grand & 5th", 20, Right: 2.2f)));
@@ -50,6 +51,21 @@ internal static class CameraShots
             player.Wait(seconds);
             player.Release(key);
         }
+    }
+
+    /// <summary>Rubs one side of the car along a downtown shop front, on the pavement.</summary>
+    private static void Scrape(Studio studio, Player player)
+    {
+        var road = Land.Shared.PoseOf(new Address("Grand & 1st", "Grand & 5th", 40, Right: 2.2f));
+        if (!player.Scene.Physics.Raycast(road.Position + Vectors.Up, road.Right, 30, out var front, Layers.Sight))
+            throw new PlaytestException($"No shop front stands beside {road.Position}.");
+        // A car's side lies about 0.85 m from its middle: turned a little into the front, it rubs along it.
+        var start = road.Position + road.Right * (front.Distance - 1);
+        player.PutCarAt(new Pose(start, road.Rotation * Rotations.Yaw(8)));
+        player.Hold(Key.Up);
+        player.Wait(2.5f);
+        studio.Shoot(player, "camera-scrape");
+        player.Release(Key.Up);
     }
 
     /// <summary>Stands the car with its back a metre from the first solid thing behind a pose, facing away from it.</summary>

@@ -13,6 +13,33 @@ public sealed partial class Dovrin_Camera
     /// <summary>Metres kept between a wall and the corners of the near plane, which would cut it open.</summary>
     private const float WallMargin = 0.05f;
 
+    /// <summary>
+    /// Metres from the car's body: a wall that would bring the lens nearer is looked past, where the way is clear, rather
+    /// than come up to, since from so close the view is all bonnet or roof.
+    /// </summary>
+    private const float RoomFromBody = 2;
+
+    /// <summary>
+    /// Degrees, in the order tried: the view swings up over a wall behind it, or down under an awning above it, by the
+    /// least of these that gives it a clear way to the car.
+    /// </summary>
+    private static readonly float[] Swings = [10, -10, 20, 30, 40];
+
+    /// <summary>
+    /// Metres that a swung lens keeps from anything besides its near plane's reach: leaves and eaves are drawn a little
+    /// beyond the boxes that screen them.
+    /// </summary>
+    private const float SwungMargin = 0.6f;
+
+    /// <summary>
+    /// Metres that a swung lens stays short, along its way, of what it would meet: a wall met aslant is still
+    /// <see cref="SwungMargin"/> away.
+    /// </summary>
+    private const float StandBack = 2 * SwungMargin;
+
+    /// <summary>A share a second, at which the view swings back to where it was once the way there is clear.</summary>
+    private const float SwingFalling = 4;
+
     /// <summary>For so long after the rig is made, the chase view is put behind the car at once.</summary>
     private const float SnapSeconds = 1;
 
@@ -49,6 +76,9 @@ public sealed partial class Dovrin_Camera
     private Quaternion orbitRotation = Quaternion.Identity;
     private Vector3 collisionPos;
     private Quaternion collisionRot = Quaternion.Identity;
+
+    /// <summary>Degrees by which the view has swung up, or down, to see past a wall near the lens.</summary>
+    private float swing;
 
     /// <summary>The followed car's drawn box in its own frame, and the car that it was measured on.</summary>
     private (Dovrin_CarControllerV3? Car, Bounds Box) body;
@@ -97,18 +127,114 @@ public sealed partial class Dovrin_Camera
     }
 
     /// <summary>
-    /// Brings the lens, shake and all, in front of whatever stands between it and the car. A ball rather than a line
-    /// is cast, so that the lens also keeps clear of walls and posts beside the line.
+    /// Swings the lens over or under a wall that would bring it up against the car, and then brings it, shake and all, in
+    /// front of whatever still stands between it and the car. A ball rather than a line is cast, so that the lens also
+    /// keeps clear of walls and posts beside the line.
     /// </summary>
     private void PullIn(Dovrin_CarControllerV3 car)
     {
-        var way = thisCam.Object.Position - car.Focus;
-        var reach = way.Length();
+        if (body.Car != car)
+            body = (car, DrawnBox(car.Object));
         var clearance = NearCornerReach() + WallMargin;
-        if (!Scene.Physics.SphereCast(car.Focus, clearance, way, reach, out var wall, occlusionLayerMask, car.rigid))
+        var way = thisCam.Object.Position - car.Focus;
+        var reach = ClearReach(car, clearance, way);
+        // A long car, or a view zoomed in close, has less room than that with no wall near.
+        var needed = MathF.Min(RoomFromBody, RoomFrom(car, thisCam.Object.Position) * 0.9f);
+        var wanted =
+            RoomFrom(car, car.Focus + Vector3.Normalize(way) * reach) >= needed
+                ? 0
+                : SwingNeeded(car, clearance, way, needed);
+        // Away at once, as a pull-in is; back gently once the way is clear, but never through a wall or an eave on
+        // the way back, against which the lens would come to rest where drawn stone stands out beyond it.
+        var easing = Scalar.Lerp(swing, wanted, 1 - MathF.Exp(-SwingFalling * Clock.FrameTime));
+        swing =
+            MathF.Abs(wanted) >= MathF.Abs(swing) || !StandsClear(car, clearance, way, easing, needed)
+                ? wanted
+                : easing;
+        if (swing != 0)
+        {
+            SwingAbout(car.Focus, swing);
+            way = thisCam.Object.Position - car.Focus;
+            reach = ClearReach(car, clearance, way);
+            // Come in short of the wall, as the swing was judged.
+            if (reach < way.Length())
+                reach = MathF.Max(reach - StandBack, 0);
+        }
+
+        var length = way.Length();
+        if (reach >= length)
             return;
-        Object.Position -= way / reach * (reach - wall.Distance);
+        Object.Position -= way / length * (length - reach);
         RiseOutOf(car, clearance);
+    }
+
+    /// <summary>The first of <see cref="Swings"/> at which the lens stands clear; else none, and the wall is come up to.</summary>
+    private float SwingNeeded(Dovrin_CarControllerV3 car, float clearance, Vector3 way, float needed)
+    {
+        foreach (var angle in Swings)
+        {
+            if (StandsClear(car, clearance, way, angle, needed))
+                return angle;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Whether the lens, on the way swung by this much, the whole way or short of what it meets, keeps
+    /// <see cref="SwungMargin"/> from everything and has room from the body.
+    /// </summary>
+    private bool StandsClear(Dovrin_CarControllerV3 car, float clearance, Vector3 way, float angle, float needed)
+    {
+        var swung = Swung(way, angle);
+        var length = swung.Length();
+        var reach = ClearReach(car, clearance, swung);
+        var standOff = reach < length ? MathF.Max(reach - StandBack, 0) : length;
+        var lens = car.Focus + swung / length * standOff;
+        var clear = !Scene.Physics.CheckSphere(lens, clearance + SwungMargin, occlusionLayerMask, car.rigid);
+        return clear && RoomFrom(car, lens) >= needed;
+    }
+
+    /// <summary>Metres along the way from the car's focus that a ball of this size goes before it meets something.</summary>
+    private float ClearReach(Dovrin_CarControllerV3 car, float radius, Vector3 way)
+    {
+        var length = way.Length();
+        return Scene.Physics.SphereCast(car.Focus, radius, way, length, out var wall, occlusionLayerMask, car.rigid)
+            ? wall.Distance
+            : length;
+    }
+
+    /// <summary>Metres from a point to the car's drawn box.</summary>
+    private float RoomFrom(Dovrin_CarControllerV3 car, Vector3 point)
+    {
+        var local = car.Object.ToLocal(point);
+        return Vector3.Distance(local, Vector3.Clamp(local, body.Box.Min, body.Box.Max));
+    }
+
+    /// <summary>Turns the rig about the car's focus, so that the car stays where it was in the picture.</summary>
+    private void SwingAbout(Vector3 focus, float angle)
+    {
+        if (MathF.Abs(angle) < 0.01f)
+            return;
+        var way = Object.Position - focus;
+        var swung = Swung(way, angle);
+        var axis = Vector3.Cross(way, swung);
+        if (axis.LengthSquared() < 1e-8f)
+            return;
+        var between = MathF.Acos(Math.Clamp(Vector3.Dot(way, swung) / way.LengthSquared(), -1, 1));
+        Object.Position = focus + swung;
+        Object.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), between) * Object.Rotation;
+    }
+
+    /// <summary>The way, as long, but this many degrees steeper, never below the level nor quite straight up.</summary>
+    private static Vector3 Swung(Vector3 way, float degrees)
+    {
+        var level = way with { Y = 0 };
+        var across = level.Length();
+        if (across < 1e-4f)
+            return way;
+        var elevation = MathF.Atan2(way.Y, across) * Scalar.RadiansToDegrees;
+        var steeper = Math.Clamp(elevation + degrees, 0, 85) * Scalar.DegreesToRadians;
+        return (level / across * MathF.Cos(steeper) + Vectors.Up * MathF.Sin(steeper)) * way.Length();
     }
 
     /// <summary>
@@ -118,8 +244,6 @@ public sealed partial class Dovrin_Camera
     /// </summary>
     private void RiseOutOf(Dovrin_CarControllerV3 car, float clearance)
     {
-        if (body.Car != car)
-            body = (car, DrawnBox(car.Object));
         var margin = new Vector3(clearance);
         var (low, high) = (body.Box.Min - margin, body.Box.Max + margin);
         var lens = car.Object.ToLocal(thisCam.Object.Position);

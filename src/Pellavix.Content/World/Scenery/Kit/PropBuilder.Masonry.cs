@@ -107,6 +107,9 @@ public sealed partial class PropBuilder
                     Depth = roof.Depth - roof.Width * hip,
                 };
         Slab(roof, eaves - Fascia, eaves, Palette.Chalk);
+        // The walls' solid stops at the eaves: a view that rises over the car would come to rest in the tiles above.
+        var (bottom, height) = (eaves - Fascia, Fascia + rise);
+        Screen(roof.At(bottom + height / 2), new Vector3(roof.Width, height, roof.Depth));
         var (below, above) = (roof.Outline(eaves), ridge.Outline(eaves + rise));
         for (var i = 0; i < below.Length; i++)
         {

@@ -99,7 +99,8 @@ public sealed class PlayerCameraTests : IDisposable
     [Fact]
     public void AWallPullsTheChaseViewInAndEndsTheCinematicView()
     {
-        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, -4), 0), new Vector3(20, 20, 1));
+        // Far enough behind that the view pulled in to it has room from the car, and does not swing up over it.
+        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, -5.5f), 0), new Vector3(20, 20, 1));
         TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, 6), 0), new Vector3(20, 20, 1));
         Player.Wait(3);
 
@@ -108,7 +109,19 @@ public sealed class PlayerCameraTests : IDisposable
 
         Assert.Equal(TPS, Camera.cameraMode);
         // From the wall's face, the corners of the near plane are about 0.13 m from the lens.
-        Assert.InRange(Lens.Position.Z - -3.5f, 0.13f, 0.25f);
+        Assert.InRange(Lens.Position.Z - -5f, 0.13f, 0.25f);
+    }
+
+    [Fact]
+    public void AWallThatWouldBringTheViewUpAgainstTheCarSwingsItUpOverTheCarInstead()
+    {
+        TestDrive.AddBlock(drive.Scene, new Pose(new Vector3(0, 0, -4), 0), new Vector3(20, 20, 1));
+        Player.Wait(3);
+
+        // Still in front of the wall's face, but well over the roof rather than at the boot.
+        Assert.InRange(Lens.Position.Z, -3.5f + 0.13f, 0);
+        Assert.InRange(LensFromCar.Y, 3, 7);
+        Assert.InRange(Vectors.Angle(Lens.Forward, drive.Car.Object.Position - Lens.Position), 0, 30);
     }
 
     [Theory]
