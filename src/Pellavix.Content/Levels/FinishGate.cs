@@ -2,11 +2,12 @@ using Pellavix.Content.Screens.Kit;
 using Pellavix.Content.Textures;
 using Pellavix.Engine.Physics.Colliders;
 using Pellavix.Engine.Rendering;
+using Pellavix.Game.Core;
 
 namespace Pellavix.Content.Levels;
 
 /// <summary>A chequered arch and line across a road. Its origin is the middle of the line, and it is driven along +z.</summary>
-internal static class FinishGate
+public static class FinishGate
 {
     private const float Headroom = 6;
     private const float BannerHeight = 2.4f;
@@ -34,6 +35,16 @@ internal static class FinishGate
         pen.Colour = Theme.Accent;
         pen.Box(banner, board);
         gate.AddWords("FINISH", banner, board, Theme.Night);
+        // Cars drive under the banner, but a view that rises over a car backing out from a pillar must not enter it.
+        gate.AddChild(new SceneObject("Screen") { Layer = Layers.Screens })
+            .Add(
+                new BoxCollider
+                {
+                    Centre = banner,
+                    Size = new Vector3(2 * reach, board.Y + 0.24f, board.Z + 0.24f),
+                    IsScreen = true,
+                }
+            );
         gate.Add(new MeshRenderer(pen.Build(), new Material { Emission = Rgba.White * 0.55f }));
 
         var line = new MeshBuilder();
