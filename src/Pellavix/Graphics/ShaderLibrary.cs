@@ -83,6 +83,7 @@ internal sealed class ShaderLibrary
                 Constant("Horizon", air.Horizon.Linear()),
                 Constant("HazeDensity", 1 / air.HazeDistance),
                 Constant("ShadowSize", view.Quality.ShadowSize),
+                Constant("ShadowColumns", ShadowMap.Columns),
                 Constant("NearShadowReach", ShadowMap.NearReach(view)),
                 Constant("FarShadowReach", ShadowMap.FarReach),
                 Constant("ShadowDepth", ShadowMap.HalfDepth),

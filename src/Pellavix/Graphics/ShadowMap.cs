@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Pellavix.Graphics;
 
 /// <summary>
-/// The sun's view of the scene, as two squares side by side in one depth texture. The near one is sharp; the far
-/// one reaches much farther, and holds only scenery.
+/// The sun's view of the scene, as squares side by side in one depth texture. The near one is sharp; the far one
+/// reaches much farther, and holds only scenery. It takes two places, one shown while the other is drawn.
 /// </summary>
 internal sealed class ShadowMap(GpuAssets assets)
 {
@@ -14,6 +14,9 @@ internal sealed class ShadowMap(GpuAssets assets)
 
     /// <summary>Metres towards the sun and away from it within which things cast and take shadows.</summary>
     public const float HalfDepth = 500;
+
+    /// <summary>How many squares the texture holds side by side.</summary>
+    public const int Columns = 3;
 
     private const int TextureSlot = 7;
     private const float IndoorReach = 12;
@@ -46,6 +49,7 @@ internal sealed class ShadowMap(GpuAssets assets)
         program.Set("shadowMap", TextureSlot);
         program.Set("eyeInNearShadow", near.Locate(eye));
         program.Set("eyeInFarShadow", far.Locate(eye));
+        program.Set("farColumn", (float)far.Column);
     }
 
     /// <summary>Returns how many of them are scenery, which tells when a piece of it has been shown or hidden.</summary>
@@ -70,7 +74,7 @@ internal sealed class ShadowMap(GpuAssets assets)
             Rlgl.UnloadFramebuffer(framebuffer);
         size = newSize;
         framebuffer = Rlgl.LoadFramebuffer();
-        var depth = Driver.LoadShallowDepthTexture(2 * size, size);
+        var depth = Driver.LoadShallowDepthTexture(Columns * size, size);
         Rlgl.FramebufferAttach(
             framebuffer,
             depth,

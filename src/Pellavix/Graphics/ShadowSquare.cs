@@ -8,26 +8,33 @@ namespace Pellavix.Graphics;
 /// and in between only the patch under what may move is drawn again.
 /// </summary>
 /// <param name="column">Its place in the texture, from the left.</param>
-/// <param name="sceneryOnly">Leaves out what may move, and so has no patch to draw.</param>
+/// <param name="sceneryOnly">
+/// Leaves out what may move, and so has no patch to draw. Since all it holds stands still, a move is drawn a strip a
+/// frame into the column to its right, while the old square is still shown, and the two swap once it is whole: drawing
+/// it in one frame would make that frame a third slower than the rest.
+/// </param>
 internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnly)
 {
     // In shares of the reach: how far ahead of the camera the middle lies, and how far it may lag behind that.
     private const float Lead = 0.7f;
     private const float Slack = 0.2f;
+    private const int Strips = 4;
 
     private static readonly Bounds Whole = new(-Vector3.One, Vector3.One);
 
     private readonly ShaderProgram solid = new("shadow.vert", "shadow.frag");
     private readonly ShaderProgram cutout = new("shadow.vert", "shadow.frag", "CUTOUT");
     private (Scene Scene, Vector3 ToSun, int Size, float Reach, int Scenery) drawnFor;
-    private Vector3 centre;
-
-    // From relative to the centre.
-    private Matrix4x4 toClip;
+    private Placing shown = new(default, Matrix4x4.Identity, column);
+    private Placing? coming;
+    private int stripsDrawn;
     private Bounds? lastPatch;
 
+    /// <summary>Where in the texture the square is shown, in squares from the left.</summary>
+    public int Column => shown.Column;
+
     /// <summary>Where a point of the world lies in the square, which runs from -1 to 1.</summary>
-    public Vector3 Locate(Vector3 point) => Vector3.Transform(point - centre, toClip);
+    public Vector3 Locate(Vector3 point) => Vector3.Transform(point - shown.Centre, shown.ToClip);
 
     /// <param name="reach">Half its side, in metres.</param>
     public void Update(
@@ -40,31 +47,58 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     {
         var wantedFor = (view.Camera.Scene, view.Atmosphere.ToSun, view.Quality.ShadowSize, reach, sceneryCount);
         var wantedCentre = view.Eye + view.Pose.Forward * reach * Lead;
-        var moves = drawnFor != wantedFor || Vector3.Distance(wantedCentre, centre) > reach * Slack;
-        if (moves)
+        var changed = drawnFor != wantedFor;
+        var moves = changed || Vector3.Distance(wantedCentre, shown.Centre) > reach * Slack;
+        drawnFor = wantedFor;
+        // A square whose casters or sun have changed is wrong to show any longer; the near one holds what moves.
+        if (changed || moves && !sceneryOnly)
         {
-            drawnFor = wantedFor;
-            MoveTo(wantedCentre, ShadowMap.SunRotation(view.Atmosphere));
+            coming = null;
+            shown = PlacedAt(wantedCentre, view.Atmosphere, shown.Column);
+            Draw(Whole, shown, view, casters, ref statistics);
         }
-        var patch = sceneryOnly ? null : PatchOfMovers(casters);
-        if ((moves ? Whole : Union(patch, lastPatch)) is { } stale)
-            Draw(stale, view, casters, ref statistics);
+        else if (moves && coming is null)
+        {
+            (coming, stripsDrawn) = (
+                PlacedAt(wantedCentre, view.Atmosphere, shown.Column == column ? column + 1 : column),
+                0
+            );
+        }
+        if (coming is { } next)
+            DrawStrip(next, view, casters, ref statistics);
+        if (sceneryOnly)
+            return;
+        var patch = PatchOfMovers(casters);
+        if (!moves && Union(patch, lastPatch) is { } stale)
+            Draw(stale, shown, view, casters, ref statistics);
         lastPatch = patch;
     }
 
-    // By whole texels, so that the edges of shadows do not crawl.
-    private void MoveTo(Vector3 point, Quaternion sun)
+    private void DrawStrip(Placing next, in View view, ReadOnlySpan<Surface> casters, ref FrameStatistics statistics)
     {
+        var bottom = -1 + 2f * stripsDrawn / Strips;
+        var strip = new Bounds(new Vector3(-1, bottom, -1), new Vector3(1, bottom + 2f / Strips, 1));
+        Draw(strip, next, view, casters, ref statistics);
+        if (++stripsDrawn < Strips)
+            return;
+        (shown, coming) = (next, null);
+    }
+
+    // By whole texels, so that the edges of shadows do not crawl.
+    private Placing PlacedAt(Vector3 point, Atmosphere atmosphere, int inColumn)
+    {
+        var sun = ShadowMap.SunRotation(atmosphere);
         var texel = 2 * drawnFor.Reach / drawnFor.Size;
-        centre = sun.Rotate(Vector3.Round(sun.Unrotate(point) / texel) * texel);
-        toClip =
+        var centre = sun.Rotate(Vector3.Round(sun.Unrotate(point) / texel) * texel);
+        var toClip =
             Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun))
             * Matrix4x4.CreateScale(1 / drawnFor.Reach, 1 / drawnFor.Reach, 1 / ShadowMap.HalfDepth);
+        return new Placing(centre, toClip, inColumn);
     }
 
     private Bounds? PatchOfMovers(ReadOnlySpan<Surface> casters)
     {
-        var worldToClip = Matrix4x4.CreateTranslation(-centre) * toClip;
+        var worldToClip = Matrix4x4.CreateTranslation(-shown.Centre) * shown.ToClip;
         var frustum = new Frustum(worldToClip);
         Bounds? patch = null;
         foreach (ref readonly var surface in casters)
@@ -75,10 +109,16 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         return patch;
     }
 
-    private void Draw(Bounds patch, in View view, ReadOnlySpan<Surface> casters, ref FrameStatistics statistics)
+    private void Draw(
+        Bounds patch,
+        Placing placing,
+        in View view,
+        ReadOnlySpan<Surface> casters,
+        ref FrameStatistics statistics
+    )
     {
-        var crop = ClearPatch(patch);
-        var frustum = new Frustum(Matrix4x4.CreateTranslation(-centre) * toClip * crop);
+        var crop = ClearPatch(patch, placing.Column);
+        var frustum = new Frustum(Matrix4x4.CreateTranslation(-placing.Centre) * placing.ToClip * crop);
         foreach (ref readonly var surface in casters)
         {
             if (sceneryOnly && !surface.IsScenery || !frustum.Touches(surface.Bounds))
@@ -87,7 +127,7 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
                 continue;
             if (!view.Quality.FineShadows && !surface.IsScenery && surface.Renderer.DetailLevels is [.., var simplest])
                 mesh = simplest.Mesh;
-            var modelToClip = surface.RelativeTo(centre) * toClip;
+            var modelToClip = surface.RelativeTo(placing.Centre) * placing.ToClip;
             UseProgramFor(surface.Material).Set("modelToClip", modelToClip);
             surface.SetCulling(pictureIsFlipped: false);
             assets[mesh].Draw(modelToClip * crop, ref statistics);
@@ -95,14 +135,14 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     }
 
     /// <summary>Confines drawing to the patch's texels, and returns the matrix that blows them up to the whole square.</summary>
-    private Matrix4x4 ClearPatch(Bounds patch)
+    private Matrix4x4 ClearPatch(Bounds patch, int inColumn)
     {
         var size = drawnFor.Size;
         var half = new Vector2(size / 2f);
         var low = Vector2.Round(Vector2.Max(patch.Min.AsVector2() * half + half - Vector2.One, Vector2.Zero));
         var high = Vector2.Round(Vector2.Min(patch.Max.AsVector2() * half + half + Vector2.One, 2 * half));
-        Rlgl.Viewport(column * size, 0, size, size);
-        Rlgl.Scissor(column * size + (int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+        Rlgl.Viewport(inColumn * size, 0, size, size);
+        Rlgl.Scissor(inColumn * size + (int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
         Rlgl.ClearScreenBuffers();
         return Matrix4x4.CreateTranslation(new Vector3(Vector2.One - (low + high) / size, 0))
             * Matrix4x4.CreateScale(new Vector3(2 * half / (high - low), 1));
@@ -121,4 +161,7 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     }
 
     private static Bounds? Union(Bounds? a, Bounds? b) => a?.Union(b ?? a.Value) ?? b;
+
+    /// <summary>Where a drawing of the square lies: its middle in the world, from there to its clip space, and its column.</summary>
+    private readonly record struct Placing(Vector3 Centre, Matrix4x4 ToClip, int Column);
 }

@@ -2,6 +2,8 @@ uniform sampler2D shadowMap;
 // Where the eye lies in the near and in the far square, both of which run from -1 to 1.
 uniform vec3 eyeInNearShadow;
 uniform vec3 eyeInFarShadow;
+// Which square, from the left, holds the far one at the moment.
+uniform float farColumn;
 
 #ifdef SOFTSHADOWS
 // How many of the four texels around a point are clear of casters, weighted by their nearness.
@@ -9,7 +11,7 @@ float clearShare(vec2 inTexels, float depth)
 {
     vec2 corner = floor(inTexels - 0.5);
 #ifdef GL_ARB_texture_gather
-    vec4 depths = textureGather(shadowMap, (corner + 1.0) * vec2(0.5 / ShadowSize, 1.0 / ShadowSize));
+    vec4 depths = textureGather(shadowMap, (corner + 1.0) * vec2(1.0 / (ShadowColumns * ShadowSize), 1.0 / ShadowSize));
 #else
     ivec2 texel = ivec2(corner);
     vec4 depths = vec4(
@@ -45,7 +47,7 @@ float sunshine(vec3 place, vec3 normal)
     vec3 point = vec3(dot(place, SunRight) * scale, dot(place, SunUp) * scale, dot(place, ToSun * (-1.0 / ShadowDepth)));
     point += isNear ? eyeInNearShadow : eyeInFarShadow;
 
-    vec2 inTexels = (clamp(point.xy, -0.998, 0.998) * 0.5 + vec2(isNear ? 0.5 : 1.5, 0.5)) * ShadowSize;
+    vec2 inTexels = (clamp(point.xy, -0.998, 0.998) * 0.5 + vec2(isNear ? 0.5 : farColumn + 0.5, 0.5)) * ShadowSize;
     float fade = isNear ? 0.0 : min(max(abs(point.x), abs(point.y)) * 6.0 - 5.0, 1.0);
     return max(clearShare(inTexels, min(point.z * 0.5 + 0.5, 0.999)), fade);
 }
