@@ -4,7 +4,7 @@ namespace Pellavix.Graphics;
 /// <param name="DetailScale">Multiplies the distances of detail levels and the draw distances.</param>
 /// <param name="ShadowSize">The side of each shadow map, in texels.</param>
 /// <param name="ShadowReach">Half the side of the near shadow map, in metres.</param>
-/// <param name="FineShadows">Without, cars cast the shadows of their simplest meshes, and edges are not blurred.</param>
+/// <param name="FineShadows">Without, cars cast the shadows of their simplest meshes even close by, and edges are not blurred.</param>
 internal sealed record Quality(
     float PictureScale,
     float DetailScale,

@@ -20,6 +20,12 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     private const float Slack = 0.2f;
     private const int Strips = 4;
 
+    /// <summary>
+    /// Metres from the eye within which what moves casts the shadow of its finest mesh. Farther off, the light through
+    /// a car's windows is a few pixels across, and its finest mesh would cost the shadows as many triangles again.
+    /// </summary>
+    private const float FineShadowsWithin = 12;
+
     private static readonly Bounds Whole = new(-Vector3.One, Vector3.One);
 
     private readonly ShaderProgram solid = new("shadow.vert", "shadow.frag");
@@ -125,7 +131,11 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
                 continue;
             if (view.MeshOf(surface) is not { } mesh)
                 continue;
-            if (!view.Quality.FineShadows && !surface.IsScenery && surface.Renderer.DetailLevels is [.., var simplest])
+            if (
+                !surface.IsScenery
+                && !CastsFineShadow(surface, view)
+                && surface.Renderer.DetailLevels is [.., var simplest]
+            )
                 mesh = simplest.Mesh;
             var modelToClip = surface.RelativeTo(placing.Centre) * placing.ToClip;
             UseProgramFor(surface.Material).Set("modelToClip", modelToClip);
@@ -133,6 +143,9 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
             assets[mesh].Draw(modelToClip * crop, ref statistics);
         }
     }
+
+    private static bool CastsFineShadow(in Surface surface, in View view) =>
+        view.Quality.FineShadows && surface.Bounds.DistanceTo(view.Eye) < FineShadowsWithin;
 
     /// <summary>Confines drawing to the patch's texels, and returns the matrix that blows them up to the whole square.</summary>
     private Matrix4x4 ClearPatch(Bounds patch, int inColumn)
