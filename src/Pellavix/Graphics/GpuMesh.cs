@@ -8,7 +8,9 @@ namespace Pellavix.Graphics;
 /// </summary>
 internal sealed class GpuMesh(Mesh mesh) : IDisposable
 {
-    private const int ClusterTriangles = 64;
+    // Downtown, clusters of 64 let through a quarter more triangles, nearly all of them behind walls. Smaller ones
+    // cost more draws, which are cheap, and 24 bytes of box per 16 triangles.
+    private const int ClusterTriangles = 16;
     private const int UploadVertices = 1024;
 
     private readonly VertexBuffer buffer = new(mesh.Positions.Length, mesh.Indices.Length);
