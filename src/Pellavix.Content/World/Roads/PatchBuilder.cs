@@ -17,9 +17,21 @@ internal readonly record struct Rib(float Right, float Up, Rgba Colour)
 /// <param name="tile">The metres that the material's texture covers.</param>
 internal sealed class PatchBuilder(Material material, float tile = 1, float chunkSize = 512)
 {
+    private static readonly Mesh Nothing = new MeshBuilder().Build();
+
     private readonly SortedDictionary<(int, int), MeshBuilder> chunks = [];
 
     public Patch[] Build() => [.. chunks.Values.Select(mesh => new Patch(mesh.Build(), material))];
+
+    /// <summary>Each chunk gives way to the distant builder's chunk of the same square, from a distance on.</summary>
+    /// <param name="distant">Laid along the same lines, so that its chunks lie in the same squares.</param>
+    public Patch[] Build(PatchBuilder distant, float from) =>
+        [
+            .. chunks.Select(chunk => new Patch(chunk.Value.Build(), material)
+            {
+                DetailLevels = [new(from, distant.chunks.GetValueOrDefault(chunk.Key)?.Build() ?? Nothing)],
+            }),
+        ];
 
     /// <summary>Draws a cross-section, listed from left to right, along stations.</summary>
     public void Sweep(Station[] stations, params Rib[] section) => Sweep(stations, section, section);

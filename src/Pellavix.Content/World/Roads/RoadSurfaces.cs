@@ -21,10 +21,14 @@ internal sealed class RoadSurfaces
     private static readonly Rgba Earth = Rgba.Hex(0xC4905E);
     private static readonly Rgba Rut = Rgba.Hex(0x9F7048);
 
+    private readonly float tolerance;
+
     private static readonly Rib[] Shoulder = [new(0, 0, Gravel * 0.85f), new(2.4f, Buried, Gravel)];
 
-    public RoadSurfaces(RoadGraph roads)
+    /// <param name="tolerance">How far, in metres, the roads' edges may stray from their lines. See <see cref="Stations.Along"/>.</param>
+    public RoadSurfaces(RoadGraph roads, float tolerance = Stations.Tolerance)
     {
+        this.tolerance = tolerance;
         var grit = new Material { MainTexture = GroundTextures.Asphalt(), DecalLayer = 1 };
         Asphalt = new PatchBuilder(grit, GroundTextures.AsphaltTile);
         Dirt = new PatchBuilder(grit, GroundTextures.AsphaltTile);
@@ -54,7 +58,7 @@ internal sealed class RoadSurfaces
 
     private void Lay(Road road)
     {
-        var stations = Stations.Along(road.Centre, road.From.Radius, road.Length - road.To.Radius);
+        var stations = Stations.Along(road.Centre, road.From.Radius, road.Length - road.To.Radius, tolerance);
         var half = road.Kind.HalfWidth;
         if (road.Kind == RoadKinds.Dirt)
         {

@@ -18,12 +18,15 @@ internal readonly record struct Station(Vector3 Position, Vector3 Right)
 
 internal static class Stations
 {
+    /// <summary>Sideways, in metres: the least that a road's edge can be seen to stray, close by.</summary>
+    public const float Tolerance = 0.07f;
+
     public static Station At(Route line, float distance) =>
         new(line.PositionAt(distance), Vector3.Cross(Vectors.Up, line.DirectionAt(distance)).Normalized());
 
     /// <summary>The fewest stations between two distances that stay within a tolerance of the line.</summary>
     /// <param name="tolerance">Sideways, in metres. Heights are kept much closer, since wheels feel those.</param>
-    public static Station[] Along(Route line, float from, float to, float tolerance = 0.07f)
+    public static Station[] Along(Route line, float from, float to, float tolerance = Tolerance)
     {
         const float HeightWeight = 16;
         var part = line.Slice(from, to);

@@ -6,14 +6,26 @@ namespace Pellavix.Content.World.Roads;
 /// <summary>The roads, ready to be put in a scene. Wheels run on the very triangles that are drawn.</summary>
 internal sealed class WorldRoads
 {
+    /// <summary>
+    /// Metres at medium quality, beyond the markings' reach at every quality level, since they lie in the close roads'
+    /// facets. From there the roads are drawn with fewer stations: there a metre is about a pixel.
+    /// </summary>
+    private const float DistantFrom = 400;
+
+    private const float DistantTolerance = 0.6f;
+
     private readonly Patch[] patches;
     private readonly StaticShapes shapes;
 
     public WorldRoads(Land land)
     {
-        var surfaces = new RoadSurfaces(land.Roads);
-        Patch[] hard = [.. surfaces.Asphalt.Build(), .. surfaces.Paving.Build()];
-        var loose = surfaces.Dirt.Build();
+        var (surfaces, distant) = (new RoadSurfaces(land.Roads), new RoadSurfaces(land.Roads, DistantTolerance));
+        Patch[] hard =
+        [
+            .. surfaces.Asphalt.Build(distant.Asphalt, DistantFrom),
+            .. surfaces.Paving.Build(distant.Paving, DistantFrom),
+        ];
+        var loose = surfaces.Dirt.Build(distant.Dirt, DistantFrom);
         patches = [.. hard, .. loose, .. new RoadMarkings(land).Build()];
 
         var solid = new StaticShapesBuilder();

@@ -2,6 +2,7 @@ using Pellavix.Content.World;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Navigation;
 using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Tests.Content.World;
 
@@ -86,6 +87,38 @@ public class RoadNetworkTests
             )
                 Assert.InRange(lot.Level - Land.Shared.HeightAt(x, z), 0.03f, 0.17f);
         }
+    }
+
+    [Fact]
+    public void FromAfarTheRoadsAreDrawnWithFewerTrianglesOverTheSameGround()
+    {
+        using var player = Player.Launch(GameWorld.Shared.AddTo);
+        var chunks = player
+            .Scene.All<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name == "Roads" && renderer.DetailLevels.Length == 1)
+            .ToArray();
+        var (close, distant) = (
+            chunks.Select(chunk => chunk.Mesh).ToArray(),
+            chunks.Select(chunk => chunk.DetailLevels[0].Mesh).ToArray()
+        );
+
+        // A square drawn twice, or left out, would be a whole share of a per cent or more.
+        Assert.Equal(1, Area(distant) / Area(close), 0.002);
+        Assert.InRange(distant.Sum(mesh => mesh.TriangleCount), 0, 0.8 * close.Sum(mesh => mesh.TriangleCount));
+
+        static double Area(Mesh[] meshes) =>
+            meshes.Sum(mesh =>
+                mesh.Indices.Chunk(3)
+                    .Sum(corners =>
+                    {
+                        var (a, b, c) = (
+                            mesh.Positions[corners[0]],
+                            mesh.Positions[corners[1]],
+                            mesh.Positions[corners[2]]
+                        );
+                        return (double)Vector3.Cross(b - a, c - a).Length() / 2;
+                    })
+            );
     }
 
     private static IEnumerable<(Road Road, float Along)> EverySpot() =>
