@@ -31,9 +31,11 @@ internal static unsafe class Driver
 
     /// <summary>
     /// A depth texture of 16 bits, where raylib's has 32: half the memory, and less to write and read. The sun's view
-    /// is a kilometre deep at most, which that measures to 1.5 cm.
+    /// is a kilometre deep at most, which that measures to 1.5 cm. It is read as shadows are: each texel is compared with
+    /// a depth, and gives 1 where that lies no deeper.
     /// </summary>
-    public static uint LoadShallowDepthTexture(int width, int height)
+    /// <param name="blended">Blends the comparisons of the four texels around a point; otherwise the nearest is read.</param>
+    public static uint LoadShallowDepthTexture(int width, int height, bool blended)
     {
         const int Texture2D = 0x0DE1;
         const int DepthComponent16 = 0x81A5;
@@ -42,6 +44,11 @@ internal static unsafe class Driver
         const int MinFilter = 0x2801;
         const int MagFilter = 0x2800;
         const int Nearest = 0x2600;
+        const int Linear = 0x2601;
+        const int CompareMode = 0x884C;
+        const int CompareToTexture = 0x884E;
+        const int CompareFunc = 0x884D;
+        const int LessOrEqual = 0x0203;
 
         if (GenTextures == 0 || BindTexture == 0 || TexImage2D == 0 || TexParameteri == 0)
             return Rlgl.LoadTextureDepth(width, height, false);
@@ -59,8 +66,11 @@ internal static unsafe class Driver
             UnsignedShort,
             null
         );
-        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, MinFilter, Nearest);
-        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, MagFilter, Nearest);
+        var filter = blended ? Linear : Nearest;
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, MinFilter, filter);
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, MagFilter, filter);
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, CompareMode, CompareToTexture);
+        ((delegate* unmanaged<int, int, int, void>)TexParameteri)(Texture2D, CompareFunc, LessOrEqual);
         ((delegate* unmanaged<int, uint, void>)BindTexture)(Texture2D, 0);
         return texture;
     }

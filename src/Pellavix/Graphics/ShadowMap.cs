@@ -34,7 +34,7 @@ internal sealed class ShadowMap(GpuAssets assets)
     public void Draw(in View view, ReadOnlySpan<Surface> surfaces, ref FrameStatistics statistics)
     {
         if (size != view.Quality.ShadowSize)
-            Resize(view.Quality.ShadowSize);
+            Resize(view.Quality.ShadowSize, view.Quality.FineShadows);
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.EnableScissorTest();
         var sceneryCount = ChooseCasters(view, surfaces);
@@ -67,14 +67,14 @@ internal sealed class ShadowMap(GpuAssets assets)
         return scenery;
     }
 
-    private void Resize(int newSize)
+    private void Resize(int newSize, bool blended)
     {
         // This frees the attached texture too.
         if (size > 0)
             Rlgl.UnloadFramebuffer(framebuffer);
         size = newSize;
         framebuffer = Rlgl.LoadFramebuffer();
-        var depth = Driver.LoadShallowDepthTexture(Columns * size, size);
+        var depth = Driver.LoadShallowDepthTexture(Columns * size, size, blended);
         Rlgl.FramebufferAttach(
             framebuffer,
             depth,

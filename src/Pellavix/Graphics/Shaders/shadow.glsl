@@ -1,4 +1,4 @@
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 // Where the eye lies in the near and in the far square, both of which run from -1 to 1.
 uniform vec3 eyeInNearShadow;
 uniform vec3 eyeInFarShadow;
@@ -6,31 +6,19 @@ uniform vec3 eyeInFarShadow;
 uniform float farColumn;
 
 #ifdef SOFTSHADOWS
-// How many of the four texels around a point are clear of casters, weighted by their nearness.
+// How many of the four texels around a point are clear of casters, weighted by their nearness: the texture compares
+// and blends them itself.
 float clearShare(vec2 inTexels, float depth)
 {
-    vec2 corner = floor(inTexels - 0.5);
-#ifdef GL_ARB_texture_gather
-    vec4 depths = textureGather(shadowMap, (corner + 1.0) * vec2(1.0 / (ShadowColumns * ShadowSize), 1.0 / ShadowSize));
-#else
-    ivec2 texel = ivec2(corner);
-    vec4 depths = vec4(
-        texelFetch(shadowMap, texel + ivec2(0, 1), 0).r,
-        texelFetch(shadowMap, texel + ivec2(1, 1), 0).r,
-        texelFetch(shadowMap, texel + ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, texel, 0).r);
-#endif
-    vec2 between = inTexels - 0.5 - corner;
-    vec4 open = step(depth, depths);
-    vec2 rows = mix(open.wx, open.zy, between.x);
-    return mix(rows.x, rows.y, between.y);
+    return texture(shadowMap, vec3(inTexels * vec2(1.0 / (ShadowColumns * ShadowSize), 1.0 / ShadowSize), depth));
 }
 #else
 // One texel, picked a little at random, so that the edge of a shadow is grainy and not stepped.
 float clearShare(vec2 inTexels, float depth)
 {
     vec2 scatter = fract(gl_FragCoord.xy * mat2(0.7548777, 0.5698403, 0.5698403, -0.7548777)) - 0.5;
-    return step(depth, texelFetch(shadowMap, ivec2(inTexels + scatter * 0.7), 0).r);
+    vec2 texel = floor(inTexels + scatter * 0.7) + 0.5;
+    return texture(shadowMap, vec3(texel * vec2(1.0 / (ShadowColumns * ShadowSize), 1.0 / ShadowSize), depth));
 }
 #endif
 

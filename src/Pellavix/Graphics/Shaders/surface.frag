@@ -1,5 +1,3 @@
-#extension GL_ARB_texture_gather : enable
-
 in vec4 placeAndU;
 in vec4 normalAndV;
 in vec4 paint;
