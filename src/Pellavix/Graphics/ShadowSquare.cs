@@ -5,7 +5,8 @@ namespace Pellavix.Graphics;
 
 /// <summary>
 /// One square of the shadow map. Drawing all of it is slow, so it stays where it is until the camera has moved on,
-/// and in between only the patch under what may move is drawn again.
+/// and in between only the patches under what may move are drawn again: one round each car, where one round them all
+/// would cover so much scenery that drawing it again cost a tenth of each frame.
 /// </summary>
 /// <param name="column">Its place in the texture, from the left.</param>
 /// <param name="sceneryOnly">
@@ -34,7 +35,8 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     private Placing shown = new(default, Matrix4x4.Identity, column);
     private Placing? coming;
     private int stripsDrawn;
-    private Bounds? lastPatch;
+    private List<Bounds> patches = [];
+    private List<Bounds> lastPatches = [];
 
     /// <summary>Where in the texture the square is shown, in squares from the left.</summary>
     public int Column => shown.Column;
@@ -74,10 +76,16 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
             DrawStrip(next, view, casters, ref statistics);
         if (sceneryOnly)
             return;
-        var patch = PatchOfMovers(casters);
-        if (!moves && Union(patch, lastPatch) is { } stale)
+        (patches, lastPatches) = (lastPatches, patches);
+        FindPatchesOfMovers(casters, patches);
+        if (moves)
+            return;
+        // Where each one was, too, which is shown as it was until it is drawn again. The last frame's list is filled
+        // anew in the next, so it takes them all.
+        foreach (var patch in patches)
+            Include(lastPatches, patch);
+        foreach (var stale in lastPatches)
             Draw(stale, shown, view, casters, ref statistics);
-        lastPatch = patch;
     }
 
     private void DrawStrip(Placing next, in View view, ReadOnlySpan<Surface> casters, ref FrameStatistics statistics)
@@ -102,18 +110,36 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         return new Placing(centre, toClip, inColumn);
     }
 
-    private Bounds? PatchOfMovers(ReadOnlySpan<Surface> casters)
+    /// <summary>Fills the list with patches of the square that hold all that may move, none of which overlap.</summary>
+    private void FindPatchesOfMovers(ReadOnlySpan<Surface> casters, List<Bounds> found)
     {
+        found.Clear();
         var worldToClip = Matrix4x4.CreateTranslation(-shown.Centre) * shown.ToClip;
         var frustum = new Frustum(worldToClip);
-        Bounds? patch = null;
         foreach (ref readonly var surface in casters)
         {
             if (!surface.IsScenery && frustum.Touches(surface.Bounds))
-                patch = Union(patch, surface.Bounds.Transformed(worldToClip));
+                Include(found, surface.Bounds.Transformed(worldToClip));
         }
-        return patch;
     }
+
+    /// <summary>Adds a patch to others that do not overlap across the square, merged with any that it would.</summary>
+    private static void Include(List<Bounds> patches, Bounds patch)
+    {
+        for (var i = 0; i < patches.Count; i++)
+        {
+            if (!OverlapAcross(patches[i], patch))
+                continue;
+            patch = patch.Union(patches[i]);
+            patches.RemoveAt(i);
+            // Grown, it may now overlap one that was passed.
+            i = -1;
+        }
+        patches.Add(patch);
+    }
+
+    private static bool OverlapAcross(in Bounds a, in Bounds b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
     private void Draw(
         Bounds patch,
@@ -172,8 +198,6 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         program.Use();
         return program;
     }
-
-    private static Bounds? Union(Bounds? a, Bounds? b) => a?.Union(b ?? a.Value) ?? b;
 
     /// <summary>Where a drawing of the square lies: its middle in the world, from there to its clip space, and its column.</summary>
     private readonly record struct Placing(Vector3 Centre, Matrix4x4 ToClip, int Column);
