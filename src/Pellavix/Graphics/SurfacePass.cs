@@ -12,7 +12,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     private const int LastLayer = 20;
 
     /// <summary>Fewer would keep the filling threads busier, but each handover makes them all wait for the slowest.</summary>
-    private const int TrianglesToHandOver = 8000;
+    private const int TrianglesToHandOver = 3000;
 
     // Each decal layer is pulled towards the eye by a share of its distance, and by some steps of the depth buffer
     // for the far distance, where those are coarse.
