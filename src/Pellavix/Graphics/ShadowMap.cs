@@ -6,7 +6,7 @@ namespace Pellavix.Graphics;
 
 /// <summary>
 /// The sun's view of the scene, as squares side by side in one depth texture. The near one is sharp; the far one
-/// reaches much farther, and holds only scenery. It takes two places, one shown while the other is drawn.
+/// reaches much farther, and holds only scenery. Each takes two places, one shown while the other is drawn.
 /// </summary>
 internal sealed class ShadowMap(GpuAssets assets)
 {
@@ -16,13 +16,13 @@ internal sealed class ShadowMap(GpuAssets assets)
     public const float HalfDepth = 500;
 
     /// <summary>How many squares the texture holds side by side.</summary>
-    public const int Columns = 3;
+    public const int Columns = 4;
 
     private const int TextureSlot = 7;
     private const float IndoorReach = 12;
 
     private readonly ShadowSquare near = new(assets, column: 0, sceneryOnly: false);
-    private readonly ShadowSquare far = new(assets, column: 1, sceneryOnly: true);
+    private readonly ShadowSquare far = new(assets, column: 2, sceneryOnly: true);
     private readonly List<Surface> casters = [];
     private uint framebuffer;
     private int size;
@@ -49,7 +49,7 @@ internal sealed class ShadowMap(GpuAssets assets)
         program.Set("shadowMap", TextureSlot);
         program.Set("eyeInNearShadow", near.Locate(eye));
         program.Set("eyeInFarShadow", far.Locate(eye));
-        program.Set("farColumn", (float)far.Column);
+        program.Set("columns", new Vector2(near.Column, far.Column));
     }
 
     /// <summary>Returns how many of them are scenery, which tells when a piece of it has been shown or hidden.</summary>

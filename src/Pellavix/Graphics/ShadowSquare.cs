@@ -6,19 +6,20 @@ namespace Pellavix.Graphics;
 /// <summary>
 /// One square of the shadow map. Drawing all of it is slow, so it stays where it is until the camera has moved on,
 /// and in between only the patches under what may move are drawn again: one round each car, where one round them all
-/// would cover so much scenery that drawing it again cost a tenth of each frame.
+/// would cover so much scenery that drawing it again cost a tenth of each frame. A move is drawn a strip a frame into
+/// the column to its right, while the old square is still shown, and the two swap once it is whole: drawing it in one
+/// frame made that frame a third slower than the rest.
 /// </summary>
-/// <param name="column">Its place in the texture, from the left.</param>
-/// <param name="sceneryOnly">
-/// Leaves out what may move, and so has no patch to draw. Since all it holds stands still, a move is drawn a strip a
-/// frame into the column to its right, while the old square is still shown, and the two swap once it is whole: drawing
-/// it in one frame would make that frame a third slower than the rest.
-/// </param>
+/// <param name="column">The first of its two places in the texture, from the left.</param>
+/// <param name="sceneryOnly">Leaves out what may move, and so has no patches to draw.</param>
 internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnly)
 {
     // In shares of the reach: how far ahead of the camera the middle lies, and how far it may lag behind that.
     private const float Lead = 0.7f;
     private const float Slack = 0.2f;
+
+    /// <summary>A move this far, in shares of the reach, leaves too little of the old square to show while strips are drawn.</summary>
+    private const float Jump = 0.5f;
     private const int Strips = 4;
 
     /// <summary>
@@ -56,46 +57,51 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         var wantedFor = (view.Camera.Scene, view.Atmosphere.ToSun, view.Quality.ShadowSize, reach, sceneryCount);
         var wantedCentre = view.Eye + view.Pose.Forward * reach * Lead;
         var changed = drawnFor != wantedFor;
-        var moves = changed || Vector3.Distance(wantedCentre, shown.Centre) > reach * Slack;
+        var drift = Vector3.Distance(wantedCentre, shown.Centre);
         drawnFor = wantedFor;
-        // A square whose casters or sun have changed is wrong to show any longer; the near one holds what moves.
-        if (changed || moves && !sceneryOnly)
+        var drawnWhole = changed || drift > reach * Jump;
+        // A square whose casters or sun have changed is wrong to show any longer.
+        if (drawnWhole)
         {
             coming = null;
             shown = PlacedAt(wantedCentre, view.Atmosphere, shown.Column);
-            Draw(Whole, shown, view, casters, ref statistics);
+            Draw(Whole, shown, view, casters, withMovers: !sceneryOnly, ref statistics);
         }
-        else if (moves && coming is null)
+        else if (drift > reach * Slack && coming is null)
         {
             (coming, stripsDrawn) = (
                 PlacedAt(wantedCentre, view.Atmosphere, shown.Column == column ? column + 1 : column),
                 0
             );
         }
-        if (coming is { } next)
-            DrawStrip(next, view, casters, ref statistics);
+        var swapped = coming is { } next && DrawStrip(next, view, casters, ref statistics);
         if (sceneryOnly)
             return;
         (patches, lastPatches) = (lastPatches, patches);
         FindPatchesOfMovers(casters, patches);
-        if (moves)
+        if (drawnWhole)
             return;
         // Where each one was, too, which is shown as it was until it is drawn again. The last frame's list is filled
-        // anew in the next, so it takes them all.
+        // anew in the next, so it takes them all. A square just swapped in holds no movers at all, and none of the
+        // last frame's patches, which lay in the old one.
+        if (swapped)
+            lastPatches.Clear();
         foreach (var patch in patches)
             Include(lastPatches, patch);
         foreach (var stale in lastPatches)
-            Draw(stale, shown, view, casters, ref statistics);
+            Draw(stale, shown, view, casters, withMovers: true, ref statistics);
     }
 
-    private void DrawStrip(Placing next, in View view, ReadOnlySpan<Surface> casters, ref FrameStatistics statistics)
+    /// <summary>Draws the next strip of what stands still. Returns true if that finished the square and it is now shown.</summary>
+    private bool DrawStrip(Placing next, in View view, ReadOnlySpan<Surface> casters, ref FrameStatistics statistics)
     {
         var bottom = -1 + 2f * stripsDrawn / Strips;
         var strip = new Bounds(new Vector3(-1, bottom, -1), new Vector3(1, bottom + 2f / Strips, 1));
-        Draw(strip, next, view, casters, ref statistics);
+        Draw(strip, next, view, casters, withMovers: false, ref statistics);
         if (++stripsDrawn < Strips)
-            return;
+            return false;
         (shown, coming) = (next, null);
+        return true;
     }
 
     // By whole texels, so that the edges of shadows do not crawl.
@@ -146,6 +152,7 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         Placing placing,
         in View view,
         ReadOnlySpan<Surface> casters,
+        bool withMovers,
         ref FrameStatistics statistics
     )
     {
@@ -153,7 +160,7 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         var frustum = new Frustum(Matrix4x4.CreateTranslation(-placing.Centre) * placing.ToClip * crop);
         foreach (ref readonly var surface in casters)
         {
-            if (sceneryOnly && !surface.IsScenery || !frustum.Touches(surface.Bounds))
+            if (!withMovers && !surface.IsScenery || !frustum.Touches(surface.Bounds))
                 continue;
             if (view.MeshOf(surface) is not { } mesh)
                 continue;

@@ -2,8 +2,8 @@ uniform sampler2DShadow shadowMap;
 // Where the eye lies in the near and in the far square, both of which run from -1 to 1.
 uniform vec3 eyeInNearShadow;
 uniform vec3 eyeInFarShadow;
-// Which square, from the left, holds the far one at the moment.
-uniform float farColumn;
+// Which squares, from the left, hold the near and the far one at the moment.
+uniform vec2 columns;
 
 #ifdef SOFTSHADOWS
 // How many of the four texels around a point are clear of casters, weighted by their nearness: the texture compares
@@ -35,7 +35,7 @@ float sunshine(vec3 place, vec3 normal)
     vec3 point = vec3(dot(place, SunRight) * scale, dot(place, SunUp) * scale, dot(place, ToSun * (-1.0 / ShadowDepth)));
     point += isNear ? eyeInNearShadow : eyeInFarShadow;
 
-    vec2 inTexels = (clamp(point.xy, -0.998, 0.998) * 0.5 + vec2(isNear ? 0.5 : farColumn + 0.5, 0.5)) * ShadowSize;
+    vec2 inTexels = (clamp(point.xy, -0.998, 0.998) * 0.5 + vec2((isNear ? columns.x : columns.y) + 0.5, 0.5)) * ShadowSize;
     float fade = isNear ? 0.0 : min(max(abs(point.x), abs(point.y)) * 6.0 - 5.0, 1.0);
     return max(clearShare(inTexels, min(point.z * 0.5 + 0.5, 0.999)), fade);
 }
