@@ -6,8 +6,11 @@ namespace Pellavix.Content.Cars.Models;
 /// <summary>Puts one car's objects together from its meshes and materials.</summary>
 internal sealed partial class CarAssembly
 {
-    /// <summary>Where the simple meshes take over, in metres from the camera.</summary>
-    private const float FarFrom = 32;
+    /// <summary>
+    /// Where the simple meshes take over, in metres from the camera. A car there is about a tenth of the picture wide,
+    /// and the two look alike; nearer than 32 m, the fine ones cost a tenth of the triangles downtown.
+    /// </summary>
+    private const float FarFrom = 20;
 
     /// <summary>A little further, so that no window is ever missing while the levels change.</summary>
     private const float InteriorUntil = FarFrom + 3;
