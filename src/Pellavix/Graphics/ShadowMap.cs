@@ -6,7 +6,9 @@ namespace Pellavix.Graphics;
 
 /// <summary>
 /// The sun's view of the scene, as squares side by side in one depth texture. The near one is sharp; the far one
-/// reaches much farther, and holds only scenery. Each takes two places, one shown while the other is drawn.
+/// reaches much farther, and holds only scenery. A third place is shown by neither: one of them at a time draws where
+/// it goes next there, while its old place is still shown. Sharing it costs a square of memory less, which at high is
+/// 6 MB; the far one moves on every second or two, and waits at most a few frames for the near one.
 /// </summary>
 internal sealed class ShadowMap(GpuAssets assets)
 {
@@ -16,14 +18,15 @@ internal sealed class ShadowMap(GpuAssets assets)
     public const float HalfDepth = 500;
 
     /// <summary>How many squares the texture holds side by side.</summary>
-    public const int Columns = 4;
+    public const int Columns = 3;
 
     private const int TextureSlot = 7;
     private const float IndoorReach = 12;
 
     private readonly ShadowSquare near = new(assets, column: 0, sceneryOnly: false);
-    private readonly ShadowSquare far = new(assets, column: 2, sceneryOnly: true);
+    private readonly ShadowSquare far = new(assets, column: 1, sceneryOnly: true);
     private readonly List<Surface> casters = [];
+    private int? spareColumn = 2;
     private uint framebuffer;
     private int size;
 
@@ -38,8 +41,15 @@ internal sealed class ShadowMap(GpuAssets assets)
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.EnableScissorTest();
         var sceneryCount = ChooseCasters(view, surfaces);
-        near.Update(view, NearReach(view), CollectionsMarshal.AsSpan(casters), sceneryCount, ref statistics);
-        far.Update(view, FarReach, CollectionsMarshal.AsSpan(casters), sceneryCount, ref statistics);
+        near.Update(
+            view,
+            NearReach(view),
+            CollectionsMarshal.AsSpan(casters),
+            sceneryCount,
+            ref spareColumn,
+            ref statistics
+        );
+        far.Update(view, FarReach, CollectionsMarshal.AsSpan(casters), sceneryCount, ref spareColumn, ref statistics);
         Rlgl.DisableScissorTest();
     }
 

@@ -7,10 +7,10 @@ namespace Pellavix.Graphics;
 /// One square of the shadow map. Drawing all of it is slow, so it stays where it is until the camera has moved on,
 /// and in between only the patches under what may move are drawn again: one round each car, where one round them all
 /// would cover so much scenery that drawing it again cost a tenth of each frame. A move is drawn a strip a frame into
-/// the column to its right, while the old square is still shown, and the two swap once it is whole: drawing it in one
-/// frame made that frame a third slower than the rest.
+/// the spare column, while the old square is still shown, and the two swap once it is whole: drawing it in one frame
+/// made that frame a third slower than the rest.
 /// </summary>
-/// <param name="column">The first of its two places in the texture, from the left.</param>
+/// <param name="column">Where in the texture it is shown at first, in squares from the left.</param>
 /// <param name="sceneryOnly">Leaves out what may move, and so has no patches to draw.</param>
 internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnly)
 {
@@ -46,11 +46,13 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
     public Vector3 Locate(Vector3 point) => Vector3.Transform(point - shown.Centre, shown.ToClip);
 
     /// <param name="reach">Half its side, in metres.</param>
+    /// <param name="spareColumn">The column that no square shows, unless one is drawing its next place there.</param>
     public void Update(
         in View view,
         float reach,
         ReadOnlySpan<Surface> casters,
         int sceneryCount,
+        ref int? spareColumn,
         ref FrameStatistics statistics
     )
     {
@@ -63,18 +65,17 @@ internal sealed class ShadowSquare(GpuAssets assets, int column, bool sceneryOnl
         // A square whose casters or sun have changed is wrong to show any longer.
         if (drawnWhole)
         {
-            coming = null;
+            if (coming is { } dropped)
+                (spareColumn, coming) = (dropped.Column, null);
             shown = PlacedAt(wantedCentre, view.Atmosphere, shown.Column);
             Draw(Whole, shown, view, casters, withMovers: !sceneryOnly, ref statistics);
         }
-        else if (drift > reach * Slack && coming is null)
-        {
-            (coming, stripsDrawn) = (
-                PlacedAt(wantedCentre, view.Atmosphere, shown.Column == column ? column + 1 : column),
-                0
-            );
-        }
+        else if (drift > reach * Slack && coming is null && spareColumn is { } free)
+            (coming, stripsDrawn, spareColumn) = (PlacedAt(wantedCentre, view.Atmosphere, free), 0, null);
+        var shownIn = shown.Column;
         var swapped = coming is { } next && DrawStrip(next, view, casters, ref statistics);
+        if (swapped)
+            spareColumn = shownIn;
         if (sceneryOnly)
             return;
         (patches, lastPatches) = (lastPatches, patches);
