@@ -2,6 +2,7 @@ using Pellavix.Content.World.Map;
 using Pellavix.Content.World.Roads;
 using Pellavix.Content.World.Scenery;
 using Pellavix.Content.World.Terrain;
+using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.World;
 
@@ -24,8 +25,15 @@ public sealed class GameWorld
         (roads, map, Scenery) = (paving.Result, mapping.Result, building.Result);
         // The building leaves some 30 MB of arrays that lived long enough to grow old, where no collection comes for
         // them soon. Kept, they would sit under the scene that is built next, at the highest memory mark of the run.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collect();
+        // Scenes share the meshes and never change them, and the GPU holds copies of the tenth that is in view. Once
+        // the garbage is gone, their compressed copies take its place rather than coming on top of it.
+        Mesh.Compress(terrain.Meshes.Concat(roads.Meshes).Concat(Scenery.Meshes));
+        Collect();
     }
+
+    private static void Collect() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Built when it is first asked for.</summary>
     public static GameWorld Shared => Built.Value;

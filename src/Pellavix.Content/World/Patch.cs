@@ -9,6 +9,8 @@ internal sealed record Patch(Mesh Mesh, Material Material)
     public DetailLevel[] DetailLevels { get; init; } = [];
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
+    public IEnumerable<Mesh> Meshes => [Mesh, .. DetailLevels.Select(level => level.Mesh)];
+
     public static SceneObject Show(string name, IEnumerable<Patch> patches, int layer = Layers.Scenery)
     {
         var shown = new SceneObject(name) { Layer = layer };

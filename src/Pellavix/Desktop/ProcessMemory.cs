@@ -9,8 +9,11 @@ internal sealed partial class ProcessMemory
     private const int TopPad = -2;
     private const int MmapThreshold = -3;
 
-    /// <summary>Bytes of growth that are worth a tenth of a second. Trying a level again leaves less than this.</summary>
-    private const long WorthTidying = 24 << 20;
+    /// <summary>
+    /// Bytes of growth that are worth a twentieth of a second. Loading the world's first scene leaves some 20 MB, which
+    /// driving would hold for good.
+    /// </summary>
+    private const long WorthTidying = 8 << 20;
 
     /// <summary>Pixels let go of that are collected before the next texture goes up: about a large texture's worth.</summary>
     private const long WorthCollecting = 8 << 20;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Graphics;
@@ -13,7 +14,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     private const int ClusterTriangles = 16;
     private const int UploadVertices = 1024;
 
-    private readonly VertexBuffer buffer = new(mesh.Positions.Length, mesh.Indices.Length);
+    private readonly VertexBuffer buffer = new(mesh.VertexCount, mesh.TriangleCount * 3);
     private readonly Bounds[] clusters = new Bounds[(mesh.TriangleCount + ClusterTriangles - 1) / ClusterTriangles];
     private int version = -1;
 
@@ -41,25 +42,38 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     private void Upload()
     {
         version = mesh.Version;
+        // Rented, since a compressed mesh is unpacked into them each time that it comes into view.
+        var positions = ArrayPool<Vector3>.Shared.Rent(mesh.VertexCount);
+        var normals = ArrayPool<PackedNormal>.Shared.Rent(mesh.VertexCount);
+        var uvs = ArrayPool<Vector2>.Shared.Rent(mesh.VertexCount);
+        var colours = ArrayPool<uint>.Shared.Rent(mesh.VertexCount);
+        var indices = ArrayPool<ushort>.Shared.Rent(mesh.TriangleCount * 3);
+        mesh.CopyTo(positions, normals, uvs, colours, indices);
         Span<Vertex> batch = stackalloc Vertex[UploadVertices];
-        for (var first = 0; first < mesh.Positions.Length; first += batch.Length)
+        for (var first = 0; first < mesh.VertexCount; first += batch.Length)
         {
-            var end = Math.Min(first + batch.Length, mesh.Positions.Length);
+            var end = Math.Min(first + batch.Length, mesh.VertexCount);
             for (var i = first; i < end; i++)
-                batch[i - first] = new Vertex(mesh.Positions[i], mesh.Normals[i].Vector, mesh.Uvs[i], mesh.Colours[i]);
+                batch[i - first] = new Vertex(positions[i], normals[i].Vector, uvs[i], colours[i]);
             buffer.Write(batch[..(end - first)], first);
         }
-        buffer.Write(mesh.Indices);
+        buffer.Write(indices.AsSpan(0, mesh.TriangleCount * 3));
         for (var i = 0; i < clusters.Length; i++)
-            clusters[i] = ClusterBounds(i);
+            clusters[i] = ClusterBounds(positions, indices.AsSpan(i * ClusterTriangles * 3, ClusterSize(i) * 3));
+        ArrayPool<Vector3>.Shared.Return(positions);
+        ArrayPool<PackedNormal>.Shared.Return(normals);
+        ArrayPool<Vector2>.Shared.Return(uvs);
+        ArrayPool<uint>.Shared.Return(colours);
+        ArrayPool<ushort>.Shared.Return(indices);
     }
 
-    private Bounds ClusterBounds(int cluster)
+    private int ClusterSize(int cluster) => Math.Min(ClusterTriangles, mesh.TriangleCount - cluster * ClusterTriangles);
+
+    private static Bounds ClusterBounds(Vector3[] positions, ReadOnlySpan<ushort> indices)
     {
-        var indices = mesh.Indices.AsSpan(cluster * ClusterTriangles * 3);
-        Span<Vector3> corners = stackalloc Vector3[Math.Min(indices.Length, ClusterTriangles * 3)];
+        Span<Vector3> corners = stackalloc Vector3[indices.Length];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = mesh.Positions[indices[i]];
+            corners[i] = positions[indices[i]];
         return Bounds.Of(corners);
     }
 }

@@ -1,5 +1,6 @@
 using Pellavix.Content.World.Grounds;
 using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Rendering;
 
 namespace Pellavix.Content.World.Roads;
 
@@ -35,6 +36,8 @@ internal sealed class WorldRoads
             solid.AddMesh(patch.Mesh, Surfaces.Dirt);
         shapes = solid.Build();
     }
+
+    public IEnumerable<Mesh> Meshes => patches.SelectMany(patch => patch.Meshes);
 
     public void AddTo(Scene scene)
     {

@@ -66,6 +66,8 @@ public sealed class WorldScenery
     /// <summary>The same for a rectangle around a pose, so wide and so long.</summary>
     public bool IsFree(Pose centre, Vector2 size) => taken.IsFree(new Footprint(centre, size));
 
+    public IEnumerable<Mesh> Meshes => standing.Chunks.Concat(gasStations.Chunks).SelectMany(chunk => chunk.Meshes);
+
     public void AddTo(Scene scene)
     {
         scene.Add(Assemble(new SceneObject("Scenery"), standing));

@@ -1,6 +1,7 @@
 using Pellavix.Content.World.Grounds;
 using Pellavix.Content.World.Layout;
 using Pellavix.Engine.Physics.Colliders;
+using Pellavix.Engine.Rendering;
 using Pellavix.Game.Core;
 
 namespace Pellavix.Content.World.Terrain;
@@ -23,6 +24,8 @@ internal sealed class WorldTerrain(Land land, GroundCover cover)
         land.Form.Height.Side,
         land.Form.Height.Values
     );
+
+    public IEnumerable<Mesh> Meshes => patches.SelectMany(patch => patch.Meshes);
 
     public void AddTo(Scene scene)
     {

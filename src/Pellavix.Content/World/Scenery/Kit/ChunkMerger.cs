@@ -10,7 +10,10 @@ public sealed record Chunk(
     DetailLevel[] DetailLevels,
     float DrawDistance,
     LooseVertices[] Loose
-);
+)
+{
+    public IEnumerable<Mesh> Meshes => [Mesh, .. DetailLevels.Select(level => level.Mesh)];
+}
 
 /// <summary>The vertices of one loose piece in one mesh of a chunk.</summary>
 /// <param name="Level">0 for the chunk's own mesh, and then its detail levels in turn.</param>
