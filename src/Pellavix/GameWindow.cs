@@ -167,8 +167,8 @@ public sealed class GameWindow : IDisposable
         painter.Paint(scene);
         timer.End(FrameStage.Interface);
         // Frames that only show the last picture again do not count towards forgetting what the world is made of.
-        if (!worldRests)
-            assets.EndFrame();
+        if (!worldRests && assets.EndFrame())
+            ProcessMemory.ReturnFreedBlocks();
         held.Drawn(look);
         return true;
     }

@@ -34,6 +34,17 @@ internal sealed partial class ProcessMemory
         SetOption(MmapThreshold, 32 << 20);
     }
 
+    /// <summary>
+    /// Every few seconds, once the GPU's copies of what went out of view are freed. Driving on through the world, and a
+    /// new graphics level, leave some 15 MB of freed blocks that a frame's own blocks never fill again. Handing them
+    /// back takes about a millisecond, and the next frame is no slower for it.
+    /// </summary>
+    public static void ReturnFreedBlocks()
+    {
+        if (OperatingSystem.IsLinux())
+            Trim(padding: 0);
+    }
+
     private static bool HasGrown(long since) => GC.GetTotalMemory(forceFullCollection: false) - since > WorthTidying;
 
     /// <summary>

@@ -80,10 +80,13 @@ internal sealed class GpuAssets(Lettering lettering)
         targets.Clear();
     }
 
-    public void EndFrame()
+    /// <summary>Returns whether the copies that went unused were freed, which they are every few seconds.</summary>
+    public bool EndFrame()
     {
+        var sweeps = meshes.IsAboutToSweep;
         meshes.EndFrame();
         textures.EndFrame();
         targets.EndFrame();
+        return sweeps;
     }
 }
