@@ -22,6 +22,9 @@ public sealed class GameWorld
         var cover = new GroundCover(land);
         var mapping = Task.Run(() => new WorldMap(land, cover));
         terrain = new WorldTerrain(land, cover);
+        // The scenery takes the longest. What the rest left, some 40 MB, goes while it is still being built, rather
+        // than lying under all that the scenery leaves at the highest memory mark of the launch.
+        Collect();
         (roads, map, Scenery) = (paving.Result, mapping.Result, building.Result);
         // The building leaves some 30 MB of arrays that lived long enough to grow old, where no collection comes for
         // them soon. Kept, they would sit under the scene that is built next, at the highest memory mark of the run.

@@ -16,6 +16,13 @@ public sealed class Mesh
     /// <summary>Bytes: a mesh of the most vertices, and as many triangles as most have.</summary>
     private const int MostRoom = 4 << 20;
 
+    /// <summary>
+    /// Meshes compressed at once. Each compressor takes room of its own outside the heap, which stays held until memory
+    /// is tidied after loading: on fifteen cores, all at once, that came to 35 MB at the highest mark of the launch.
+    /// Eight take a fiftieth of a second longer.
+    /// </summary>
+    private const int MostAtOnce = 8;
+
     private readonly Lock gate = new();
     private readonly int indexCount;
     private Arrays? arrays;
@@ -60,8 +67,12 @@ public sealed class Mesh
     {
         // Room of their own, let go of with the pool once they are done: the shared pool would keep some of it for good,
         // and streams that grow would leave as much garbage again as all that they hold.
-        var rooms = ArrayPool<byte>.Create(MostRoom, Environment.ProcessorCount);
-        Parallel.ForEach(meshes.Where(mesh => mesh.VertexCount > 0).Distinct(), mesh => mesh.Compress(rooms));
+        var rooms = ArrayPool<byte>.Create(MostRoom, MostAtOnce);
+        Parallel.ForEach(
+            meshes.Where(mesh => mesh.VertexCount > 0).Distinct(),
+            new ParallelOptions { MaxDegreeOfParallelism = MostAtOnce },
+            mesh => mesh.Compress(rooms)
+        );
     }
 
     private void Compress(ArrayPool<byte> rooms)
