@@ -19,23 +19,26 @@ internal enum Feature
 
 /// <summary>
 /// The shaders that depend on a view, compiled when first needed. A software renderer runs both sides of a branch and
-/// fetches each uniform anew for every few pixels; so what is not needed is left out, and the atmosphere and the
-/// quality level go in as constants.
+/// fetches each uniform anew for every few pixels; so what is not needed is left out, and the atmosphere goes in as
+/// constants. The quality levels with the same kind of shadows share their shaders, since a driver keeps some of the
+/// memory of every shader that it compiled, even once the shader is freed: going from medium to high, a drive held
+/// 17 MB more when high compiled its own.
 /// </summary>
 internal sealed class ShaderLibrary
 {
-    private readonly Dictionary<(Atmosphere, Quality), Dictionary<(string, Feature), ShaderProgram>> sets = [];
+    private readonly Dictionary<(Atmosphere, bool), Dictionary<(string, Feature), ShaderProgram>> sets = [];
     private Dictionary<(string, Feature), ShaderProgram> programs = [];
     private View view;
 
     public void BeginView(in View next)
     {
         view = next;
-        if (!sets.TryGetValue((view.Atmosphere, view.Quality), out programs!))
-            sets[(view.Atmosphere, view.Quality)] = programs = [];
+        var key = (view.Atmosphere, view.Quality.FineShadows);
+        if (!sets.TryGetValue(key, out programs!))
+            sets[key] = programs = [];
     }
 
-    /// <summary>Frees the shaders of every other atmosphere and quality. A driver keeps over a megabyte for each.</summary>
+    /// <summary>Frees the shaders of every other atmosphere and kind of shadows. A driver keeps over a megabyte for each.</summary>
     public void ForgetOtherViews()
     {
         foreach (var (key, set) in sets)
@@ -82,9 +85,7 @@ internal sealed class ShaderLibrary
                 Constant("Zenith", air.Zenith.Linear()),
                 Constant("Horizon", air.Horizon.Linear()),
                 Constant("HazeDensity", 1 / air.HazeDistance),
-                Constant("ShadowSize", view.Quality.ShadowSize),
                 Constant("ShadowColumns", ShadowMap.Columns),
-                Constant("NearShadowReach", ShadowMap.NearReach(view)),
                 Constant("FarShadowReach", ShadowMap.FarReach),
                 Constant("ShadowDepth", ShadowMap.HalfDepth),
                 Constant("CutoutsGone", Camera.CutoutsGone),

@@ -54,11 +54,13 @@ internal sealed class ShadowMap(GpuAssets assets)
     }
 
     /// <summary>Sets the uniforms of shadow.glsl.</summary>
-    public void SetUniforms(ShaderProgram program, Vector3 eye)
+    public void SetUniforms(ShaderProgram program, in View view)
     {
         program.Set("shadowMap", TextureSlot);
-        program.Set("eyeInNearShadow", near.Locate(eye));
-        program.Set("eyeInFarShadow", far.Locate(eye));
+        program.Set("shadowSize", new Vector2(view.Quality.ShadowSize, 1f / view.Quality.ShadowSize));
+        program.Set("nearShadowReach", new Vector2(NearReach(view), 1 / NearReach(view)));
+        program.Set("eyeInNearShadow", near.Locate(view.Eye));
+        program.Set("eyeInFarShadow", far.Locate(view.Eye));
         program.Set("columns", new Vector2(near.Column, far.Column));
     }
 

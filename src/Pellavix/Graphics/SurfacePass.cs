@@ -75,7 +75,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
     private void Rehearse(in View view, in Surface surface, Feature features, ref FrameStatistics uncounted)
     {
         var program = shaders.Use("surface", features);
-        shadows.SetUniforms(program, view.Eye);
+        shadows.SetUniforms(program, view);
         SetMaterial(program, surface.Material, view);
         surface.SetCulling(view.IsFlipped);
         nothing.Draw(0, 1, ref uncounted);
@@ -107,7 +107,7 @@ internal sealed class SurfacePass(GpuAssets assets, ShaderLibrary shaders, Shado
             var program = shaders.Use("surface", lamps > 0 ? features | Feature.Lamplit : features);
             if (knowTheView.Add(program))
             {
-                shadows.SetUniforms(program, view.Eye);
+                shadows.SetUniforms(program, view);
                 if (lamps > 0)
                     lights.SetUniforms(program);
             }
